@@ -1,0 +1,148 @@
+using Lexigrow.Engine.Diagnostics;
+using Lexigrow.Engine.Input;
+using Lexigrow.Engine.Presentation;
+using Lexigrow.Engine.Resources;
+using Lexigrow.Engine.Scenes;
+using Lexigrow.Engine.Storage;
+using Lexigrow.Engine.Timing;
+
+namespace Lexigrow.Engine.Hosting;
+
+/// <summary>
+/// Runs the game one frame at a time. A frame: the clock advances, the pointer is read, the components due to
+/// start start, the interface takes the pointer, every active component updates, then the delayed calls, the
+/// routines and the tweens that are due run, and at its end a requested scene load happens and the preference
+/// store writes its changes. One loop at a time is <see cref="Current"/>.
+/// </summary>
+public sealed class GameLoop : IDisposable
+{
+    private readonly InterfaceInput interfaceInput = new();
+    private readonly DrawListBuilder drawListBuilder = new();
+    private bool disposed;
+
+    /// <summary>Creates the loop and makes it the current one.</summary>
+    public GameLoop(GameLoopOptions options)
+    {
+        ArgumentNullException.ThrowIfNull(options);
+        if (Current is not null)
+        {
+            throw new InvalidOperationException("Only one game loop runs at a time; dispose the previous one first.");
+        }
+
+        DataDirectory = Path.GetFullPath(options.DataDirectory);
+        Directory.CreateDirectory(DataDirectory);
+        Log.Configure(Path.Combine(DataDirectory, "lexigrow.log"), options.LogToConsole);
+        var seed = options.Seed ?? System.Random.Shared.Next();
+        Clock = new Clock(options.MachineTicks ? Clock.MachineTickCount : seed);
+        Random = new System.Random(seed);
+        EffectsRandom = new System.Random(unchecked(seed * 31 + 7));
+        Screen = new Screen(options.ScreenWidth, options.ScreenHeight);
+        Preferences = new PreferenceStore(Path.Combine(DataDirectory, "prefs.json"));
+        Assets = new AssetStore(options.AssetsDirectory);
+        Scenes = new SceneManager(this);
+        Current = this;
+    }
+
+    /// <summary>The loop that runs now, or none.</summary>
+    public static GameLoop? Current { get; private set; }
+
+    /// <summary>The folder of the preference store, the log and the crash reports.</summary>
+    public string DataDirectory { get; }
+
+    /// <summary>The game clock.</summary>
+    public Clock Clock { get; }
+
+    /// <summary>The shared random source of the game's draws.</summary>
+    public System.Random Random { get; }
+
+    /// <summary>The random source of visual effects, apart so that effects never shift the game's draws.</summary>
+    public System.Random EffectsRandom { get; }
+
+    /// <summary>The drawing area.</summary>
+    public Screen Screen { get; }
+
+    /// <summary>The pointer as read this frame.</summary>
+    public Pointer Pointer { get; } = new();
+
+    /// <summary>The key-value store kept in the data folder.</summary>
+    public PreferenceStore Preferences { get; }
+
+    /// <summary>The packaged resources.</summary>
+    public AssetStore Assets { get; }
+
+    /// <summary>The scenes and the loaded one.</summary>
+    public SceneManager Scenes { get; }
+
+    /// <summary>The commands of the latest built frame.</summary>
+    public DrawList DrawList { get; } = new();
+
+    /// <summary>Raised at the end of every frame, after the scene load and the store's write.</summary>
+    public Notification OnFrameEnded { get; } = new();
+
+    /// <summary>Runs one frame of the given length with the given pointer sample.</summary>
+    public void RunFrame(double seconds, PointerSample pointer)
+    {
+        ObjectDisposedException.ThrowIf(disposed, this);
+        Clock.Advance(seconds);
+        Pointer.Read(pointer);
+        if (Scenes.Current is { } scene)
+        {
+            scene.StartPending();
+            LayoutCanvases(scene);
+            interfaceInput.Dispatch(scene, Pointer);
+            scene.UpdateComponents();
+            scene.Timers.FireDue();
+            scene.Routines.ResumeDue();
+            scene.Tweens.Step();
+            scene.Compact();
+        }
+
+        Scenes.EndOfFrame();
+        Preferences.FlushIfChanged();
+        OnFrameEnded.Raise();
+    }
+
+    /// <summary>Builds the draw commands of the current scene into <see cref="DrawList"/>.</summary>
+    public DrawList BuildDrawList()
+    {
+        if (Scenes.Current is { } scene)
+        {
+            LayoutCanvases(scene);
+            drawListBuilder.Build(scene, Screen, DrawList);
+        }
+        else
+        {
+            DrawList.Clear();
+        }
+
+        return DrawList;
+    }
+
+    /// <summary>Unloads the scene and writes the preference store, as closing the game does.</summary>
+    public void Dispose()
+    {
+        if (disposed)
+        {
+            return;
+        }
+
+        disposed = true;
+        try
+        {
+            Scenes.UnloadCurrent();
+        }
+        finally
+        {
+            Preferences.FlushIfChanged();
+            Current = null;
+        }
+    }
+
+    private void LayoutCanvases(Scene scene)
+    {
+        foreach (var root in scene.Roots)
+        {
+            root.GetComponent<Canvas>()?.Layout(Screen);
+        }
+    }
+}

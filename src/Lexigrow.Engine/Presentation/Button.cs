@@ -1,0 +1,25 @@
+using Lexigrow.Engine.Scenes;
+
+namespace Lexigrow.Engine.Presentation;
+
+/// <summary>
+/// Makes an interface element take presses. A press that goes down on it raises <see cref="OnPress"/>; a release
+/// over it after such a press raises <see cref="OnClick"/>. While it is held it shows pressed.
+/// </summary>
+public sealed class Button : Component
+{
+    /// <summary>Raised when the pointer goes down on the element.</summary>
+    public Notification OnPress { get; } = new();
+
+    /// <summary>Raised when the pointer comes up on the element after going down on it.</summary>
+    public Notification OnClick { get; } = new();
+
+    /// <summary>False makes the element ignore presses (they still stop at it).</summary>
+    public bool Interactable { get; set; } = true;
+
+    /// <summary>True while a press that began on the element is held.</summary>
+    public bool IsPressed { get; internal set; }
+
+    /// <summary>The element's rectangle.</summary>
+    public RectTransform Rect => (RectTransform)Transform;
+}

@@ -1,0 +1,262 @@
+using Lexigrow.Engine.Scenes;
+
+namespace Lexigrow.Engine.Presentation;
+
+/// <summary>
+/// Turns a scene into the commands of one frame: the background, the world's sprites and texts as the main camera
+/// sees them (by sorting order, then scene order, off-screen ones left out), then every canvas's elements, parents
+/// before children.
+/// </summary>
+public sealed class DrawListBuilder
+{
+    private readonly List<int> orders = [];
+    private readonly List<Canvas> canvases = [];
+
+    /// <summary>Fills the list with the scene's commands for the screen.</summary>
+    public void Build(Scene scene, Screen screen, DrawList list)
+    {
+        ArgumentNullException.ThrowIfNull(scene);
+        ArgumentNullException.ThrowIfNull(screen);
+        ArgumentNullException.ThrowIfNull(list);
+        list.Clear();
+        var camera = scene.Find<Camera>();
+        if (camera is not null)
+        {
+            list.Add(new DrawCommand
+            {
+                Kind = DrawKind.Gradient,
+                Center = new Vec2(screen.Width * 0.5f, screen.Height * 0.5f),
+                Size = new Vec2(screen.Width, screen.Height),
+                Color = camera.Background,
+                ColorBottom = camera.BackgroundBottom,
+            });
+            AddWorld(scene, camera, screen, list);
+        }
+
+        AddInterface(scene, list);
+    }
+
+    private void AddWorld(Scene scene, Camera camera, Screen screen, DrawList list)
+    {
+        orders.Clear();
+        var components = scene.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            var order = components[i] switch
+            {
+                SpriteRenderer s => s.SortingOrder,
+                WorldText t => t.SortingOrder,
+                _ => int.MinValue,
+            };
+            if (order != int.MinValue && !orders.Contains(order))
+            {
+                orders.Add(order);
+            }
+        }
+
+        orders.Sort();
+        var perUnit = camera.PixelsPerUnit;
+        foreach (var order in orders)
+        {
+            for (var i = 0; i < components.Count; i++)
+            {
+                switch (components[i])
+                {
+                    case SpriteRenderer sprite when sprite.SortingOrder == order && IsShown(sprite):
+                        AddSprite(sprite, camera, perUnit, screen, list);
+                        break;
+                    case WorldText text when text.SortingOrder == order && IsShown(text) && text.Text.Length > 0:
+                        AddWorldText(text, camera, perUnit, screen, list);
+                        break;
+                    default:
+                        break;
+                }
+            }
+        }
+    }
+
+    private static bool IsShown(Component component) => !component.IsDestroyed && component.SceneObject.ActiveInHierarchy;
+
+    private static void AddSprite(SpriteRenderer sprite, Camera camera, float perUnit, Screen screen, DrawList list)
+    {
+        var transform = sprite.Transform;
+        var scale = transform.LossyScale;
+        var angles = transform.EulerAngles;
+        var size = new Vec2(
+            sprite.Size.X * scale.X * perUnit * Tilt(angles.Y),
+            sprite.Size.Y * scale.Y * perUnit * Tilt(angles.X));
+        var centre = camera.WorldToScreenPoint(transform.WorldPosition).ToVec2();
+        if (!IsOnScreen(centre, size, screen))
+        {
+            return;
+        }
+
+        list.Add(new DrawCommand
+        {
+            Kind = sprite.Picture is null ? KindOf(sprite.Shape) : DrawKind.Picture,
+            Center = centre,
+            Size = size,
+            Rotation = angles.Z,
+            Color = sprite.Color,
+            ColorBottom = sprite.Color,
+            Roundness = sprite.Roundness,
+            Thickness = sprite.Thickness,
+            Picture = sprite.Picture,
+        });
+    }
+
+    private static void AddWorldText(WorldText text, Camera camera, float perUnit, Screen screen, DrawList list)
+    {
+        var transform = text.Transform;
+        var scale = transform.LossyScale;
+        var angles = transform.EulerAngles;
+        var offset = new Vec3(text.Offset.X * scale.X, text.Offset.Y * scale.Y, 0);
+        var fontSize = text.FontSize * scale.Y * perUnit * Tilt(angles.X);
+        var centre = camera.WorldToScreenPoint(transform.WorldPosition + offset).ToVec2();
+        var size = new Vec2(fontSize * Math.Max(1, text.Text.Length), fontSize);
+        if (fontSize < 0.5f || !IsOnScreen(centre, size, screen))
+        {
+            return;
+        }
+
+        list.Add(new DrawCommand
+        {
+            Kind = DrawKind.Text,
+            Center = centre,
+            Size = size,
+            Rotation = angles.Z,
+            Color = text.Color,
+            Text = text.Text,
+            FontSize = fontSize,
+            Align = TextAlign.Center,
+            Bold = text.Bold,
+        });
+    }
+
+    private void AddInterface(Scene scene, DrawList list)
+    {
+        canvases.Clear();
+        foreach (var root in scene.Roots)
+        {
+            if (root.ActiveInHierarchy && root.GetComponent<Canvas>() is { } canvas)
+            {
+                canvases.Add(canvas);
+            }
+        }
+
+        // insertion sort keeps equal sorting orders in scene order, without allocating
+        for (var i = 1; i < canvases.Count; i++)
+        {
+            var current = canvases[i];
+            var j = i - 1;
+            while (j >= 0 && canvases[j].SortingOrder > current.SortingOrder)
+            {
+                canvases[j + 1] = canvases[j];
+                j--;
+            }
+
+            canvases[j + 1] = current;
+        }
+
+        foreach (var canvas in canvases)
+        {
+            AddElement(canvas.SceneObject, list);
+        }
+    }
+
+    private static void AddElement(SceneObject element, DrawList list)
+    {
+        if (!element.ActiveInHierarchy || element.Transform is not RectTransform rect)
+        {
+            return;
+        }
+
+        var scale = rect.LossyScale;
+        if (scale.X == 0 || scale.Y == 0)
+        {
+            return;
+        }
+
+        var components = element.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            switch (components[i])
+            {
+                case Image image:
+                    AddImage(image, rect, list);
+                    break;
+                case Label label when label.Text.Length > 0:
+                    AddLabel(label, rect, scale, list);
+                    break;
+                default:
+                    break;
+            }
+        }
+
+        var children = rect.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            AddElement(children[i].SceneObject, list);
+        }
+    }
+
+    private static void AddImage(Image image, RectTransform rect, DrawList list)
+    {
+        var color = image.Color;
+        var bottom = image.GradientBottom ?? color;
+        if (image.GetComponent<Button>() is { IsPressed: true })
+        {
+            color = Darker(color);
+            bottom = Darker(bottom);
+        }
+
+        list.Add(new DrawCommand
+        {
+            Kind = image.Picture is null ? KindOf(image.Shape) : DrawKind.Picture,
+            Center = rect.WorldPosition.ToVec2(),
+            Size = rect.WorldSize,
+            Rotation = rect.EulerAngles.Z,
+            Color = color,
+            ColorBottom = bottom,
+            Roundness = image.Roundness,
+            Thickness = image.Thickness,
+            Picture = image.Picture,
+        });
+    }
+
+    private static void AddLabel(Label label, RectTransform rect, Vec3 scale, DrawList list) => list.Add(new DrawCommand
+    {
+        Kind = DrawKind.Text,
+        Center = rect.WorldPosition.ToVec2(),
+        Size = rect.WorldSize,
+        Rotation = rect.EulerAngles.Z,
+        Color = label.Color,
+        Text = label.Text,
+        FontSize = label.FontSize * MathF.Abs(scale.Y),
+        Align = label.Align,
+        Bold = label.Bold,
+        ShrinkToFit = label.ShrinkToFit,
+    });
+
+    private static Color Darker(Color c) => new(c.R * 0.82f, c.G * 0.82f, c.B * 0.82f, c.A);
+
+    private static DrawKind KindOf(Shape shape) => shape switch
+    {
+        Shape.RoundedRectangle => DrawKind.RoundedRectangle,
+        Shape.Circle => DrawKind.Circle,
+        Shape.CheckMark => DrawKind.CheckMark,
+        Shape.Cross => DrawKind.Cross,
+        _ => DrawKind.Rectangle,
+    };
+
+    // a turn about x or y foreshortens the flat shape as an orthographic view would show it
+    private static float Tilt(float degrees) => MathF.Abs(MathF.Cos(degrees * (MathF.PI / 180f)));
+
+    private static bool IsOnScreen(Vec2 centre, Vec2 size, Screen screen)
+    {
+        var reach = MathF.Max(size.X, size.Y) * 0.75f;
+        return size.X > 0 && size.Y > 0
+            && centre.X + reach >= 0 && centre.X - reach <= screen.Width
+            && centre.Y + reach >= 0 && centre.Y - reach <= screen.Height;
+    }
+}

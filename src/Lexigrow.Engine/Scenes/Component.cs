@@ -1,0 +1,113 @@
+using System.Collections;
+using Lexigrow.Engine.Hosting;
+using Lexigrow.Engine.Timing;
+
+namespace Lexigrow.Engine.Scenes;
+
+/// <summary>
+/// A behaviour attached to a scene object. Its life, in order:
+/// <list type="number">
+/// <item><see cref="Awake"/> once, when the object is created (for the objects of a scene being loaded or of a
+/// template being instantiated: once every object of it exists), or when an object that was inactive at its
+/// creation is first activated;</item>
+/// <item><see cref="Start"/> once, before the first frame in which the component is updated (the objects of a
+/// loaded scene start in scene order before its first frame; an object created during play starts at the
+/// beginning of the next frame);</item>
+/// <item><see cref="Update"/> every frame while the object is active in the hierarchy;</item>
+/// <item><see cref="OnDestroy"/> once, when the component, its object or its scene goes away. Its delayed calls
+/// and routines end with it.</item>
+/// </list>
+/// Inactive objects neither start nor update.
+/// </summary>
+public abstract class Component
+{
+    private SceneObject? sceneObject;
+
+    /// <summary>The object the component is attached to.</summary>
+    public SceneObject SceneObject => sceneObject ?? throw new InvalidOperationException("The component is not attached to an object.");
+
+    /// <summary>The transform of the component's object.</summary>
+    public Transform Transform => SceneObject.Transform;
+
+    /// <summary>True once the component was destroyed, alone or with its object or scene.</summary>
+    public bool IsDestroyed { get; private set; }
+
+    internal bool IsAwake { get; set; }
+
+    internal bool IsStarted { get; set; }
+
+    /// <summary>The game loop that runs the component's scene.</summary>
+    protected GameLoop Loop => SceneObject.Scene.Loop;
+
+    /// <summary>Schedules a named call after a delay in seconds; calls of the same name may be pending together.</summary>
+    public void Invoke(string name, double seconds, Action call) => SceneObject.Scene.Timers.Schedule(this, name, seconds, call);
+
+    /// <summary>True while a call of that name is pending on this component.</summary>
+    public bool IsInvoking(string name) => SceneObject.Scene.Timers.IsPending(this, name);
+
+    /// <summary>Cancels every pending call of that name on this component.</summary>
+    public void CancelInvoke(string name) => SceneObject.Scene.Timers.Cancel(this, name);
+
+    /// <summary>
+    /// Starts a stepwise routine. It runs at once up to its first wait; it can wait for seconds
+    /// (<see cref="WaitForSeconds"/>), for the next frame (null) or for a nested routine (an enumerator).
+    /// </summary>
+    public Routine StartRoutine(IEnumerator routine) => SceneObject.Scene.Routines.Start(this, routine);
+
+    /// <summary>The first component of the type on the same object, or none.</summary>
+    public T? GetComponent<T>()
+        where T : class => SceneObject.GetComponent<T>();
+
+    /// <summary>Removes this component from its object.</summary>
+    public void RemoveSelf() => Destroy();
+
+    /// <summary>The creation hook.</summary>
+    protected internal virtual void Awake()
+    {
+    }
+
+    /// <summary>The start hook.</summary>
+    protected internal virtual void Start()
+    {
+    }
+
+    /// <summary>The per-frame hook.</summary>
+    protected internal virtual void Update()
+    {
+    }
+
+    /// <summary>The destruction hook.</summary>
+    protected internal virtual void OnDestroy()
+    {
+    }
+
+    internal void Attach(SceneObject owner)
+    {
+        if (sceneObject is not null)
+        {
+            throw new InvalidOperationException("A component belongs to one object only.");
+        }
+
+        sceneObject = owner;
+    }
+
+    internal void Destroy()
+    {
+        if (IsDestroyed)
+        {
+            return;
+        }
+
+        IsDestroyed = true;
+        var scene = SceneObject.Scene;
+        scene.Timers.CancelAll(this);
+        scene.Routines.StopAll(this);
+        if (IsAwake)
+        {
+            OnDestroy();
+        }
+
+        SceneObject.RemoveComponent(this);
+        scene.Unregister();
+    }
+}

@@ -1,0 +1,240 @@
+using Lexigrow.Engine.Hosting;
+using Lexigrow.Engine.Timing;
+using Lexigrow.Engine.Tweens;
+
+namespace Lexigrow.Engine.Scenes;
+
+/// <summary>
+/// The objects of one loaded scene, with the delayed calls, routines and tweens that live and end with it.
+/// Components are kept in scene order: the order in which they were added.
+/// </summary>
+public sealed class Scene
+{
+    private readonly List<SceneObject> roots = [];
+    private readonly List<Component> components = [];
+    private readonly List<Component> awaitingAwake = [];
+    private readonly Queue<Component> awaitingStart = new();
+    private int buildDepth;
+    private bool needsCompaction;
+
+    internal Scene(GameLoop loop, string name)
+    {
+        Loop = loop;
+        Name = name;
+        Timers = new Timers(loop.Clock);
+        Routines = new Routines(loop.Clock);
+        Tweens = new TweenRunner(loop.Clock, loop.EffectsRandom);
+    }
+
+    /// <summary>The scene's name.</summary>
+    public string Name { get; }
+
+    /// <summary>The game loop running the scene.</summary>
+    public GameLoop Loop { get; }
+
+    /// <summary>True once the scene was unloaded.</summary>
+    public bool IsUnloaded { get; private set; }
+
+    /// <summary>The root objects, in creation order.</summary>
+    public IReadOnlyList<SceneObject> Roots => roots;
+
+    /// <summary>Every live component, in scene order.</summary>
+    public IReadOnlyList<Component> Components => components;
+
+    /// <summary>The named delayed calls of the scene's components.</summary>
+    public Timers Timers { get; }
+
+    /// <summary>The stepwise routines of the scene's components.</summary>
+    public Routines Routines { get; }
+
+    /// <summary>The running tweens and sequences.</summary>
+    public TweenRunner Tweens { get; }
+
+    /// <summary>Creates a world object under a parent, or at the root.</summary>
+    public SceneObject CreateObject(string name, Transform? parent = null) => new(this, name, isInterfaceElement: false, parent);
+
+    /// <summary>Creates an interface element (with a rectangle) under a parent, or at the root.</summary>
+    public SceneObject CreateInterfaceObject(string name, Transform? parent = null) => new(this, name, isInterfaceElement: true, parent);
+
+    /// <summary>
+    /// Builds objects as one unit: the creation hooks of everything made inside run once the whole unit exists,
+    /// in scene order, and the start hooks follow before the next frame.
+    /// </summary>
+    public T Build<T>(Func<T> build)
+    {
+        ArgumentNullException.ThrowIfNull(build);
+        buildDepth++;
+        T result;
+        try
+        {
+            result = build();
+        }
+        finally
+        {
+            buildDepth--;
+        }
+
+        if (buildDepth == 0)
+        {
+            AwakePending();
+        }
+
+        return result;
+    }
+
+    /// <summary>The first live component of the type in scene order, inactive objects included.</summary>
+    public T? Find<T>()
+        where T : class
+    {
+        foreach (var component in components)
+        {
+            if (component is T match && !component.IsDestroyed)
+            {
+                return match;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Every live component of the type in scene order, inactive objects included.</summary>
+    public List<T> FindAll<T>()
+        where T : class
+    {
+        var found = new List<T>();
+        foreach (var component in components)
+        {
+            if (component is T match && !component.IsDestroyed)
+            {
+                found.Add(match);
+            }
+        }
+
+        return found;
+    }
+
+    internal void AddRoot(SceneObject sceneObject)
+    {
+        if (!roots.Contains(sceneObject))
+        {
+            roots.Add(sceneObject);
+        }
+    }
+
+    internal void RemoveRoot(SceneObject sceneObject) => roots.Remove(sceneObject);
+
+    internal void Register(Component component)
+    {
+        components.Add(component);
+        if (buildDepth > 0)
+        {
+            awaitingAwake.Add(component);
+        }
+        else
+        {
+            AwakeNow(component);
+        }
+    }
+
+    internal void Unregister() => needsCompaction = true;
+
+    internal void Activated(Component component)
+    {
+        if (!component.IsAwake && buildDepth == 0)
+        {
+            AwakeNow(component);
+        }
+    }
+
+    /// <summary>Runs the start hooks that are due, in the order the components were created.</summary>
+    internal void StartPending()
+    {
+        var deferred = 0;
+        while (awaitingStart.Count > deferred)
+        {
+            var component = awaitingStart.Dequeue();
+            if (component.IsDestroyed || component.IsStarted)
+            {
+                continue;
+            }
+
+            if (!component.SceneObject.ActiveInHierarchy)
+            {
+                // an inactive object starts when it is activated again
+                awaitingStart.Enqueue(component);
+                deferred++;
+                continue;
+            }
+
+            component.IsStarted = true;
+            component.Start();
+        }
+    }
+
+    internal void UpdateComponents()
+    {
+        var count = components.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var component = components[i];
+            if (component.IsStarted && !component.IsDestroyed && component.SceneObject.ActiveInHierarchy
+                && UpdateOverrides.Has(component))
+            {
+                component.Update();
+            }
+        }
+    }
+
+    internal void Compact()
+    {
+        if (!needsCompaction)
+        {
+            return;
+        }
+
+        needsCompaction = false;
+        components.RemoveAll(static c => c.IsDestroyed);
+    }
+
+    internal void Unload()
+    {
+        if (IsUnloaded)
+        {
+            return;
+        }
+
+        foreach (var root in roots.ToArray())
+        {
+            root.Destroy();
+        }
+
+        Timers.Clear();
+        Routines.Clear();
+        Tweens.KillAll();
+        components.Clear();
+        awaitingStart.Clear();
+        IsUnloaded = true;
+    }
+
+    private void AwakePending()
+    {
+        var pending = awaitingAwake.ToArray();
+        awaitingAwake.Clear();
+        foreach (var component in pending)
+        {
+            AwakeNow(component);
+        }
+    }
+
+    private void AwakeNow(Component component)
+    {
+        if (component.IsDestroyed || component.IsAwake || !component.SceneObject.ActiveInHierarchy)
+        {
+            return;
+        }
+
+        component.IsAwake = true;
+        component.Awake();
+        awaitingStart.Enqueue(component);
+    }
+}

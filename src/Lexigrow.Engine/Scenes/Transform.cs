@@ -1,0 +1,113 @@
+namespace Lexigrow.Engine.Scenes;
+
+/// <summary>
+/// Position, scale and rotation of a scene object, relative to its parent. World values compose the parent
+/// chain: scale multiplies, the rotation about z turns the children, and x and y rotations only tilt.
+/// </summary>
+public class Transform
+{
+    private readonly List<Transform> children = [];
+
+    internal Transform(SceneObject sceneObject)
+    {
+        SceneObject = sceneObject;
+    }
+
+    /// <summary>The object this transform belongs to.</summary>
+    public SceneObject SceneObject { get; }
+
+    /// <summary>The parent transform, or none for a root object.</summary>
+    public Transform? Parent { get; private set; }
+
+    /// <summary>The child transforms, in the order they were attached.</summary>
+    public IReadOnlyList<Transform> Children => children;
+
+    /// <summary>Position relative to the parent, in the parent's units.</summary>
+    public virtual Vec3 LocalPosition { get; set; }
+
+    /// <summary>Scale relative to the parent.</summary>
+    public Vec3 LocalScale { get; set; } = Vec3.One;
+
+    /// <summary>Rotation relative to the parent, as Euler angles in degrees.</summary>
+    public Vec3 LocalEulerAngles { get; set; }
+
+    /// <summary>The scale after every parent's scale was applied.</summary>
+    public Vec3 LossyScale => Parent is null ? LocalScale : Vec3.Scale(Parent.LossyScale, LocalScale);
+
+    /// <summary>The rotation in the world, as Euler angles in degrees.</summary>
+    public Vec3 EulerAngles
+    {
+        get => Parent is null ? LocalEulerAngles : Parent.EulerAngles + LocalEulerAngles;
+        set => LocalEulerAngles = Parent is null ? value : value - Parent.EulerAngles;
+    }
+
+    /// <summary>The position in the world: world units for world objects, screen pixels for interface elements.</summary>
+    public Vec3 WorldPosition
+    {
+        get => Parent is null ? LocalPosition : Parent.TransformPoint(LocalPosition);
+        set => LocalPosition = Parent is null ? value : Parent.InverseTransformPoint(value, LocalPosition);
+    }
+
+    /// <summary>A point given in this transform's local space, in world space.</summary>
+    public Vec3 TransformPoint(Vec3 local)
+    {
+        var scaled = Vec3.Scale(LossyScale, local);
+        var rotated = RotateZ(scaled, EulerAngles.Z);
+        return WorldPosition + rotated;
+    }
+
+    /// <summary>
+    /// A world point in this transform's local space. An axis on which this transform has no size cannot be
+    /// inverted; the fallback's component is kept there.
+    /// </summary>
+    public Vec3 InverseTransformPoint(Vec3 world, Vec3 fallback)
+    {
+        var offset = RotateZ(world - WorldPosition, -EulerAngles.Z);
+        var scale = LossyScale;
+        return new Vec3(
+            scale.X == 0 ? fallback.X : offset.X / scale.X,
+            scale.Y == 0 ? fallback.Y : offset.Y / scale.Y,
+            scale.Z == 0 ? fallback.Z : offset.Z / scale.Z);
+    }
+
+    /// <summary>Attaches this transform to a parent (none makes it a root), keeping its world position by default.</summary>
+    public void SetParent(Transform? parent, bool keepWorldPosition = true)
+    {
+        if (parent == Parent)
+        {
+            return;
+        }
+
+        for (var ancestor = parent; ancestor is not null; ancestor = ancestor.Parent)
+        {
+            if (ancestor == this)
+            {
+                throw new InvalidOperationException("A transform cannot become a child of itself or its children.");
+            }
+        }
+
+        var world = WorldPosition;
+        Parent?.children.Remove(this);
+        Parent = parent;
+        parent?.children.Add(this);
+        SceneObject.ParentChanged();
+        if (keepWorldPosition)
+        {
+            WorldPosition = world;
+        }
+    }
+
+    internal void DetachChild(Transform child) => children.Remove(child);
+
+    private static Vec3 RotateZ(Vec3 v, float degrees)
+    {
+        if (degrees == 0)
+        {
+            return v;
+        }
+
+        var radians = degrees * (MathF.PI / 180f);
+        var (sin, cos) = MathF.SinCos(radians);
+        return new Vec3((v.X * cos) - (v.Y * sin), (v.X * sin) + (v.Y * cos), v.Z);
+    }
+}

@@ -1,0 +1,39 @@
+namespace Lexigrow.Engine.Timing;
+
+/// <summary>
+/// The one clock the game reads. The frame loop advances it once a frame by the frame's duration (measured by the
+/// window, fixed by the headless host); nothing else reads real time.
+/// </summary>
+public sealed class Clock
+{
+    private readonly int tickBase;
+
+    /// <summary>Creates a clock at time 0 whose millisecond tick count starts at the given value.</summary>
+    public Clock(int tickBase)
+    {
+        this.tickBase = tickBase;
+    }
+
+    /// <summary>Seconds since the clock was created.</summary>
+    public double Time { get; private set; }
+
+    /// <summary>Duration of the current frame, in seconds.</summary>
+    public float DeltaTime { get; private set; }
+
+    /// <summary>Number of frames begun.</summary>
+    public long FrameCount { get; private set; }
+
+    /// <summary>A millisecond tick count that follows <see cref="Time"/>.</summary>
+    public int TickCount => unchecked(tickBase + (int)(Time * 1000));
+
+    /// <summary>The tick count of the machine, for a clock that starts with the real one.</summary>
+    public static int MachineTickCount => Environment.TickCount;
+
+    internal void Advance(double seconds)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(seconds);
+        Time += seconds;
+        DeltaTime = (float)seconds;
+        FrameCount++;
+    }
+}

@@ -1,0 +1,102 @@
+using Lexigrow.Engine.Presentation;
+using Lexigrow.Engine.Scenes;
+using Lexigrow.Engine.Timing;
+
+namespace Lexigrow.Engine.Tweens;
+
+/// <summary>Creates tweens and drives them, and the sequences, once a frame from the game clock.</summary>
+public sealed class TweenRunner
+{
+    private readonly Clock clock;
+    private readonly Random random;
+    private readonly List<(Tween Tween, double Start)> tweens = [];
+    private readonly List<Sequence> sequences = [];
+
+    internal TweenRunner(Clock clock, Random random)
+    {
+        this.clock = clock;
+        this.random = random;
+    }
+
+    /// <summary>Number of tweens and sequences running.</summary>
+    public int Count => tweens.Count + sequences.Count;
+
+    internal double Now => clock.Time;
+
+    /// <summary>Tweens the uniform local scale to a value, starting now.</summary>
+    public ScaleTween Scale(Transform transform, float to, float duration) => Play(new ScaleTween(transform, to, duration));
+
+    /// <summary>Tweens the world position to a point, starting now.</summary>
+    public MoveTween Move(Transform transform, Vec3 to, float duration) => Play(new MoveTween(transform, to, duration, local: false));
+
+    /// <summary>Tweens the local position to a point, starting now.</summary>
+    public MoveTween LocalMove(Transform transform, Vec3 to, float duration) => Play(new MoveTween(transform, to, duration, local: true));
+
+    /// <summary>Tweens a camera's orthographic size, starting now.</summary>
+    public FloatTween OrthographicSize(Camera camera, float to, float duration)
+    {
+        ArgumentNullException.ThrowIfNull(camera);
+        return Play(new FloatTween(() => camera.OrthographicSize, v => camera.OrthographicSize = v, to, duration, camera.SceneObject));
+    }
+
+    /// <summary>Tweens any float through a getter and a setter, starting now.</summary>
+    public FloatTween Float(Func<float> get, Action<float> set, float to, float duration, SceneObject? target) =>
+        Play(new FloatTween(get, set, to, duration, target));
+
+    /// <summary>Shakes the rotation, starting now.</summary>
+    public ShakeRotationTween ShakeRotation(Transform transform, float duration, float strength, int vibrato = 10, float randomness = 90, bool fadeOut = true) =>
+        Play(new ShakeRotationTween(transform, duration, strength, vibrato, randomness, fadeOut, random));
+
+    /// <summary>A new, empty sequence; it plays once told to.</summary>
+    public Sequence Sequence() => new(this);
+
+    internal void Add(Sequence sequence) => sequences.Add(sequence);
+
+    internal void KillAll()
+    {
+        foreach (var (tween, _) in tweens)
+        {
+            tween.Kill();
+        }
+
+        foreach (var sequence in sequences)
+        {
+            sequence.Kill();
+        }
+
+        tweens.Clear();
+        sequences.Clear();
+    }
+
+    /// <summary>Advances everything that runs; what starts during the step begins with the next one.</summary>
+    internal void Step()
+    {
+        var now = clock.Time;
+        var count = tweens.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var (tween, start) = tweens[i];
+            if (!tween.IsOwned)
+            {
+                tween.Advance(now - start);
+            }
+        }
+
+        var sequenceCount = sequences.Count;
+        for (var i = 0; i < sequenceCount; i++)
+        {
+            var sequence = sequences[i];
+            sequence.Advance(now - sequence.StartTime);
+        }
+
+        tweens.RemoveAll(static t => t.Tween.IsOwned || !t.Tween.IsActive);
+        sequences.RemoveAll(static s => !s.IsPlaying);
+    }
+
+    private T Play<T>(T tween)
+        where T : Tween
+    {
+        tweens.Add((tween, clock.Time));
+        return tween;
+    }
+}

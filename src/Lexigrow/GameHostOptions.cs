@@ -1,0 +1,20 @@
+namespace Lexigrow;
+
+/// <summary>How a headless game is set up.</summary>
+public sealed record GameHostOptions
+{
+    /// <summary>The preference store and crash reports live here.</summary>
+    public required string DataDirectory { get; init; }
+
+    /// <summary>Seeds the shared random source.</summary>
+    public int? Seed { get; init; }
+
+    /// <summary>Width of the simulated screen in pixels.</summary>
+    public int ScreenWidth { get; init; } = 540;
+
+    /// <summary>Height of the simulated screen in pixels.</summary>
+    public int ScreenHeight { get; init; } = 960;
+
+    /// <summary>Simulated length of one frame in seconds.</summary>
+    public double FrameSeconds { get; init; } = 1.0 / 60;
+}

@@ -1,0 +1,25 @@
+namespace Lexigrow.Flags;
+
+internal static class RepositoryPaths
+{
+    public static readonly string FlagsFolder = Path.Combine("src", "Lexigrow", "Assets", "Flags");
+
+    /// <summary>
+    /// The game's flag folder, found by walking up from the working directory and then from the
+    /// tool's own build output, so the tool works from the repository root or anywhere inside it.
+    /// </summary>
+    public static string FindFlagsFolder()
+    {
+        foreach (var start in new[] { Environment.CurrentDirectory, AppContext.BaseDirectory })
+        {
+            for (var dir = new DirectoryInfo(start); dir is not null; dir = dir.Parent)
+            {
+                if (File.Exists(Path.Combine(dir.FullName, "src", "Lexigrow", "Lexigrow.csproj")))
+                {
+                    return Path.Combine(dir.FullName, FlagsFolder);
+                }
+            }
+        }
+        throw new DirectoryNotFoundException("could not find src/Lexigrow/Lexigrow.csproj above the working directory or the tool");
+    }
+}
