@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Lexigrow.Engine;
 
 /// <summary>A single-precision vector of two components.</summary>
@@ -18,6 +20,12 @@ public readonly record struct Vec2(float X, float Y)
             return length > 0.00001f ? new Vec2(X / length, Y / length) : Zero;
         }
     }
+
+    /// <summary>
+    /// The components in order, as "(x, y)". The generated text would print <see cref="Normalized"/>, itself a
+    /// vector, and recurse without end.
+    /// </summary>
+    public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"({X}, {Y})");
 
     public static Vec2 operator +(Vec2 a, Vec2 b) => new(a.X + b.X, a.Y + b.Y);
 

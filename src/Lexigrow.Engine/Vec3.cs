@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Lexigrow.Engine;
 
 /// <summary>A single-precision vector of three components.</summary>
@@ -24,6 +26,12 @@ public readonly record struct Vec3(float X, float Y, float Z)
 
     /// <summary>The vector with the same x and y and the given z.</summary>
     public Vec3 WithZ(float z) => new(X, Y, z);
+
+    /// <summary>
+    /// The components in order, as "(x, y, z)". The generated text would print <see cref="Normalized"/>, itself a
+    /// vector, and recurse without end.
+    /// </summary>
+    public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"({X}, {Y}, {Z})");
 
     public static Vec3 operator +(Vec3 a, Vec3 b) => new(a.X + b.X, a.Y + b.Y, a.Z + b.Z);
 

@@ -1,8 +1,47 @@
+using Lexigrow.Engine.Hosting;
+using Lexigrow.Engine.Raylib;
+using Lexigrow.Game;
+using Lexigrow.Scenes;
+
 namespace Lexigrow;
 
-/// <summary>The desktop program.</summary>
+/// <summary>The desktop program: reads the command line, checks the packaged files, and plays in a window.</summary>
 public static class Program
 {
-    /// <summary>Starts the game.</summary>
-    public static int Main(string[] args) => args.Length >= 0 ? 0 : 1;
+    /// <summary>Starts the game; the exit code is 0, or 2 for a refused option or a broken install.</summary>
+    public static int Main(string[] args) => CommandLine.Run(args, Start, Console.Out, Console.Error);
+
+    private static int Start(StartOptions options)
+    {
+        if (AssetCheck.FindProblem(GameAssets.Directory) is { } problem)
+        {
+            Console.Error.WriteLine(problem);
+            return CommandLine.Refused;
+        }
+
+        using var loop = new GameLoop(new GameLoopOptions
+        {
+            DataDirectory = DataFolder.Resolve(options.DataDirectory),
+            AssetsDirectory = GameAssets.Directory,
+            Seed = options.Seed,
+            MachineTicks = true,
+        });
+        GameScenes.Register(loop);
+        loop.Scenes.LoadNow(GameScenes.Gameplay);
+        var window = new WindowBackend(new WindowSettings
+        {
+            RegularFontPath = Path.Combine(GameAssets.Directory, AssetCheck.RegularFont),
+            BoldFontPath = Path.Combine(GameAssets.Directory, AssetCheck.BoldFont),
+            ScreenshotFolder = Path.Combine(loop.DataDirectory, "screenshots"),
+            FrameLimit = options.Frames,
+            FinalScreenshotPath = options.ScreenshotPath,
+        });
+        if (!window.Run(loop))
+        {
+            Console.Error.WriteLine($"--screenshot: the picture could not be written to {options.ScreenshotPath}.");
+            return 1;
+        }
+
+        return 0;
+    }
 }

@@ -17,6 +17,12 @@ public sealed class Camera : Component
     /// <summary>The colour at the bottom of the window; the background is a vertical gradient between the two.</summary>
     public Color BackgroundBottom { get; set; } = Color.Black;
 
+    /// <summary>
+    /// Where the camera's position appears on the screen, as a fraction of the screen height above the middle
+    /// (negative: below), so that the view can be centred on the free part of a screen with interface bars.
+    /// </summary>
+    public float CenterOffset { get; set; }
+
     /// <summary>The scene's main camera: the first camera created in the loaded scene that still exists.</summary>
     public static Camera? Main => Hosting.GameLoop.Current?.Scenes.Current?.Find<Camera>();
 
@@ -31,7 +37,7 @@ public sealed class Camera : Component
         var position = Transform.WorldPosition;
         return new Vec3(
             position.X + ((screenPoint.X - (screen.Width * 0.5f)) / perUnit),
-            position.Y + ((screenPoint.Y - (screen.Height * 0.5f)) / perUnit),
+            position.Y + ((screenPoint.Y - (screen.Height * (0.5f + CenterOffset))) / perUnit),
             position.Z + screenPoint.Z);
     }
 
@@ -43,7 +49,7 @@ public sealed class Camera : Component
         var position = Transform.WorldPosition;
         return new Vec3(
             ((worldPoint.X - position.X) * perUnit) + (screen.Width * 0.5f),
-            ((worldPoint.Y - position.Y) * perUnit) + (screen.Height * 0.5f),
+            ((worldPoint.Y - position.Y) * perUnit) + (screen.Height * (0.5f + CenterOffset)),
             worldPoint.Z - position.Z);
     }
 }

@@ -160,11 +160,12 @@ public sealed class DrawListBuilder
 
         foreach (var canvas in canvases)
         {
-            AddElement(canvas.SceneObject, list);
+            AddElement(canvas.SceneObject, list, pressed: false);
         }
     }
 
-    private static void AddElement(SceneObject element, DrawList list)
+    // a pressed button darkens everything drawn inside it, so a button made of several images shows pressed whole
+    private static void AddElement(SceneObject element, DrawList list, bool pressed)
     {
         if (!element.ActiveInHierarchy || element.Transform is not RectTransform rect)
         {
@@ -177,13 +178,14 @@ public sealed class DrawListBuilder
             return;
         }
 
+        pressed |= element.GetComponent<Button>() is { IsPressed: true };
         var components = element.Components;
         for (var i = 0; i < components.Count; i++)
         {
             switch (components[i])
             {
                 case Image image:
-                    AddImage(image, rect, list);
+                    AddImage(image, rect, pressed, list);
                     break;
                 case Label label when label.Text.Length > 0:
                     AddLabel(label, rect, scale, list);
@@ -196,15 +198,15 @@ public sealed class DrawListBuilder
         var children = rect.Children;
         for (var i = 0; i < children.Count; i++)
         {
-            AddElement(children[i].SceneObject, list);
+            AddElement(children[i].SceneObject, list, pressed);
         }
     }
 
-    private static void AddImage(Image image, RectTransform rect, DrawList list)
+    private static void AddImage(Image image, RectTransform rect, bool pressed, DrawList list)
     {
         var color = image.Color;
         var bottom = image.GradientBottom ?? color;
-        if (image.GetComponent<Button>() is { IsPressed: true })
+        if (pressed)
         {
             color = Darker(color);
             bottom = Darker(bottom);

@@ -14,6 +14,7 @@ public sealed class Scene
     private readonly List<Component> components = [];
     private readonly List<Component> awaitingAwake = [];
     private readonly Queue<Component> awaitingStart = new();
+    private readonly Queue<Component> startLater = new();
     private int buildDepth;
     private bool needsCompaction;
 
@@ -149,10 +150,9 @@ public sealed class Scene
     /// <summary>Runs the start hooks that are due, in the order the components were created.</summary>
     internal void StartPending()
     {
-        var deferred = 0;
-        while (awaitingStart.Count > deferred)
+        // components created by a start hook start in the same pass, however many inactive ones wait
+        while (awaitingStart.TryDequeue(out var component))
         {
-            var component = awaitingStart.Dequeue();
             if (component.IsDestroyed || component.IsStarted)
             {
                 continue;
@@ -161,13 +161,17 @@ public sealed class Scene
             if (!component.SceneObject.ActiveInHierarchy)
             {
                 // an inactive object starts when it is activated again
-                awaitingStart.Enqueue(component);
-                deferred++;
+                startLater.Enqueue(component);
                 continue;
             }
 
             component.IsStarted = true;
             component.Start();
+        }
+
+        while (startLater.TryDequeue(out var waiting))
+        {
+            awaitingStart.Enqueue(waiting);
         }
     }
 

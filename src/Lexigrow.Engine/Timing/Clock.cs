@@ -14,6 +14,12 @@ public sealed class Clock
         this.tickBase = tickBase;
     }
 
+    /// <summary>
+    /// How far before a moment the clock counts as having reached it: frame lengths such as 0.1 s or 1/60 s add up
+    /// to a hair less than the decimal times that deadlines and durations are given in.
+    /// </summary>
+    internal const double Tolerance = 1e-9;
+
     /// <summary>Seconds since the clock was created.</summary>
     public double Time { get; private set; }
 
@@ -28,6 +34,9 @@ public sealed class Clock
 
     /// <summary>The tick count of the machine, for a clock that starts with the real one.</summary>
     public static int MachineTickCount => Environment.TickCount;
+
+    /// <summary>True once the time has reached the moment, give or take <see cref="Tolerance"/>.</summary>
+    internal bool HasReached(double moment) => Time >= moment - Tolerance;
 
     internal void Advance(double seconds)
     {

@@ -15,7 +15,22 @@ public sealed class Routines
     }
 
     /// <summary>Number of routines still running.</summary>
-    public int Count => running.Count;
+    public int Count
+    {
+        get
+        {
+            var count = 0;
+            foreach (var routine in running)
+            {
+                if (routine.IsRunning)
+                {
+                    count++;
+                }
+            }
+
+            return count;
+        }
+    }
 
     internal Routine Start(Component owner, IEnumerator body)
     {
@@ -31,6 +46,7 @@ public sealed class Routines
         return routine;
     }
 
+    // stopped routines leave the list in ResumeDue: a routine may end its own component while the list is walked
     internal void StopAll(Component owner)
     {
         foreach (var routine in running)
@@ -40,8 +56,6 @@ public sealed class Routines
                 routine.Stop();
             }
         }
-
-        running.RemoveAll(static r => !r.IsRunning);
     }
 
     internal void Clear()
@@ -61,7 +75,7 @@ public sealed class Routines
         for (var i = 0; i < count && i < running.Count; i++)
         {
             var routine = running[i];
-            if (routine.IsRunning && routine.ResumeAt <= clock.Time && routine.YieldFrame < clock.FrameCount)
+            if (routine.IsRunning && clock.HasReached(routine.ResumeAt) && routine.YieldFrame < clock.FrameCount)
             {
                 routine.Step(clock.Time, clock.FrameCount);
             }

@@ -54,7 +54,7 @@ public sealed class Timers
             for (var i = 0; i < entries.Count; i++)
             {
                 var entry = entries[i];
-                if (entry.Deadline <= clock.Time && (next < 0 || IsEarlier(entry, entries[next])))
+                if (clock.HasReached(entry.Deadline) && (next < 0 || IsEarlier(entry, entries[next])))
                 {
                     next = i;
                 }

@@ -1,3 +1,5 @@
+using Lexigrow.Engine.Timing;
+
 namespace Lexigrow.Engine.Tweens;
 
 /// <summary>Tweens played one after another. A sequence plays once it is told to and can be killed without completing.</summary>
@@ -75,7 +77,7 @@ public sealed class Sequence
         var offset = 0.0;
         foreach (var step in steps)
         {
-            if (elapsed < offset)
+            if (elapsed < offset - Clock.Tolerance)
             {
                 return false;
             }

@@ -1,4 +1,5 @@
 using Lexigrow.Engine.Scenes;
+using Lexigrow.Engine.Timing;
 
 namespace Lexigrow.Engine.Tweens;
 
@@ -88,7 +89,7 @@ public abstract class Tween
         }
 
         var local = elapsed - Delay;
-        if (local < 0)
+        if (local < -Clock.Tolerance)
         {
             return false;
         }
@@ -99,7 +100,7 @@ public abstract class Tween
             Begin();
         }
 
-        if (Duration <= 0 || local >= Duration)
+        if (Duration <= 0 || local >= Duration - Clock.Tolerance)
         {
             Apply(1);
             IsComplete = true;
@@ -107,7 +108,7 @@ public abstract class Tween
             return true;
         }
 
-        Apply(Easing.Evaluate(Ease, (float)(local / Duration)));
+        Apply(Easing.Evaluate(Ease, (float)(Math.Max(0, local) / Duration)));
         return false;
     }
 }

@@ -4,7 +4,7 @@ using System.Text;
 
 namespace Lexigrow.Flags.Tests;
 
-/// <summary>Reads back exactly the PNG layout the tool writes, checking every field on the way.</summary>
+/// <summary>Reads back the PNG layout the tool writes (8-bit RGBA, one IDAT, any row filter), checking every field on the way.</summary>
 internal static class PngReader
 {
     public static (int Width, int Height, byte[] Rgba) Read(byte[] file)
@@ -44,9 +44,34 @@ internal static class PngReader
         var rgba = new byte[stride * height];
         for (var y = 0; y < height; y++)
         {
-            Assert.Equal(0, raw[y * (stride + 1)]);
-            raw.AsSpan((y * (stride + 1)) + 1, stride).CopyTo(rgba.AsSpan(y * stride));
+            var filter = raw[y * (stride + 1)];
+            var line = raw.AsSpan((y * (stride + 1)) + 1, stride);
+            var row = rgba.AsSpan(y * stride, stride);
+            var above = y > 0 ? rgba.AsSpan((y - 1) * stride, stride) : new byte[stride];
+            for (var i = 0; i < stride; i++)
+            {
+                int left = i >= 4 ? row[i - 4] : 0;
+                int up = above[i];
+                int upLeft = i >= 4 ? above[i - 4] : 0;
+                row[i] = (byte)(line[i] + filter switch
+                {
+                    0 => 0,
+                    1 => left,
+                    2 => up,
+                    3 => (left + up) / 2,
+                    4 => Paeth(left, up, upLeft),
+                    _ => throw new InvalidDataException($"row {y} has the unknown filter type {filter}"),
+                });
+            }
         }
         return (width, height, rgba);
+    }
+
+    // the predictor of filter type 4: whichever neighbour is closest to left + up - upLeft
+    private static int Paeth(int left, int up, int upLeft)
+    {
+        var estimate = left + up - upLeft;
+        var (toLeft, toUp, toUpLeft) = (Math.Abs(estimate - left), Math.Abs(estimate - up), Math.Abs(estimate - upLeft));
+        return toLeft <= toUp && toLeft <= toUpLeft ? left : toUp <= toUpLeft ? up : upLeft;
     }
 }

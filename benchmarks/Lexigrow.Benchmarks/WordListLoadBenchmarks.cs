@@ -1,0 +1,38 @@
+using BenchmarkDotNet.Attributes;
+using Lexigrow.Common;
+using Lexigrow.Engine.Resources;
+using Lexigrow.Language;
+
+namespace Lexigrow.Benchmarks;
+
+/// <summary>
+/// Loading a word list from the game's assets into the index the game looks words up in, against the plain way:
+/// every line lower-cased on its own into a set of strings.
+/// </summary>
+[MemoryDiagnoser]
+public class WordListLoadBenchmarks
+{
+    private AssetStore assets = null!;
+
+    [Params(Languages.English, Languages.Turkish)]
+    public Languages Language { get; set; }
+
+    [GlobalSetup]
+    public void Setup() => assets = new AssetStore(GameAssets.Directory);
+
+    [Benchmark(Baseline = true)]
+    public HashSet<string> HashSetOfLines()
+    {
+        var culture = LanguageCulture.Of(Language);
+        var words = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var line in assets.LoadText(ResourcePaths.GetWordsPath(Language)).Split('\n'))
+        {
+            words.Add(culture.TextInfo.ToLower(line.Replace("\r", string.Empty, StringComparison.Ordinal)));
+        }
+
+        return words;
+    }
+
+    [Benchmark]
+    public WordIndex Index() => WordIndex.Build(assets.LoadText(ResourcePaths.GetWordsPath(Language)), LanguageCulture.Of(Language));
+}

@@ -1,0 +1,112 @@
+using System.Numerics;
+using Lexigrow.Engine.Presentation;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace Lexigrow.Engine.Raylib;
+
+/// <summary>
+/// Executes a frame's draw commands in render pixels. The engine's origin is at the bottom left with y up, raylib's
+/// at the top left with y down, so every centre is flipped and every turn negated; each command is drawn in a
+/// frame moved to its centre and turned by its rotation.
+/// </summary>
+internal sealed class DrawListRenderer : IDisposable
+{
+    private readonly ShapeDrawer shapes = new();
+    private readonly TextureCache textures = new();
+    private readonly TextDrawer text;
+
+    /// <summary>A renderer drawing text in the given font faces.</summary>
+    public DrawListRenderer(string regularFontPath, string boldFontPath)
+    {
+        text = new TextDrawer(regularFontPath, boldFontPath);
+    }
+
+    /// <summary>Draws every command in order on a drawing area of the given height.</summary>
+    public void Draw(DrawList list, int renderHeight)
+    {
+        foreach (ref readonly var command in list.Commands)
+        {
+            var centre = new Vector2(command.Center.X, renderHeight - command.Center.Y);
+            if (command.Kind == DrawKind.Text && command.Rotation == 0)
+            {
+                if (!string.IsNullOrEmpty(command.Text))
+                {
+                    text.Draw(command, centre, local: false);
+                }
+
+                continue;
+            }
+
+            Rlgl.PushMatrix();
+            Rlgl.Translatef(centre.X, centre.Y, 0);
+            Rlgl.Rotatef(-command.Rotation, 0, 0, 1);
+            DrawLocal(command);
+            Rlgl.PopMatrix();
+        }
+    }
+
+    /// <summary>Frees the fonts and the pictures' textures.</summary>
+    public void Dispose()
+    {
+        text.Dispose();
+        textures.Dispose();
+    }
+
+    private void DrawLocal(in DrawCommand command)
+    {
+        var size = new Vector2(command.Size.X, command.Size.Y);
+        var color = RaylibColors.From(command.Color);
+        var bottom = RaylibColors.From(command.ColorBottom);
+        switch (command.Kind)
+        {
+            case DrawKind.Gradient:
+            case DrawKind.Rectangle:
+                shapes.Rectangle(size, color, bottom);
+                break;
+            case DrawKind.RoundedRectangle:
+                shapes.RoundedRectangle(size, command.Roundness, color, bottom);
+                break;
+            case DrawKind.Circle:
+                shapes.Ellipse(size, color, bottom);
+                break;
+            case DrawKind.CheckMark:
+                shapes.CheckMark(size, command.Thickness, color);
+                break;
+            case DrawKind.Cross:
+                shapes.Cross(size, command.Thickness, color);
+                break;
+            case DrawKind.Picture:
+                DrawPicture(command.Picture, size, color);
+                break;
+            case DrawKind.Text:
+                if (!string.IsNullOrEmpty(command.Text))
+                {
+                    text.Draw(command, Vector2.Zero, local: true);
+                }
+
+                break;
+            default:
+                break;
+        }
+    }
+
+    private void DrawPicture(Picture? picture, Vector2 box, Raylib_cs.Color tint)
+    {
+        if (picture is null || !textures.TryGet(picture, out var texture))
+        {
+            return;
+        }
+
+        // fitted into the box whole, keeping the picture's proportions
+        var fit = MathF.Min(box.X / texture.Width, box.Y / texture.Height);
+        var size = new Vector2(texture.Width * fit, texture.Height * fit);
+        DrawTexturePro(
+            texture,
+            new Rectangle(0, 0, texture.Width, texture.Height),
+            new Rectangle(size * -0.5f, size),
+            Vector2.Zero,
+            0,
+            tint);
+    }
+}

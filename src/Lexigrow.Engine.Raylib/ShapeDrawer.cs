@@ -1,0 +1,167 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Lexigrow.Engine.Raylib;
+
+/// <summary>
+/// Draws the filled shapes as triangle fans over their outlines, in a frame centred on the shape with y down.
+/// Fills fade from the top colour to the bottom colour, so that any shape can carry a vertical gradient.
+/// </summary>
+internal sealed class ShapeDrawer
+{
+    // curves are split finely enough that no chord strays more than a quarter pixel from the arc
+    private const float ArcTolerance = 0.25f;
+    private const int MaxArcSegments = 180;
+
+    private readonly Vector2[] outline = new Vector2[(4 * (MaxArcSegments + 1)) + 4];
+    private int count;
+
+    /// <summary>A rectangle of the size.</summary>
+    public void Rectangle(Vector2 size, Raylib_cs.Color top, Raylib_cs.Color bottom)
+    {
+        var half = size * 0.5f;
+        count = 0;
+        Add(new Vector2(-half.X, -half.Y));
+        Add(new Vector2(-half.X, half.Y));
+        Add(new Vector2(half.X, half.Y));
+        Add(new Vector2(half.X, -half.Y));
+        Fill(size.Y, top, bottom);
+    }
+
+    /// <summary>A rectangle whose corner radius is the roundness times half the shorter side.</summary>
+    public void RoundedRectangle(Vector2 size, float roundness, Raylib_cs.Color top, Raylib_cs.Color bottom)
+    {
+        var radius = Math.Clamp(roundness, 0, 1) * MathF.Min(size.X, size.Y) * 0.5f;
+        if (radius < 0.5f)
+        {
+            Rectangle(size, top, bottom);
+            return;
+        }
+
+        var inner = (size * 0.5f) - new Vector2(radius);
+        var segments = Math.Max(2, SegmentsFor(radius, MathF.PI * 0.5f));
+        count = 0;
+        const float QuarterTurn = MathF.PI * 0.5f;
+        AddArc(new Vector2(-inner.X, -inner.Y), radius, QuarterTurn, QuarterTurn, segments);
+        AddArc(new Vector2(-inner.X, inner.Y), radius, 2 * QuarterTurn, QuarterTurn, segments);
+        AddArc(new Vector2(inner.X, inner.Y), radius, 3 * QuarterTurn, QuarterTurn, segments);
+        AddArc(new Vector2(inner.X, -inner.Y), radius, 0, QuarterTurn, segments);
+        Fill(size.Y, top, bottom);
+    }
+
+    /// <summary>The ellipse that fills the size.</summary>
+    public void Ellipse(Vector2 size, Raylib_cs.Color top, Raylib_cs.Color bottom)
+    {
+        var radii = size * 0.5f;
+        var segments = Math.Max(12, SegmentsFor(MathF.Max(radii.X, radii.Y), MathF.Tau));
+        count = 0;
+        for (var i = 0; i < segments; i++)
+        {
+            var angle = MathF.Tau * i / segments;
+            Add(new Vector2(MathF.Cos(angle) * radii.X, -MathF.Sin(angle) * radii.Y));
+        }
+
+        Fill(size.Y, top, bottom);
+    }
+
+    /// <summary>A check mark of round-capped strokes, the stroke width the thickness times the shorter side.</summary>
+    public void CheckMark(Vector2 size, float thickness, Raylib_cs.Color color)
+    {
+        var (span, width) = StrokeFit(size, thickness);
+
+        // the mark's short arm falls to the low point, the long arm rises to the upper right
+        var start = new Vector2(-0.5f, -0.025f) * span;
+        var low = new Vector2(-0.15f, 0.375f) * span;
+        var end = new Vector2(0.5f, -0.375f) * span;
+        Stroke(start, low, width, color);
+        Stroke(low, end, width, color);
+    }
+
+    /// <summary>A diagonal cross of round-capped strokes, the stroke width the thickness times the shorter side.</summary>
+    public void Cross(Vector2 size, float thickness, Raylib_cs.Color color)
+    {
+        var (span, width) = StrokeFit(size, thickness);
+        var corner = new Vector2(0.5f) * span;
+        Stroke(-corner, corner, width, color);
+        Stroke(new Vector2(-corner.X, corner.Y), new Vector2(corner.X, -corner.Y), width, color);
+    }
+
+    // the square the strokes' centre lines span, leaving room for the round caps inside the box
+    private static (float Span, float Width) StrokeFit(Vector2 size, float thickness)
+    {
+        var side = MathF.Min(size.X, size.Y);
+        var width = Math.Clamp(thickness, 0, 1) * side;
+        return (side - width, width);
+    }
+
+    private static int SegmentsFor(float radius, float sweep)
+    {
+        if (radius <= ArcTolerance)
+        {
+            return 1;
+        }
+
+        var step = 2 * MathF.Acos(1 - (ArcTolerance / radius));
+        return Math.Clamp((int)MathF.Ceiling(sweep / step), 1, MaxArcSegments);
+    }
+
+    private void Stroke(Vector2 from, Vector2 to, float width, Raylib_cs.Color color)
+    {
+        var radius = width * 0.5f;
+        if (radius < 0.25f)
+        {
+            return;
+        }
+
+        var along = to - from;
+        var heading = along.LengthSquared() > 0 ? MathF.Atan2(-along.Y, along.X) : 0;
+        var segments = Math.Max(4, SegmentsFor(radius, MathF.PI));
+        count = 0;
+        AddArc(to, radius, heading - (MathF.PI * 0.5f), MathF.PI, segments);
+        AddArc(from, radius, heading + (MathF.PI * 0.5f), MathF.PI, segments);
+        Fill(0, color, color);
+    }
+
+    // an arc from the start angle (0 = right), counter-clockwise as seen on screen
+    private void AddArc(Vector2 centre, float radius, float startAngle, float sweep, int segments)
+    {
+        for (var i = 0; i <= segments; i++)
+        {
+            var angle = startAngle + (sweep * i / segments);
+            Add(centre + new Vector2(MathF.Cos(angle) * radius, -MathF.Sin(angle) * radius));
+        }
+    }
+
+    private void Add(Vector2 point) => outline[count++] = point;
+
+    // a convex outline filled from its centre, each vertex coloured by its height in the shape
+    private void Fill(float height, Raylib_cs.Color top, Raylib_cs.Color bottom)
+    {
+        var centre = Vector2.Zero;
+        for (var i = 0; i < count; i++)
+        {
+            centre += outline[i];
+        }
+
+        centre /= count;
+        var gradient = height > 0 && !top.Equals(bottom);
+        Rlgl.CheckRenderBatchLimit(count * 3);
+        Rlgl.Begin((int)DrawMode.Triangles);
+        for (var i = 0; i < count; i++)
+        {
+            var next = outline[(i + 1) % count];
+            Vertex(centre, gradient, height, top, bottom);
+            Vertex(outline[i], gradient, height, top, bottom);
+            Vertex(next, gradient, height, top, bottom);
+        }
+
+        Rlgl.End();
+    }
+
+    private static void Vertex(Vector2 point, bool gradient, float height, Raylib_cs.Color top, Raylib_cs.Color bottom)
+    {
+        var color = gradient ? RaylibColors.Lerp(top, bottom, Math.Clamp((point.Y / height) + 0.5f, 0, 1)) : top;
+        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
+        Rlgl.Vertex2f(point.X, point.Y);
+    }
+}

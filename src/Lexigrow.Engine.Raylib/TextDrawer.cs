@@ -1,0 +1,125 @@
+using System.Numerics;
+using System.Text;
+using Lexigrow.Engine.Presentation;
+
+namespace Lexigrow.Engine.Raylib;
+
+/// <summary>
+/// Lays text out in its box and draws it: one line per line feed, each aligned left, centred or right, the lines
+/// centred vertically as a block, each line box as high as the font size, the whole scaled down to the box's
+/// width when asked.
+/// </summary>
+internal sealed class TextDrawer : IDisposable
+{
+    private readonly FontFace regular;
+    private readonly FontFace bold;
+
+    /// <summary>Loads both faces of the font with every character the game shows.</summary>
+    public TextDrawer(string regularPath, string boldPath)
+    {
+        var codepoints = GameCharacters.Codepoints();
+        regular = FontFace.Load(regularPath, codepoints);
+        try
+        {
+            bold = FontFace.Load(boldPath, codepoints);
+        }
+        catch
+        {
+            regular.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// Draws the command's text in its box, which is centred on the origin when <paramref name="local"/> is true
+    /// (a turned frame), else on the given centre in render pixels, where line starts are snapped to whole pixels
+    /// so that the glyphs stay sharp.
+    /// </summary>
+    public void Draw(in DrawCommand command, Vector2 centre, bool local)
+    {
+        var text = command.Text.AsSpan();
+        var face = command.Bold ? bold : regular;
+        var fontSize = command.FontSize;
+        if (command.ShrinkToFit && command.Size.X > 0)
+        {
+            var widest = WidestLine(face, text, fontSize);
+            if (widest > command.Size.X)
+            {
+                fontSize *= command.Size.X / widest;
+            }
+        }
+
+        if (fontSize < 0.5f)
+        {
+            return;
+        }
+
+        var origin = local ? Vector2.Zero : centre;
+        var tint = RaylibColors.From(command.Color);
+        var lineTop = origin.Y - (LineCount(text) * fontSize * 0.5f);
+        var left = origin.X - (command.Size.X * 0.5f);
+        foreach (var range in text.Split('\n'))
+        {
+            var line = text[range];
+            var width = LineWidth(face, line, fontSize);
+            var x = command.Align switch
+            {
+                TextAlign.Left => left,
+                TextAlign.Right => left + command.Size.X - width,
+                _ => origin.X - (width * 0.5f),
+            };
+            var pen = local ? new Vector2(x, lineTop) : new Vector2(MathF.Round(x), MathF.Round(lineTop));
+            DrawLine(face, line, pen, fontSize, tint);
+            lineTop += fontSize;
+        }
+    }
+
+    /// <summary>Frees both faces.</summary>
+    public void Dispose()
+    {
+        regular.Dispose();
+        bold.Dispose();
+    }
+
+    private static void DrawLine(FontFace face, ReadOnlySpan<char> line, Vector2 pen, float fontSize, Raylib_cs.Color tint)
+    {
+        var scale = fontSize / FontFace.BaseSize;
+        while (!line.IsEmpty)
+        {
+            Rune.DecodeFromUtf16(line, out var rune, out var used);
+            line = line[used..];
+            if (rune.Value != ' ')
+            {
+                face.Draw(rune.Value, pen, fontSize, tint);
+            }
+
+            pen.X += face.Advance(rune.Value) * scale;
+        }
+    }
+
+    private static float LineWidth(FontFace face, ReadOnlySpan<char> line, float fontSize)
+    {
+        var width = 0f;
+        while (!line.IsEmpty)
+        {
+            Rune.DecodeFromUtf16(line, out var rune, out var used);
+            line = line[used..];
+            width += face.Advance(rune.Value);
+        }
+
+        return width * fontSize / FontFace.BaseSize;
+    }
+
+    private static float WidestLine(FontFace face, ReadOnlySpan<char> text, float fontSize)
+    {
+        var widest = 0f;
+        foreach (var line in text.Split('\n'))
+        {
+            widest = MathF.Max(widest, LineWidth(face, text[line], fontSize));
+        }
+
+        return widest;
+    }
+
+    private static int LineCount(ReadOnlySpan<char> text) => text.Count('\n') + 1;
+}

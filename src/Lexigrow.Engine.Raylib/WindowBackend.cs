@@ -1,0 +1,71 @@
+using System.Diagnostics;
+using Lexigrow.Engine.Diagnostics;
+using Lexigrow.Engine.Hosting;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace Lexigrow.Engine.Raylib;
+
+/// <summary>
+/// Runs a game loop in a real window: each frame measures the time since the last, sizes the engine's screen to the
+/// window, feeds the mouse in, runs the frame and draws its commands. F9 writes a screenshot into the screenshot
+/// folder. The run ends when the player closes the window, or after the frame limit when one is set.
+/// </summary>
+public sealed class WindowBackend
+{
+    // a longer gap (a dragged window, a debugger stop) counts as this much, so that nothing leaps ahead
+    private const double MaxFrameSeconds = 0.1;
+
+    private readonly WindowSettings settings;
+
+    /// <summary>A backend that opens its window with the settings.</summary>
+    public WindowBackend(WindowSettings settings)
+    {
+        ArgumentNullException.ThrowIfNull(settings);
+        this.settings = settings;
+    }
+
+    /// <summary>
+    /// Opens the window and runs the loop's frames until the run ends, then closes the window. False when the
+    /// screenshot of the last frame was asked for and could not be written.
+    /// </summary>
+    public bool Run(GameLoop loop)
+    {
+        ArgumentNullException.ThrowIfNull(loop);
+        using var window = NativeWindow.Open(settings);
+        using var renderer = new DrawListRenderer(settings.RegularFontPath, settings.BoldFontPath);
+        Log.Info($"Window open at {GetScreenWidth()} x {GetScreenHeight()}, drawing {window.RenderWidth} x {window.RenderHeight} pixels");
+
+        var previous = Stopwatch.GetTimestamp();
+        var frames = 0;
+        while (!window.CloseRequested)
+        {
+            var now = Stopwatch.GetTimestamp();
+            var seconds = Math.Min(Stopwatch.GetElapsedTime(previous, now).TotalSeconds, MaxFrameSeconds);
+            previous = now;
+
+            var height = window.RenderHeight;
+            loop.Screen.Resize(window.RenderWidth, height);
+            loop.RunFrame(seconds, MouseInput.Read(window.LogicalToRender, height));
+            var list = loop.BuildDrawList();
+
+            window.BeginFrame();
+            renderer.Draw(list, height);
+            frames++;
+            var last = frames >= settings.FrameLimit;
+            if (IsKeyPressed(KeyboardKey.F9))
+            {
+                ScreenshotWriter.Write(ScreenshotWriter.TimestampedPath(settings.ScreenshotFolder));
+            }
+
+            var written = !last || settings.FinalScreenshotPath is not { } path || ScreenshotWriter.Write(path);
+            window.EndFrame();
+            if (last)
+            {
+                return written;
+            }
+        }
+
+        return true;
+    }
+}

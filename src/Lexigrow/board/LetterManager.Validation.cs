@@ -1,0 +1,194 @@
+using System.Text;
+using Lexigrow.Engine;
+using Lexigrow.Engine.Diagnostics;
+using Lexigrow.Language;
+
+namespace Lexigrow.Board;
+
+/// <summary>The rules that judge the placed letters, the check after every change, and the confirmation.</summary>
+public sealed partial class LetterManager
+{
+    private readonly StringBuilder run = new();
+
+    /// <summary>The runs of two letters or more kept by the latest check; their number is the coin multiplier.</summary>
+    public List<string> PlacedWords { get; private set; } = [];
+
+    /// <summary>The lower-cased word that failed the latest check, if one did.</summary>
+    public List<string> NotValidWords { get; set; } = [];
+
+    /// <summary>Raised before every check of the placed letters.</summary>
+    public Notification OnNewWord { get; } = new();
+
+    /// <summary>Raised when the check after a change found the placed letters valid.</summary>
+    public Notification OnNewWordValid { get; } = new();
+
+    /// <summary>Raised when the check after a change found the placed letters not valid.</summary>
+    public Notification OnNewWordNotValid { get; } = new();
+
+    /// <summary>Raised when a confirmed turn is accepted.</summary>
+    public Notification OnWordConfirmed { get; } = new();
+
+    /// <summary>Raised when a confirmed turn is refused.</summary>
+    public Notification OnWordNotConfirmed { get; } = new();
+
+    /// <summary>Checks the placed letters after a change, announcing the check and its result.</summary>
+    public void CheckNewWordValidity()
+    {
+        OnNewWord.Raise();
+        if (IsWordsValid())
+        {
+            OnNewWordValid.Raise();
+        }
+        else
+        {
+            OnNewWordNotValid.Raise();
+        }
+    }
+
+    /// <summary>The player's confirmation: accepted or refused; nothing happens while the board is being built.</summary>
+    public void ConfirmWord()
+    {
+        if (!IsLettersGenerated)
+        {
+            return;
+        }
+
+        if (IsWordsValid())
+        {
+            OnWordConfirmed.Raise();
+        }
+        else
+        {
+            OnWordNotConfirmed.Raise();
+        }
+    }
+
+    /// <summary>
+    /// The whole check: every placed letter touches a filled cell and reads, across and down, as one letter or a
+    /// valid word. An empty turn is not valid.
+    /// </summary>
+    public bool IsWordsValid()
+    {
+        ClearNotValidWords();
+        SetAllWorldLettersIsLetterUsedOnPlacedWordsFalse();
+        if (PlacedWorldLetters.Count == 0)
+        {
+            return false;
+        }
+
+        for (var i = 0; i < PlacedWorldLetters.Count; i++)
+        {
+            if (!IsWordsValid(i))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>The check of one placed letter: a filled neighbour, then its run across, then its run down.</summary>
+    public bool IsWordsValid(int PlacedWordLetterIndex)
+    {
+        var letter = PlacedWorldLetters[PlacedWordLetterIndex];
+        if (!letter.IsThereWordAround())
+        {
+            return false;
+        }
+
+        PlacedWords = [];
+        var across = ReadRun(letter.X, letter.Y, dx: 1, dy: 0);
+        if (!IsWordValid(across))
+        {
+            return false;
+        }
+
+        AddToPlacedWords(across);
+        var down = ReadRun(letter.X, letter.Y, dx: 0, dy: -1);
+        if (!IsWordValid(down))
+        {
+            return false;
+        }
+
+        AddToPlacedWords(down);
+        Log.Info("Valid!");
+        return true;
+    }
+
+    /// <summary>A word is valid when it has one letter, or when it is a written word or a word of the list.</summary>
+    public bool IsWordValid(string Word)
+    {
+        if (string.IsNullOrEmpty(Word))
+        {
+            return false;
+        }
+
+        if (Word.Length == 1)
+        {
+            return true;
+        }
+
+        var lowered = LanguageCulture.ToLower(Word, SelectedLanguage);
+        if (ResourceData.IsWordExist(lowered, WrittenWords))
+        {
+            return true;
+        }
+
+        AddToNotValidWords(lowered);
+        return false;
+    }
+
+    /// <summary>Keeps a run of two letters or more; an empty or one-letter run is not kept.</summary>
+    public void AddToPlacedWords(string Word)
+    {
+        if (!string.IsNullOrEmpty(Word) && Word.Length > 1)
+        {
+            PlacedWords.Add(Word);
+        }
+    }
+
+    /// <summary>Records a failed word once.</summary>
+    public void AddToNotValidWords(string Word)
+    {
+        if (!NotValidWords.Contains(Word))
+        {
+            NotValidWords.Add(Word);
+        }
+    }
+
+    /// <summary>Starts an empty list of failed words.</summary>
+    public void ClearNotValidWords() => NotValidWords = [];
+
+    /// <summary>Clears the used-in-words mark of every cell.</summary>
+    public void SetAllWorldLettersIsLetterUsedOnPlacedWordsFalse()
+    {
+        foreach (var cell in AllLetters)
+        {
+            cell.SetIsLetterUsedOnPlacedWordsFalse();
+        }
+    }
+
+    /// <summary>
+    /// Reads the run through a cell along one direction (right for a row, down for a column): back to its start
+    /// against the direction while cells are filled, then forward, marking every letter read as used.
+    /// </summary>
+    private string ReadRun(int x, int y, int dx, int dy)
+    {
+        while (IsWordFilledAtPoint(x - dx, y - dy))
+        {
+            x -= dx;
+            y -= dy;
+        }
+
+        run.Clear();
+        while (GetWorldLetter(x, y) is { } cell && !string.IsNullOrEmpty(cell.LetterValue))
+        {
+            cell.SetIsLetterUsedOnPlacedWordsTrue();
+            run.Append(cell.LetterValue);
+            x += dx;
+            y += dy;
+        }
+
+        return run.ToString();
+    }
+}

@@ -1,0 +1,85 @@
+using Lexigrow.Board;
+using Lexigrow.Engine;
+using Lexigrow.Engine.Scenes;
+using Lexigrow.Save;
+
+namespace Lexigrow.Coins;
+
+/// <summary>The coin balance, one for both languages: never below zero, stored at every change.</summary>
+public sealed class CoinManager : SingletonComponent<CoinManager>
+{
+    private readonly Notification onCoinAmountIncreased = new();
+    private readonly Notification onCoinReachedZero = new();
+
+    /// <summary>The balance.</summary>
+    public int Coin { get; private set; }
+
+    /// <summary>Raised when a change took coins.</summary>
+    public Notification OnCoinAmountDecreased { get; } = new();
+
+    /// <summary>Raised after every change, restore or set of the balance.</summary>
+    public Notification OnCoinAmounChanged { get; } = new();
+
+    /// <summary>Adds the amount (negative takes), never going below zero; nothing for 0 or against an empty balance.</summary>
+    public void ChangeCoin(int Amount)
+    {
+        if (Amount == 0 || (Amount < 0 && Coin == 0))
+        {
+            return;
+        }
+
+        Coin = Math.Max(0, Coin + Amount);
+        if (Amount > 0)
+        {
+            onCoinAmountIncreased.Raise();
+        }
+        else
+        {
+            OnCoinAmountDecreased.Raise();
+        }
+
+        if (Coin == 0)
+        {
+            onCoinReachedZero.Raise();
+        }
+
+        OnCoinAmounChanged.Raise();
+    }
+
+    /// <summary>Pays or takes a letter's point value in the selected language times the multiplier.</summary>
+    public void ChangeCoin(string Letter, bool Increase, int Multiplier) =>
+        ChangeCoin((Increase ? 1 : -1) * Multiplier * LetterManager.Instance!.GetLetterPoint(Letter));
+
+    /// <summary>Pays a letter's value times the multiplier.</summary>
+    public void IncreaseCoin(string Letter, int Multiplier) => ChangeCoin(Letter, true, Multiplier);
+
+    /// <summary>Takes a letter's value times the multiplier.</summary>
+    public void DecreaseCoin(string Letter, int Multiplier) => ChangeCoin(Letter, false, Multiplier);
+
+    /// <summary>True when the balance covers the amount.</summary>
+    public bool IsThereEnoughCoin(int Amount) => Coin >= Amount;
+
+    /// <summary>Sets the balance as given, without the floor, and announces it.</summary>
+    public void SetCoin(int Coin)
+    {
+        this.Coin = Coin;
+        OnCoinAmounChanged.Raise();
+    }
+
+    /// <summary>Stores the balance.</summary>
+    public void SaveCoin() => Prefs.SetCoin(Coin);
+
+    /// <summary>Takes the stored balance (0 when none) and announces it.</summary>
+    public void RestoreCoin()
+    {
+        Coin = Prefs.GetCoin();
+        OnCoinAmounChanged.Raise();
+    }
+
+    /// <inheritdoc/>
+    protected override void Start()
+    {
+        RestoreCoin();
+        OnCoinAmounChanged.Subscribe(SaveCoin);
+    }
+}

@@ -1,0 +1,103 @@
+using Lexigrow.Common;
+using Lexigrow.Engine.Resources;
+
+namespace Lexigrow.Game;
+
+/// <summary>
+/// Looks over the packaged files the game cannot start without, before the window opens: both font faces, the
+/// word list and the flag of every language. A broken install is then named in one line instead of failing later.
+/// </summary>
+public static class AssetCheck
+{
+    /// <summary>The font face of ordinary text, under the assets folder.</summary>
+    public const string RegularFont = "Fonts/Nunito_600SemiBold.ttf";
+
+    /// <summary>The heavy font face of bold text and tile letters, under the assets folder.</summary>
+    public const string BoldFont = "Fonts/Nunito_800ExtraBold.ttf";
+
+    // TrueType outlines (version 1.0 or Apple's "true") and CFF outlines ("OTTO")
+    private static readonly byte[][] FontSignatures = [[0x00, 0x01, 0x00, 0x00], "true"u8.ToArray(), "OTTO"u8.ToArray()];
+
+    /// <summary>The word list of a language, under the assets folder.</summary>
+    public static string WordList(Languages language) => $"Words/{language}.txt";
+
+    /// <summary>The flag picture of a language, under the assets folder.</summary>
+    public static string Flag(Languages language) => $"Flags/{language}.png";
+
+    /// <summary>The first file that is missing, empty, unreadable or not what it should be, as one line naming it; none when all are sound.</summary>
+    public static string? FindProblem(string assetsDirectory)
+    {
+        var problem = CheckFont(Path.Combine(assetsDirectory, RegularFont)) ?? CheckFont(Path.Combine(assetsDirectory, BoldFont));
+        foreach (var language in Enum.GetValues<Languages>())
+        {
+            problem ??= CheckFile(Path.Combine(assetsDirectory, WordList(language)), out _)
+                ?? CheckFlag(Path.Combine(assetsDirectory, Flag(language)));
+        }
+
+        return problem;
+    }
+
+    private static string? CheckFont(string path)
+    {
+        if (CheckFile(path, out var head) is { } problem)
+        {
+            return problem;
+        }
+
+        foreach (var signature in FontSignatures)
+        {
+            if (head.AsSpan().StartsWith(signature))
+            {
+                return null;
+            }
+        }
+
+        return $"{path} is not a TrueType or OpenType font.";
+    }
+
+    private static string? CheckFlag(string path)
+    {
+        if (CheckFile(path, out _) is { } problem)
+        {
+            return problem;
+        }
+
+        try
+        {
+            PngHeader.ReadSize(path);
+            return null;
+        }
+        catch (InvalidDataException e)
+        {
+            return e.Message;
+        }
+    }
+
+    // present, not empty, and its first bytes can be read
+    private static string? CheckFile(string path, out byte[] head)
+    {
+        head = [];
+        if (!File.Exists(path))
+        {
+            return $"{path} is missing.";
+        }
+
+        try
+        {
+            using var stream = File.OpenRead(path);
+            var buffer = new byte[4];
+            var read = stream.ReadAtLeast(buffer, buffer.Length, throwOnEndOfStream: false);
+            if (read == 0)
+            {
+                return $"{path} is empty.";
+            }
+
+            head = buffer[..read];
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return $"{path} cannot be read: {e.Message}";
+        }
+    }
+}

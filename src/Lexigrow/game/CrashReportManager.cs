@@ -1,0 +1,42 @@
+using Lexigrow.Engine.Diagnostics;
+using Lexigrow.Engine.Scenes;
+
+namespace Lexigrow.Game;
+
+/// <summary>
+/// Starts the crash reporter when the scene is created. Nothing waits for it and the game does not depend on
+/// it: its outcome is one line in the log.
+/// </summary>
+public sealed class CrashReportManager : SingletonComponent<CrashReportManager>
+{
+    /// <summary>The crash reporter once its check succeeded; set on the thread that finished the check.</summary>
+    public CrashReporter? app { get; private set; }
+
+    /// <inheritdoc/>
+    protected override void Awake()
+    {
+        base.Awake();
+        try
+        {
+            CrashReporter.CheckAndFixDependenciesAsync(Loop.DataDirectory)
+                .ContinueWith(check => OnChecked(check.Result), TaskScheduler.Default);
+        }
+        catch (Exception)
+        {
+            // a crash reporter that cannot even start must not keep the game from starting
+        }
+    }
+
+    private void OnChecked(CrashReporterStatus status)
+    {
+        if (status == CrashReporterStatus.Available)
+        {
+            app = CrashReporter.DefaultInstance;
+            Log.Info("Crash reporting is ready.");
+        }
+        else
+        {
+            Log.Error("Crash reporting could not resolve all of its dependencies: " + status);
+        }
+    }
+}

@@ -1,0 +1,106 @@
+using System.Globalization;
+using Lexigrow.Common;
+using Lexigrow.Engine.Hosting;
+using Lexigrow.Engine.Presentation;
+using Lexigrow.Engine.Resources;
+using Lexigrow.Engine.Scenes;
+
+namespace Lexigrow.Language;
+
+/// <summary>
+/// The resources loaded from the game's assets: the word list of the language loaded last, the flag pictures and
+/// templates found by name. They stay loaded for the whole run, across scene reloads.
+/// </summary>
+public static class ResourceData
+{
+    // The file and culture the words were built from: a restart loads the same list again, and building it anew
+    // would repeat the slowest work of the start of every game.
+    private static (string File, long Length, DateTime Written, CultureInfo Culture)? wordsSource;
+
+    /// <summary>Templates already loaded, searched by name before the asset store; created empty on first use.</summary>
+    public static List<Template>? LoadedResources { get; set; }
+
+    /// <summary>The flag pictures, loaded on first use.</summary>
+    public static List<Picture>? Flags { get; set; }
+
+    /// <summary>The word list of the language loaded last, lower-cased by that language's rules.</summary>
+    public static WordIndex Words { get; private set; } = WordIndex.Empty;
+
+    /// <summary>
+    /// Loads the word list of a language into <see cref="Words"/>: one entry per line, carriage returns dropped,
+    /// lower-cased by the language's rules. A missing list leaves the previous words in place.
+    /// </summary>
+    /// <exception cref="FileNotFoundException">The language's word list is missing.</exception>
+    public static void InitializeWords(Languages Language)
+    {
+        var assets = GameLoop.Current!.Assets;
+        var path = ResourcePaths.GetWordsPath(Language);
+        var culture = LanguageCulture.Of(Language);
+        var source = Describe(assets, path, culture);
+        if (source is not null && source == wordsSource)
+        {
+            return;
+        }
+
+        var words = WordIndex.Build(assets.LoadText(path), culture);
+        Words = words;
+        wordsSource = source;
+    }
+
+    /// <summary>Without a language there is no list to load.</summary>
+    public static void InitializeWords()
+    {
+    }
+
+    /// <summary>
+    /// Whether a word counts as existing: one of the words written so far, or an entry of <see cref="Words"/>.
+    /// Both comparisons are exact; the caller lowers the word by the same rules as the list.
+    /// </summary>
+    public static bool IsWordExist(string Word, List<string>? WrittenWords)
+    {
+        if (WrittenWords is { Count: > 0 } && WrittenWords.Contains(Word))
+        {
+            return true;
+        }
+
+        return Words.Contains(Word);
+    }
+
+    /// <summary>Loads the flag pictures unless some are loaded already.</summary>
+    public static void InitializeFlags()
+    {
+        if (Flags is { Count: > 0 })
+        {
+            return;
+        }
+
+        Flags = GameLoop.Current!.Assets.LoadPictures(ResourcePaths.Flags);
+    }
+
+    /// <summary>The flag picture named after the language, whatever the case of its name, or none.</summary>
+    public static Picture? GetFlag(Languages language)
+    {
+        InitializeFlags();
+        var name = LanguageCulture.ToLower(language.ToString(), Languages.English);
+        return Flags!.Find(flag => LanguageCulture.ToLower(flag.Name, Languages.English) == name);
+    }
+
+    /// <summary>The loaded template named ID, else the template the asset store holds under Path, else none.</summary>
+    public static Template? GetResource(string ID, string Path)
+    {
+        LoadedResources ??= [];
+        return LoadedResources.Find(template => template.Name == ID) ?? GameLoop.Current!.Assets.GetTemplate(Path);
+    }
+
+    private static (string File, long Length, DateTime Written, CultureInfo Culture)? Describe(AssetStore assets, string path, CultureInfo culture)
+    {
+        var file = assets.FindText(path);
+        if (file is null)
+        {
+            return null;
+        }
+
+        var info = new FileInfo(file);
+        return (info.FullName, info.Length, info.LastWriteTimeUtc, culture);
+    }
+}

@@ -1,0 +1,139 @@
+using Lexigrow.Common;
+using Lexigrow.Engine;
+using Lexigrow.Language;
+using Lexigrow.Letters;
+using Lexigrow.Save;
+
+namespace Lexigrow.Board;
+
+/// <summary>The rack: its tiles and their order, the shuffle, the carried tile, its saving, and the point tables.</summary>
+public sealed partial class LetterManager
+{
+    /// <summary>Distance between the home x of two neighbouring rack slots.</summary>
+    public float UILetterDifference { get; set; } = 45;
+
+    /// <summary>Home x of slot 0.</summary>
+    public float UILetterStartX { get; set; } = -135;
+
+    /// <summary>Seconds a tile takes to slide to its new home after a shuffle.</summary>
+    public float GoLocalPositionDuration { get; set; } = 0.2f;
+
+    /// <summary>The point tables, one per language.</summary>
+    public List<LetterLanguageData> LetterInfo { get; set; } = [];
+
+    /// <summary>The rack letters read from the store when a game is continued; none otherwise.</summary>
+    public List<LetterSaveData>? SavedUILetters { get; set; }
+
+    /// <summary>Number of rack tiles registered so far.</summary>
+    public int BottomUILetterAmount { get; set; }
+
+    /// <summary>The rack tiles, in registration order until first ordered by slot.</summary>
+    public List<UILetter>? UILetters { get; set; }
+
+    /// <summary>The permutation of the latest shuffle.</summary>
+    public List<int>? RandomLetterOrder { get; set; }
+
+    /// <summary>The tile being carried.</summary>
+    public UILetter? CarriedLetter { get; set; }
+
+    /// <summary>The letter of the tile carried last.</summary>
+    public string DraggingLetter { get; set; } = "";
+
+    /// <summary>Raised after a new random order was drawn.</summary>
+    public Notification OnShuffle { get; } = new();
+
+    /// <summary>Raised after the rack was sorted by slot.</summary>
+    public Notification OnUILettersOrdered { get; } = new();
+
+    /// <summary>The next slot number: returns the count, then counts one more.</summary>
+    public int IncreaseBottomUILetterAmount() => BottomUILetterAmount++;
+
+    /// <summary>Appends a rack tile.</summary>
+    public void AddToUILetters(UILetter? letter)
+    {
+        if (letter is null)
+        {
+            return;
+        }
+
+        UILetters ??= [];
+        UILetters.Add(letter);
+    }
+
+    /// <summary>Sorts the rack by slot (stable) and announces it.</summary>
+    public void OrderUILetters()
+    {
+        UILetters = [.. (UILetters ?? []).OrderBy(letter => letter.GetIndex())];
+        OnUILettersOrdered.Raise();
+    }
+
+    /// <summary>A random permutation of the seven slots.</summary>
+    public List<int> GetRandomOrderOfLetters()
+    {
+        List<int> pool = [0, 1, 2, 3, 4, 5, 6];
+        var order = new List<int>(7);
+        for (var i = 0; i < 7; i++)
+        {
+            var index = Support.GetRandomNumber(0, pool.Count);
+            order.Add(pool[index]);
+            pool.RemoveAt(index);
+        }
+
+        return order;
+    }
+
+    /// <summary>Sends every tile to a new slot; nothing while the board is being built.</summary>
+    public void ShuffleLetters()
+    {
+        if (!Instance!.IsLettersGenerated)
+        {
+            return;
+        }
+
+        RandomLetterOrder = GetRandomOrderOfLetters();
+        OnShuffle.Raise();
+    }
+
+    /// <summary>The tile becomes the carried one.</summary>
+    public void SetCarriedLetter(UILetter letter) => CarriedLetter = letter;
+
+    /// <summary>No tile is carried.</summary>
+    public void SetCarriedLetter() => CarriedLetter = null;
+
+    /// <summary>The carried tile, if any, is placed.</summary>
+    public void PlaceCarriedLetter() => CarriedLetter?.PlaceThis();
+
+    /// <summary>Sets the dragged letter.</summary>
+    public void SetDraggingLetter(string Letter) => DraggingLetter = Letter;
+
+    /// <summary>Stores the rack letters of the selected language by their slots' positions.</summary>
+    public void SaveUILetters() => Prefs.SaveUILetters(Support.ConvertLetter(UILetters ?? []), SelectedLanguage);
+
+    /// <summary>The point table of the selected language.</summary>
+    public LetterLanguageData? GetLetterLanguageData() => GetLetterLanguageData(SelectedLanguage);
+
+    /// <summary>The point table of a language.</summary>
+    public LetterLanguageData? GetLetterLanguageData(Languages Language) => LetterInfo.Find(table => table.Language == Language);
+
+    /// <summary>The entry of a letter in the selected language's table.</summary>
+    public LetterData? GetLetterData(string Letter) => GetLetterData(Letter, GetLetterLanguageData());
+
+    /// <summary>The entry of a letter in a table, matched without regard to case.</summary>
+    public LetterData? GetLetterData(string Letter, LetterLanguageData? Data)
+    {
+        if (string.IsNullOrEmpty(Letter) || Data is null)
+        {
+            return null;
+        }
+
+        var language = SelectedLanguage;
+        var lowered = LanguageCulture.ToLower(Letter, language);
+        return Data.Letters.Find(entry => string.Equals(LanguageCulture.ToLower(entry.Letter, language), lowered, StringComparison.Ordinal));
+    }
+
+    /// <summary>The point value of a letter in the selected language, 0 when it has none.</summary>
+    public int GetLetterPoint(string Letter) => GetLetterPoint(Letter, GetLetterLanguageData());
+
+    /// <summary>The point value of a letter in a table, 0 when it has none.</summary>
+    public int GetLetterPoint(string Letter, LetterLanguageData? Data) => GetLetterData(Letter, Data)?.Point ?? 0;
+}

@@ -1,0 +1,106 @@
+using Lexigrow.Board;
+using Lexigrow.Coins;
+using Lexigrow.Common;
+using Lexigrow.Engine;
+using Lexigrow.Engine.Presentation;
+using Lexigrow.Engine.Scenes;
+using Lexigrow.Game;
+using Lexigrow.Input;
+using Lexigrow.Language;
+using Lexigrow.UI;
+
+namespace Lexigrow.Scenes;
+
+/// <summary>
+/// The scene the game plays in: the camera, the managers (in the order their start hooks run, the pointer input
+/// first so that its positions are stored before anyone reads them), the board's root, and the interface.
+/// </summary>
+public static class GameplayScene
+{
+    /// <summary>The language a run begins with.</summary>
+    public static Languages StartLanguage { get; set; } = Languages.English;
+
+    /// <summary>Builds the scene's objects and their configuration.</summary>
+    public static void Build(Scene scene)
+    {
+        ArgumentNullException.ThrowIfNull(scene);
+        var cameraObject = scene.CreateObject("Main Camera");
+        cameraObject.Transform.LocalPosition = new Vec3(0, 0, -10);
+        cameraObject.AddComponent(new Camera
+        {
+            OrthographicSize = 3.5f,
+            Background = Palette.BackgroundTop,
+            BackgroundBottom = Palette.BackgroundBottom,
+            CenterOffset = 0.065f,
+        });
+
+        scene.CreateObject("Input").AddComponent(new TouchController { IsTouch = true, SwipeDistanceRequired = 40 });
+        var game = scene.CreateObject("Game Manager").AddComponent(new GameManager { DelayedLevelIncreaseTime = 1.5f });
+        var letters = scene.CreateObject("Letter Manager").AddComponent(new LetterManager
+        {
+            PopDelayTimeForEachLetter = 0.04f,
+            LetterOffset = 0.5f,
+            LetterZAxis = 0,
+            LockedLetterColor = Palette.Locked,
+            ExpansionData = GameplayRules.Growth,
+            NotValidWordPhrase = GameplayTexts.NotValidWordPhrase,
+            UILetterStartX = PlayScreens.SlotStartX,
+            UILetterDifference = PlayScreens.SlotStep,
+            GoLocalPositionDuration = 0.22f,
+            LetterInfo = GameplayRules.Points,
+            ChangeLetterSelectionColor = Palette.Selection,
+        });
+        scene.CreateObject("Language Manager").AddComponent(new LanguageManager
+        {
+            LanguageTitles = GameplayTexts.LanguageNames,
+            SelectedLanguage = StartLanguage,
+        });
+        scene.CreateObject("Coin Manager").AddComponent(new CoinManager());
+        var ui = scene.CreateObject("UI Manager").AddComponent(new UIManager
+        {
+            Titles = GameplayTexts.Titles,
+            StartGameTitle = GameplayTexts.StartGame,
+            ContinueTitle = GameplayTexts.Continue,
+            NotEnoughCoinText = GameplayTexts.NotEnoughCoins,
+            WordFoundTitles = GameplayTexts.WordsFound,
+            NewWordFoundTitles = GameplayTexts.NewWordsFound,
+            StartScreenShrinkDuration = 0.3f,
+            StartScreenShrinkDelay = 0.05f,
+            LetterScreenDisplayDuration = 0.25f,
+            ErrorMessagePopDuration = 0.22f,
+            ErrorMessageDisplayDuration = 1.6f,
+        });
+        var coinFlight = scene.CreateObject("Coin Generation Manager").AddComponent(new CoinGenerationManager
+        {
+            CoinTemplate = CoinTemplate.Create(),
+            MoveToCoinTime = 0.55f,
+        });
+        scene.CreateObject("Camera Manager").AddComponent(new CameraManager
+        {
+            ZoomOutDuration = 0.35f,
+            CameraPositionCorrectionDelay = 0.25f,
+            CameraPositionCorrectionOnGameLoaded = 0.35f,
+            MaxOrtographicSize = 9.5f,
+            CameraMoveSpeed = 1,
+        });
+        var board = scene.CreateObject("Board");
+        game.GameplayParent = board;
+        scene.CreateObject("Letter Generator").AddComponent(new LetterGenerator
+        {
+            CellTemplate = BoardCellTemplate.Create(),
+            Parent = board.Transform,
+            MaxLoadLetterAmount = 12,
+        });
+        scene.CreateObject("Crash Reporting").AddComponent(new CrashReportManager());
+
+        var canvas = scene.CreateInterfaceObject("Canvas").AddComponent(new Canvas()).Transform;
+        PlayScreens.BuildCounters(scene, canvas, ui);
+        PlayScreens.BuildRack(scene, canvas, ui);
+        var labels = PlayScreens.BuildActions(scene, canvas, ui, game, letters);
+        PlayScreens.BuildErrorText(scene, canvas, ui);
+        StartScreen.Build(scene, canvas, ui, game);
+        labels.AddRange(ExchangeScreen.Build(scene, canvas, ui, letters));
+        ui.ButtonTranslations = labels;
+        coinFlight.CoinParent = InterfaceKit.Cover(scene, "Coins", canvas);
+    }
+}

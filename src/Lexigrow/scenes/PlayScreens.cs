@@ -1,0 +1,92 @@
+using Lexigrow.Board;
+using Lexigrow.Common;
+using Lexigrow.Engine;
+using Lexigrow.Engine.Presentation;
+using Lexigrow.Engine.Scenes;
+using Lexigrow.Engine.Tweens;
+using Lexigrow.Game;
+using Lexigrow.Letters;
+using Lexigrow.UI;
+
+namespace Lexigrow.Scenes;
+
+/// <summary>The screens of play: the coin and word counters, the rack, the action buttons and the error text.</summary>
+public static class PlayScreens
+{
+    /// <summary>Home x of rack slot 0 and the step between slots, as the tiles' slot reading expects.</summary>
+    public const float SlotStartX = -135;
+
+    /// <summary>The step between two rack slots.</summary>
+    public const float SlotStep = 45;
+
+    /// <summary>Builds the counters at the top.</summary>
+    public static void BuildCounters(Scene scene, Transform canvas, UIManager ui)
+    {
+        var bar = InterfaceKit.Element(scene, "Counters", canvas, new Vec2(360, 64), new Vec3(0, -34, 0), new Vec2(0.5f, 1));
+        var coinPill = InterfaceKit.Element(scene, "Coin Pill", bar, new Vec2(112, 36), new Vec3(112, 0, 0));
+        InterfaceKit.Fill(coinPill, Palette.Panel, Shape.RoundedRectangle, 1);
+        ui.CoinImage = CoinTemplate.Disc(scene, "Coin Icon", coinPill, 26, new Vec3(-36, 0, 0));
+        ui.CoinText = InterfaceKit.TextElement(scene, "Coin Text", coinPill, new Vec2(70, 30), new Vec3(14, 0, 0), "0", 20, Palette.Text, bold: true, align: TextAlign.Left);
+        ui.WordFoundText = InterfaceKit.TextElement(scene, "Word Found Text", bar, new Vec2(190, 44), new Vec3(-74, 0, 0), "", 14, Palette.TextMuted, bold: true, align: TextAlign.Left);
+    }
+
+    /// <summary>Builds the rack with its seven tiles.</summary>
+    public static void BuildRack(Scene scene, Transform canvas, UIManager ui)
+    {
+        var rack = InterfaceKit.Element(scene, "Letter Screen", canvas, new Vec2(360, 72), new Vec3(0, 118, 0), new Vec2(0.5f, 0));
+        rack.LocalScale = Vec3.Zero;
+        var tray = InterfaceKit.Element(scene, "Tray", rack, new Vec2(334, 64), Vec3.Zero);
+        InterfaceKit.Fill(tray, Palette.Panel, Shape.RoundedRectangle, 0.45f);
+        for (var slot = 0; slot < 7; slot++)
+        {
+            RackTile(scene, rack, slot);
+        }
+
+        ui.LetterScreen = rack;
+    }
+
+    /// <summary>Builds the action buttons and returns their labels with their texts.</summary>
+    public static List<TextTranslationData> BuildActions(Scene scene, Transform canvas, UIManager ui, GameManager game, LetterManager letters)
+    {
+        var actions = InterfaceKit.Element(scene, "Action Screen", canvas, new Vec2(360, 56), new Vec3(0, 44, 0), new Vec2(0.5f, 0));
+        actions.LocalScale = Vec3.Zero;
+        var restart = InterfaceKit.Pill(scene, "Restart Button", actions, new Vec2(66, 42), new Vec3(-134, 0, 0), Palette.WarnButton, "", 13);
+        restart.Button.OnClick.Subscribe(game.RestartScene);
+        var shuffle = InterfaceKit.Pill(scene, "Shuffle Button", actions, new Vec2(72, 42), new Vec3(-62, 0, 0), Palette.SecondaryButton, "", 13);
+        shuffle.Button.OnClick.Subscribe(letters.ShuffleLetters);
+        var exchange = InterfaceKit.Pill(scene, "Exchange Button", actions, new Vec2(72, 42), new Vec3(16, 0, 0), Palette.SecondaryButton, "", 13);
+        exchange.Button.OnClick.Subscribe(ui.OpenChangeLettersScreen);
+        var confirm = InterfaceKit.Pill(scene, "Confirm Button", actions, new Vec2(110, 46), new Vec3(118, 0, 0), Palette.PrimaryButton, "", 17);
+        confirm.Button.OnClick.Subscribe(letters.ConfirmWord);
+        ui.ActionScreen = actions;
+        return
+        [
+            new TextTranslationData(restart.Label, GameplayTexts.Restart),
+            new TextTranslationData(shuffle.Label, GameplayTexts.Shuffle),
+            new TextTranslationData(exchange.Label, GameplayTexts.Exchange),
+            new TextTranslationData(confirm.Label, GameplayTexts.Confirm),
+        ];
+    }
+
+    /// <summary>Builds the error text of a refused turn.</summary>
+    public static void BuildErrorText(Scene scene, Transform canvas, UIManager ui)
+    {
+        var pill = InterfaceKit.Element(scene, "Error Message", canvas, new Vec2(320, 40), new Vec3(0, 184, 0), new Vec2(0.5f, 0));
+        pill.LocalScale = Vec3.Zero;
+        InterfaceKit.Fill(pill, Palette.ErrorPill, Shape.RoundedRectangle, 1);
+        ui.ErrorMessageText = InterfaceKit.Text(pill, "", 16, Palette.Text, bold: true);
+    }
+
+    private static void RackTile(Scene scene, RectTransform rack, int slot)
+    {
+        var tile = InterfaceKit.Element(scene, $"Rack Tile {slot}", rack, new Vec2(42, 48), new Vec3(SlotStartX + (SlotStep * slot), 0, 0));
+        var shadow = InterfaceKit.Element(scene, "Shadow", tile, new Vec2(42, 48), new Vec3(0, -3, 0));
+        InterfaceKit.Fill(shadow, Palette.TileShadow);
+        InterfaceKit.Fill(InterfaceKit.Cover(scene, "Face", tile), Palette.Tile);
+        var text = InterfaceKit.Text(InterfaceKit.Cover(scene, "Letter", tile), "", 28, Palette.TileLetter, bold: true);
+        var points = InterfaceKit.TextElement(scene, "Points", tile, new Vec2(18, 14), new Vec3(11, -15, 0), "", 10, Palette.TilePoints, bold: true);
+        tile.SceneObject.AddComponent(new PopController { To = 1, Duration = 0.2f, ease = Ease.OutBack });
+        var letter = tile.SceneObject.AddComponent(new UILetter { Text = text, PointText = points });
+        tile.SceneObject.AddComponent(new Button()).OnPress.Subscribe(letter.Click);
+    }
+}

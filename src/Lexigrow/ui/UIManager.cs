@@ -1,0 +1,273 @@
+using System.Globalization;
+using Lexigrow.Board;
+using Lexigrow.Coins;
+using Lexigrow.Common;
+using Lexigrow.Engine;
+using Lexigrow.Engine.Presentation;
+using Lexigrow.Engine.Scenes;
+using Lexigrow.Engine.Tweens;
+using Lexigrow.Game;
+using Lexigrow.Language;
+using Lexigrow.Save;
+
+namespace Lexigrow.UI;
+
+/// <summary>
+/// The screens and texts: the start screen with its language selector, the letter and action screens, the
+/// letter exchange screen, the coin, word-found and error texts. It shows and hides screens by tweening their
+/// scale and raises the notifications the board, the word list and the exchange wait for.
+/// </summary>
+public sealed partial class UIManager : SingletonComponent<UIManager>
+{
+    /// <summary>Raised when the start screen has shrunk away after a game started.</summary>
+    public Notification OnStartScreenShrinked { get; } = new();
+
+    /// <summary>Raised when the letter screen has been shown.</summary>
+    public Notification OnLetterScreenDisplayed { get; } = new();
+
+    /// <summary>Raised when the action screen has been shown.</summary>
+    public Notification OnActionScreenDisplayed { get; } = new();
+
+    /// <summary>Raised when the exchange screen has been shown.</summary>
+    public Notification OnChangeLetterScreenDisplayed { get; } = new();
+
+    /// <summary>Raised when the exchange screen has finished hiding.</summary>
+    public Notification OnChangeLetterScreenHidden { get; } = new();
+
+    /// <summary>Raised when the exchange screen opens.</summary>
+    public Notification OnOpenChangeLettersScreen { get; } = new();
+
+    /// <summary>Raised when the exchange screen is closed without an exchange.</summary>
+    public Notification OnCloseChangeLettersScreen { get; } = new();
+
+    /// <summary>Shrinks the start screen away after its delay, then announces it.</summary>
+    public void ShrinkStartScreen()
+    {
+        if (StartScreen is null)
+        {
+            return;
+        }
+
+        SceneObject.Scene.Tweens.Scale(StartScreen, 0, StartScreenShrinkDuration)
+            .SetEase(Ease.InBack)
+            .SetDelay(StartScreenShrinkDelay)
+            .OnComplete(OnStartScreenShrinked.Raise);
+    }
+
+    /// <summary>Tweens a screen's scale to the size, then raises the callback's subscribers of this moment.</summary>
+    public void DisplayScreen(RectTransform Screen, float Duration, Ease Ease, Notification? Callback, float Size)
+    {
+        ArgumentNullException.ThrowIfNull(Screen);
+        var callback = Callback?.Snapshot();
+        SceneObject.Scene.Tweens.Scale(Screen, Size, Duration)
+            .SetEase(Ease)
+            .OnComplete(() => callback?.Raise());
+    }
+
+    /// <summary>Shows the rack area.</summary>
+    public void DisplayLetterScreen() => DisplayScreen(LetterScreen!, LetterScreenDisplayDuration, LetterScreenDisplayEase, OnLetterScreenDisplayed, 1);
+
+    /// <summary>Shows the action buttons.</summary>
+    public void DisplayActionScreen() => DisplayScreen(ActionScreen!, LetterScreenDisplayDuration, LetterScreenDisplayEase, OnActionScreenDisplayed, 1);
+
+    /// <summary>Hides the rack area.</summary>
+    public void HideLetterScreen() => DisplayScreen(LetterScreen!, LetterScreenDisplayDuration, ChangeLetterScreenHideEase, null, 0);
+
+    /// <summary>Hides the action buttons.</summary>
+    public void HideActionScreen() => DisplayScreen(ActionScreen!, LetterScreenDisplayDuration, ChangeLetterScreenHideEase, null, 0);
+
+    /// <summary>Shows the exchange screen.</summary>
+    public void DisplayChangeLetterScreen() => DisplayScreen(ChangeLetterScreen!, LetterScreenDisplayDuration, LetterScreenDisplayEase, OnChangeLetterScreenDisplayed, 1);
+
+    /// <summary>Hides the exchange screen; when it is hidden the playing field comes back.</summary>
+    public void HideChangeLetterScreen() => DisplayScreen(ChangeLetterScreen!, LetterScreenDisplayDuration, ChangeLetterScreenHideEase, OnChangeLetterScreenHidden, 0);
+
+    /// <summary>Opens the exchange screen once the board is built.</summary>
+    public void OpenChangeLettersScreen()
+    {
+        if (LetterManager.Instance is { IsLettersGenerated: true })
+        {
+            OnOpenChangeLettersScreen.Raise();
+        }
+    }
+
+    /// <summary>Closes the exchange screen without an exchange.</summary>
+    public void CloseChangeLettersScreen() => OnCloseChangeLettersScreen.Raise();
+
+    /// <summary>Shows the balance.</summary>
+    public void DisplayCoinText() => DisplayCoinText(CoinManager.Instance!.Coin.ToString(CultureInfo.InvariantCulture));
+
+    /// <summary>Writes the amount into the coin text, if there is one.</summary>
+    public void DisplayCoinText(string Amount)
+    {
+        if (CoinText is not null)
+        {
+            CoinText.Text = Amount;
+        }
+    }
+
+    /// <summary>Shows the words found and the new words of this game; empty before a game starts.</summary>
+    public void DisplayWordFoundText()
+    {
+        if (WordFoundText is null)
+        {
+            return;
+        }
+
+        var letters = LetterManager.Instance!;
+        WordFoundText.Text = GameManager.Instance is { IsGameStarted: true }
+            ? GetWordFoundPhrase(letters.TotalWordsWritten, letters.WrittenWords.Count)
+            : "";
+    }
+
+    /// <summary>The caption and count of words found, a line break, the caption and count of new words.</summary>
+    public string GetWordFoundPhrase(int TotalWordsWritten, int NewWrittenWords)
+    {
+        var language = LanguageManager.Instance!;
+        return language.GetSelectedTitle(WordFoundTitles) + TotalWordsWritten.ToString(CultureInfo.InvariantCulture)
+            + "\n" + language.GetSelectedTitle(NewWordFoundTitles) + NewWrittenWords.ToString(CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>Writes the cost of the selected exchange and whether the balance covers it.</summary>
+    public void SetChangeLetterScreenCoinText()
+    {
+        var cost = LetterManager.Instance!.GetCostOfLettersToChange();
+        if (CoinManager.Instance!.IsThereEnoughCoin(cost))
+        {
+            DisplayChangeLetterScreenErrorText("");
+        }
+        else
+        {
+            DisplayChangeLetterScreenErrorText();
+        }
+
+        ChangeLetterScreenCoinText!.Text = cost.ToString(CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>Shows the not-enough-coins text of the selected language on the exchange screen.</summary>
+    public void DisplayChangeLetterScreenErrorText() => DisplayChangeLetterScreenErrorText(LanguageManager.Instance!.GetSelectedTitle(NotEnoughCoinText));
+
+    /// <summary>Writes the text into the exchange screen's error text, if there is one.</summary>
+    public void DisplayChangeLetterScreenErrorText(string Text)
+    {
+        if (ChangeLetterScreenErrorText is not null)
+        {
+            ChangeLetterScreenErrorText.Text = Text;
+        }
+    }
+
+    /// <summary>Shows the error text of the refused turn.</summary>
+    public void DisplayErrorText() => DisplayErrorText(LetterManager.Instance!.GetNotValidWordError());
+
+    /// <summary>Pops the error text in, keeps it a while, and shrinks it away.</summary>
+    public void DisplayErrorText(string Text)
+    {
+        if (ErrorMessageText is null)
+        {
+            return;
+        }
+
+        ErrorMessageText.Text = Text;
+        var rect = ErrorMessageText.Rect;
+        var tweens = SceneObject.Scene.Tweens;
+        tweens.Scale(rect, 1, ErrorMessagePopDuration).From(0).SetEase(Ease.OutBack).OnComplete(() =>
+            tweens.Float(static () => 1f, v => rect.LocalScale = new Vec3(v, v, v), 0, ErrorMessagePopDuration, rect.SceneObject)
+                .SetDelay(ErrorMessageDisplayDuration)
+                .SetEase(Ease.InBack));
+    }
+
+    /// <summary>Steps to the next language.</summary>
+    public void OnLanguageRightArrowClick() => LanguageManager.Instance!.IncreaseLanguage();
+
+    /// <summary>Steps to the previous language.</summary>
+    public void OnLanguageLeftArrowClick() => LanguageManager.Instance!.DecreaseLanguage();
+
+    /// <summary>Shows the selected language's name.</summary>
+    public void SetLanguageTextAsSelectedLanguage() => SetLanguageText(LanguageManager.Instance!.GetLanguageTitle());
+
+    /// <summary>Writes the language name text.</summary>
+    public void SetLanguageText(string Text) => SelectedLanguageText!.Text = Text;
+
+    /// <summary>Shows the selected language's flag.</summary>
+    public void SetFlagIconAsSelectedLanguagesFlag() => SetFlagIcon(LanguageManager.Instance!.GetLanguageSprite());
+
+    /// <summary>Sets the flag picture, if there is a flag image.</summary>
+    public void SetFlagIcon(Picture? sprite)
+    {
+        if (FlagIcon is not null)
+        {
+            FlagIcon.Picture = sprite;
+        }
+    }
+
+    /// <summary>Arranges the start buttons for whether the selected language has a game to continue.</summary>
+    public void ArrangeStartButtons()
+    {
+        var language = LanguageManager.Instance!;
+        var hasGame = Prefs.IsThereGame(language.SelectedLanguage);
+        LanguageSelectionParent!.AnchoredPosition = AxisSystem.SetVectorsSingleAxis(LanguageSelectionParent.AnchoredPosition, Axises.Y, hasGame ? 350 : 250);
+        StartNewGameButton!.SetActive(hasGame);
+        StartOrContinueText!.Text = language.GetSelectedTitle(hasGame ? ContinueTitle : StartGameTitle);
+        StartNewGameText!.Text = language.GetSelectedTitle(StartGameTitle);
+    }
+
+    /// <summary>Shows the selected language's title, with every backslash-n written as a line break.</summary>
+    public void SetTitle()
+    {
+        if (Title is not null)
+        {
+            Title.Text = LanguageManager.Instance!.GetSelectedTitle(Titles).Replace("\\n", "\n", StringComparison.Ordinal);
+        }
+    }
+
+    /// <summary>Writes every action button's label in the selected language.</summary>
+    public void SetActionButtonTexts()
+    {
+        if (ButtonTranslations is not { Count: > 0 })
+        {
+            return;
+        }
+
+        var language = LanguageManager.Instance!;
+        foreach (var translation in ButtonTranslations)
+        {
+            if (translation.TextUi is { } label)
+            {
+                label.Text = language.GetSelectedTitle(translation.Language);
+            }
+        }
+    }
+
+    /// <inheritdoc/>
+    protected override void Start()
+    {
+        var game = GameManager.Instance!;
+        var letters = LetterManager.Instance!;
+        var coins = CoinManager.Instance!;
+        var language = LanguageManager.Instance!;
+        game.OnGameStarted.Subscribe(ShrinkStartScreen);
+        OnStartScreenShrinked.Subscribe(DisplayLetterScreen);
+        OnStartScreenShrinked.Subscribe(DisplayActionScreen);
+        OnOpenChangeLettersScreen.Subscribe(letters.OrderUILetters);
+        OnOpenChangeLettersScreen.Subscribe(DisplayChangeLetterScreen);
+        OnCloseChangeLettersScreen.Subscribe(HideChangeLetterScreen);
+        OnOpenChangeLettersScreen.Subscribe(game.DectivateGameplayParent);
+        OnChangeLetterScreenHidden.Subscribe(game.ActivateGameplayParent);
+        OnOpenChangeLettersScreen.Subscribe(SetChangeLetterScreenCoinText);
+        letters.OnChangingSelectedLetters.Subscribe(HideChangeLetterScreen);
+        coins.OnCoinAmountDecreased.Subscribe(DisplayCoinText);
+        coins.OnCoinAmounChanged.Subscribe(DisplayCoinText);
+        language.OnLanguageChanged.Subscribe(SetLanguageTextAsSelectedLanguage);
+        language.OnLanguageChanged.Subscribe(SetFlagIconAsSelectedLanguagesFlag);
+        language.OnLanguageChanged.Subscribe(ArrangeStartButtons);
+        language.OnLanguageChanged.Subscribe(DisplayWordFoundText);
+        language.OnLanguageChanged.Subscribe(SetTitle);
+        game.OnGameStarted.Subscribe(SetActionButtonTexts);
+        DisplayCoinText();
+        DisplayWordFoundText();
+        SetLanguageTextAsSelectedLanguage();
+        SetFlagIconAsSelectedLanguagesFlag();
+        ArrangeStartButtons();
+        SetTitle();
+    }
+}

@@ -1,0 +1,2 @@
+// the engine keeps one current game loop and static singletons, so tests must not overlap
+[assembly: CollectionBehavior(DisableTestParallelization = true)]

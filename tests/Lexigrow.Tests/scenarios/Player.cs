@@ -1,0 +1,101 @@
+using Lexigrow.Board;
+using Lexigrow.Engine.Presentation;
+using Lexigrow.Letters;
+using Lexigrow.Scenes;
+
+namespace Lexigrow.Tests.Scenarios;
+
+/// <summary>Plays the game on a headless host as a player would: presses, drags and releases on screen points.</summary>
+internal sealed class Player : IDisposable
+{
+    private readonly string dataDirectory;
+    private readonly bool ownsDirectory;
+
+    public Player(string? dataDirectory = null, int seed = 7)
+    {
+        ownsDirectory = dataDirectory is null;
+        this.dataDirectory = dataDirectory ?? Directory.CreateTempSubdirectory("lexigrow-play-").FullName;
+        Host = GameHost.CreateHeadless(new GameHostOptions { DataDirectory = this.dataDirectory, Seed = seed });
+        Host.LoadScene(GameScenes.Gameplay);
+        Host.RunFrames(2);
+    }
+
+    public GameHost Host { get; }
+
+    public string DataDirectory => dataDirectory;
+
+    public LetterManager Letters => Host.Find<LetterManager>()!;
+
+    /// <summary>The rack tile shown in a slot.</summary>
+    public UILetter Tile(int slot) => Host.FindAll<UILetter>().Single(tile => tile.GetIndex() == slot);
+
+    /// <summary>The board cell at a grid coordinate.</summary>
+    public WorldLetter Cell(int x, int y) => Letters.GetWorldLetter(x, y) ?? throw new InvalidOperationException($"No cell at ({x}, {y}).");
+
+    /// <summary>The button of the named interface object.</summary>
+    public Button Button(string name) => Host.FindAll<Button>().Single(button => button.SceneObject.Name == name);
+
+    /// <summary>Taps the named button and lets the interface settle.</summary>
+    public void Press(string name, double settleSeconds = 0.6)
+    {
+        var (x, y) = Host.ScreenPointOf(Button(name));
+        Host.Tap(x, y);
+        Host.RunSeconds(settleSeconds);
+    }
+
+    /// <summary>Starts a game from the start screen and waits until the board is built.</summary>
+    public void Start(bool continueGame = false)
+    {
+        Press(continueGame ? "Start Button" : (Button("New Game Button").SceneObject.ActiveSelf ? "New Game Button" : "Start Button"));
+        WaitForBoard();
+    }
+
+    public void WaitForBoard()
+    {
+        for (var i = 0; i < 600 && !Letters.IsLettersGenerated; i++)
+        {
+            Host.RunFrames(1);
+        }
+
+        Host.RunSeconds(0.5);
+    }
+
+    /// <summary>Gives the rack tiles the letters, slot by slot, as if they had been drawn.</summary>
+    public void Deal(string letters)
+    {
+        for (var slot = 0; slot < letters.Length; slot++)
+        {
+            Tile(slot).SetLetterValue(letters[slot].ToString());
+        }
+    }
+
+    /// <summary>Drags the tile of a slot onto the cell at a coordinate.</summary>
+    public void Place(int slot, int x, int y)
+    {
+        var (fromX, fromY) = Host.ScreenPointOf(Tile(slot));
+        var (toX, toY) = Host.ScreenPointOf(Cell(x, y));
+        Host.Drag(fromX, fromY, toX, toY);
+        Host.RunFrames(2);
+    }
+
+    /// <summary>Places the word's letters from the rack slots given, one cell after another along a direction.</summary>
+    public void PlaceWord(string word, int x, int y, int dx, int dy)
+    {
+        Deal(word);
+        for (var i = 0; i < word.Length; i++)
+        {
+            Place(i, x + (i * dx), y + (i * dy));
+        }
+    }
+
+    public void Confirm(double settleSeconds = 1.0) => Press("Confirm Button", settleSeconds);
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        if (ownsDirectory)
+        {
+            Directory.Delete(dataDirectory, recursive: true);
+        }
+    }
+}
