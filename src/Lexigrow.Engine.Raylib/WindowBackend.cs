@@ -25,6 +25,9 @@ public sealed class WindowBackend
         this.settings = settings;
     }
 
+    /// <summary>What keeps the window from opening on this machine, as one line, or none when nothing does.</summary>
+    public static string? FindDisplayProblem() => X11Display.FindProblem();
+
     /// <summary>
     /// Opens the window and runs the loop's frames until the run ends, then closes the window. False when the
     /// screenshot of the last frame was asked for and could not be written.
@@ -32,6 +35,11 @@ public sealed class WindowBackend
     public bool Run(GameLoop loop)
     {
         ArgumentNullException.ThrowIfNull(loop);
+        if (FindDisplayProblem() is { } problem)
+        {
+            throw new InvalidOperationException(problem);
+        }
+
         using var window = NativeWindow.Open(settings);
         using var renderer = new DrawListRenderer(settings.RegularFontPath, settings.BoldFontPath);
         Log.Info($"Window open at {GetScreenWidth()} x {GetScreenHeight()}, drawing {window.RenderWidth} x {window.RenderHeight} pixels");

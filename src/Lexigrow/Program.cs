@@ -19,6 +19,12 @@ public static class Program
             return CommandLine.Refused;
         }
 
+        if (WindowBackend.FindDisplayProblem() is { } noWindow)
+        {
+            Console.Error.WriteLine(noWindow);
+            return 1;
+        }
+
         using var loop = new GameLoop(new GameLoopOptions
         {
             DataDirectory = DataFolder.Resolve(options.DataDirectory),

@@ -9,6 +9,8 @@ namespace Lexigrow.Engine.Presentation;
 /// </summary>
 public sealed class RectTransform : Transform
 {
+    private Vec2 ownSize = new(100, 100);
+
     internal RectTransform(SceneObject sceneObject)
         : base(sceneObject)
     {
@@ -30,11 +32,17 @@ public sealed class RectTransform : Transform
     /// <summary>Added to the parent's size when the rectangle stretches; negative values leave a margin.</summary>
     public Vec2 StretchInset { get; set; }
 
-    /// <summary>The position relative to the anchor point.</summary>
-    public Vec3 AnchoredPosition
+    /// <summary>
+    /// The position relative to the anchor point. It is what the rectangle keeps, so that it stays at its anchor
+    /// when the parent's size changes.
+    /// </summary>
+    public Vec3 AnchoredPosition { get; set; }
+
+    /// <summary>The position relative to the parent's centre: the anchored position plus the anchor point's offset.</summary>
+    public override Vec3 LocalPosition
     {
-        get => LocalPosition - AnchorOffset;
-        set => LocalPosition = value + AnchorOffset;
+        get => AnchoredPosition + AnchorOffset;
+        set => AnchoredPosition = value - AnchorOffset;
     }
 
     /// <summary>The rectangle's width and height in screen pixels.</summary>
@@ -57,8 +65,6 @@ public sealed class RectTransform : Transform
             && screenPoint.X >= centre.X - half.X && screenPoint.X <= centre.X + half.X
             && screenPoint.Y >= centre.Y - half.Y && screenPoint.Y <= centre.Y + half.Y;
     }
-
-    private Vec2 ownSize = new(100, 100);
 
     private Vec3 AnchorOffset => Parent is RectTransform parent
         ? new Vec3(parent.Size.X * (Anchor.X - 0.5f), parent.Size.Y * (Anchor.Y - 0.5f), 0)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Lexigrow.Engine.Scenes;
 using Lexigrow.Engine.Timing;
 
@@ -11,6 +12,9 @@ namespace Lexigrow.Engine.Tweens;
 public abstract class Tween
 {
     private readonly SceneObject? target;
+
+    // the duration as the decimal it was written as: 0.3f is a hair more than the 0.3 s that frames add up to
+    private readonly double seconds;
     private Action? onComplete;
     private bool begun;
 
@@ -18,6 +22,7 @@ public abstract class Tween
     protected Tween(float duration, SceneObject? target)
     {
         Duration = Math.Max(0, duration);
+        seconds = double.Parse(Duration.ToString(CultureInfo.InvariantCulture), CultureInfo.InvariantCulture);
         this.target = target;
     }
 
@@ -40,7 +45,7 @@ public abstract class Tween
     public bool IsActive => !IsComplete && !IsKilled;
 
     /// <summary>The total length: delay and duration.</summary>
-    public double TotalDuration => Delay + Duration;
+    public double TotalDuration => Delay + seconds;
 
     internal bool IsOwned { get; set; }
 
@@ -100,7 +105,7 @@ public abstract class Tween
             Begin();
         }
 
-        if (Duration <= 0 || local >= Duration - Clock.Tolerance)
+        if (seconds <= 0 || local >= seconds - Clock.Tolerance)
         {
             Apply(1);
             IsComplete = true;
@@ -108,7 +113,7 @@ public abstract class Tween
             return true;
         }
 
-        Apply(Easing.Evaluate(Ease, (float)(Math.Max(0, local) / Duration)));
+        Apply(Easing.Evaluate(Ease, (float)(Math.Max(0, local) / seconds)));
         return false;
     }
 }

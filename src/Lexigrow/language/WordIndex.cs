@@ -50,7 +50,7 @@ public sealed class WordIndex
         ArgumentNullException.ThrowIfNull(culture);
         var source = list.Replace("\r", string.Empty, StringComparison.Ordinal);
         var count = source.AsSpan().Count('\n') + 1;
-        var index = new WordIndex(new char[source.Length], new uint[BitOperations.RoundUpToPowerOf2((uint)(count + count / 2 + 1))], count);
+        var index = new WordIndex(GC.AllocateUninitializedArray<char>(source.Length), new uint[BitOperations.RoundUpToPowerOf2((uint)(count + count / 2 + 1))], count);
         var ends = ChunkEnds(source);
         Parallel.For(0, ends.Length, chunk => index.AddChunk(source, chunk == 0 ? 0 : ends[chunk - 1], ends[chunk], culture, chunk == ends.Length - 1));
         return index;

@@ -31,6 +31,28 @@ public class RectTransformTests
         Assert.Equal(new Vec3(anchoredX + 5, anchoredY, 0), element.AnchoredPosition);
     }
 
+    // scene builders place elements before the canvas is laid out, so the anchored position must hold afterwards
+    [Fact]
+    public void AnchoredPosition_IsKept_WhenTheParentIsResizedOrTheAnchorMoves()
+    {
+        using var test = new TestLoop();
+        RectTransform bar = null!;
+        test.Load(scene =>
+        {
+            var canvas = scene.CreateInterfaceObject("Canvas").AddComponent<Canvas>();
+            bar = (RectTransform)scene.CreateInterfaceObject("Bar", canvas.Transform).Transform;
+            bar.Anchor = new Vec2(0.5f, 1);
+            bar.AnchoredPosition = new Vec3(0, -34, 0);
+        });
+
+        Assert.Equal(new Vec3(0, 286, 0), bar.LocalPosition);
+        Assert.Equal(new Vec3(270, 909, 0), bar.WorldPosition); // 34 units below the top, at 1.5 pixels a unit
+
+        bar.Anchor = new Vec2(0.5f, 0);
+        Assert.Equal(new Vec3(0, -34, 0), bar.AnchoredPosition);
+        Assert.Equal(new Vec3(0, -354, 0), bar.LocalPosition);
+    }
+
     [Fact]
     public void StretchedRectangle_TakesItsParentsSizeWithTheInset()
     {

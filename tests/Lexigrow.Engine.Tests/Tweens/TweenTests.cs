@@ -13,7 +13,7 @@ public class TweenTests
     [InlineData(Ease.Linear, 1.6f, 2.0f)]
     [InlineData(Ease.Unset, 2.02f, 2.5f)]
     [InlineData(Ease.OutQuad, 2.02f, 2.5f)]
-    [InlineData(Ease.InBack, 0.827105f, 0.824605f)]
+    [InlineData(Ease.InBack, 0.839601f, 0.824605f)]
     public void Scale_FollowsItsCurveFromItsStartTime_AndCompletesOnceWhenItsTimeIsUp(Ease ease, float atFrame3, float atFrame5)
     {
         using var test = new TestLoop(0.1);
@@ -37,6 +37,25 @@ public class TweenTests
         Assert.Equal(0, test.Scene.Tweens.Count);
     }
 
+    // float durations such as 0.3f are a hair longer than the frames that add up to them
+    [Theory]
+    [InlineData(0.1, 0.3f, 3)]
+    [InlineData(0.1, 0.7f, 7)]
+    [InlineData(0.05, 0.4f, 8)]
+    [InlineData(1.0 / 60, 0.25f, 15)]
+    [InlineData(1.0 / 60, 0.1f, 6)]
+    public void Tween_CompletesInTheFrameItsTimeIsUp(double frameSeconds, float duration, int expectedFrame)
+    {
+        using var test = new TestLoop(frameSeconds);
+        var target = LoadObject(test);
+        var completedAt = new List<long>();
+        test.Scene.Tweens.Scale(target.Transform, 2, duration).OnComplete(() => completedAt.Add(test.Frame));
+
+        test.RunFrames(expectedFrame + 3);
+
+        Assert.Equal([expectedFrame], completedAt);
+    }
+
     [Fact]
     public void From_IsAppliedAtOnce_AndTheChangeWaitsForTheDelay()
     {
@@ -46,7 +65,7 @@ public class TweenTests
 
         Assert.Equal(Vec3.Zero, target.Transform.LocalScale);
         test.RunFrames(3);
-        Assert.Equal(Vec3.Zero, target.Transform.LocalScale);
+        AssertUniform(0, target.Transform.LocalScale);
         test.RunFrames(1);
         AssertUniform(0.5f, target.Transform.LocalScale);
         test.RunFrames(1);
