@@ -13,5 +13,8 @@ internal static class RaylibColors
         (byte)MathF.Round(a.B + ((b.B - a.B) * t)),
         (byte)MathF.Round(a.A + ((b.A - a.A) * t)));
 
+    /// <summary>True when both colours have the same four bytes (raylib's colour compares by boxing otherwise).</summary>
+    public static bool Same(Raylib_cs.Color a, Raylib_cs.Color b) => a.R == b.R && a.G == b.G && a.B == b.B && a.A == b.A;
+
     private static byte ToByte(float channel) => (byte)Math.Clamp(MathF.Round(channel * 255f), 0f, 255f);
 }

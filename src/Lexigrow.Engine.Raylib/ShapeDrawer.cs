@@ -144,7 +144,7 @@ internal sealed class ShapeDrawer
         }
 
         centre /= count;
-        var gradient = height > 0 && !top.Equals(bottom);
+        var gradient = height > 0 && !RaylibColors.Same(top, bottom);
         Rlgl.CheckRenderBatchLimit(count * 3);
         Rlgl.Begin((int)DrawMode.Triangles);
         for (var i = 0; i < count; i++)

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Lexigrow.Engine.Diagnostics;
 using Lexigrow.Engine.Hosting;
 using Raylib_cs;
@@ -9,7 +10,8 @@ namespace Lexigrow.Engine.Raylib;
 /// <summary>
 /// Runs a game loop in a real window: each frame measures the time since the last, sizes the engine's screen to the
 /// window, feeds the mouse in, runs the frame and draws its commands. F9 writes a screenshot into the screenshot
-/// folder. The run ends when the player closes the window, or after the frame limit when one is set.
+/// folder. The run ends when the player closes the window, on an interrupt or terminate signal, or after the frame
+/// limit when one is set.
 /// </summary>
 public sealed class WindowBackend
 {
@@ -17,6 +19,7 @@ public sealed class WindowBackend
     private const double MaxFrameSeconds = 0.1;
 
     private readonly WindowSettings settings;
+    private volatile bool stopRequested;
 
     /// <summary>A backend that opens its window with the settings.</summary>
     public WindowBackend(WindowSettings settings)
@@ -40,13 +43,16 @@ public sealed class WindowBackend
             throw new InvalidOperationException(problem);
         }
 
+        // Ctrl+C in the terminal or a polite kill ends the run like closing the window, so the game can save
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
         using var window = NativeWindow.Open(settings);
         using var renderer = new DrawListRenderer(settings.RegularFontPath, settings.BoldFontPath);
         Log.Info($"Window open at {GetScreenWidth()} x {GetScreenHeight()}, drawing {window.RenderWidth} x {window.RenderHeight} pixels");
 
         var previous = Stopwatch.GetTimestamp();
         var frames = 0;
-        while (!window.CloseRequested)
+        while (!window.CloseRequested && !stopRequested)
         {
             var now = Stopwatch.GetTimestamp();
             var seconds = Math.Min(Stopwatch.GetElapsedTime(previous, now).TotalSeconds, MaxFrameSeconds);
@@ -75,5 +81,11 @@ public sealed class WindowBackend
         }
 
         return true;
+    }
+
+    private void Stop(PosixSignalContext context)
+    {
+        context.Cancel = true;
+        stopRequested = true;
     }
 }

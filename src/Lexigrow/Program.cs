@@ -8,7 +8,10 @@ namespace Lexigrow;
 /// <summary>The desktop program: reads the command line, checks the packaged files, and plays in a window.</summary>
 public static class Program
 {
-    /// <summary>Starts the game; the exit code is 0, or 2 for a refused option or a broken install.</summary>
+    /// <summary>
+    /// Starts the game. The exit code is 0 after a normal run, 2 for a refused option or a broken install, and 1 when
+    /// the window cannot open or the screenshot cannot be written.
+    /// </summary>
     public static int Main(string[] args) => CommandLine.Run(args, Start, Console.Out, Console.Error);
 
     private static int Start(StartOptions options)

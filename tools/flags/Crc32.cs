@@ -3,7 +3,7 @@ namespace Lexigrow.Flags;
 /// <summary>The CRC-32 that PNG chunks carry (reflected polynomial 0xEDB88320).</summary>
 internal static class Crc32
 {
-    private static readonly uint[] table = BuildTable();
+    private static readonly uint[] Table = BuildTable();
 
     public static uint Compute(ReadOnlySpan<byte> data) => Finish(Update(Start, data));
 
@@ -13,7 +13,7 @@ internal static class Crc32
     {
         foreach (var b in data)
         {
-            crc = table[(crc ^ b) & 0xFF] ^ (crc >> 8);
+            crc = Table[(crc ^ b) & 0xFF] ^ (crc >> 8);
         }
         return crc;
     }

@@ -10,7 +10,7 @@ namespace Lexigrow.Flags;
 /// </summary>
 internal static class Png
 {
-    private static readonly byte[] signature = [137, 80, 78, 71, 13, 10, 26, 10];
+    private static readonly byte[] Signature = [137, 80, 78, 71, 13, 10, 26, 10];
 
     public static byte[] Encode(int width, int height, ReadOnlySpan<byte> rgba)
     {
@@ -23,7 +23,7 @@ internal static class Png
         }
 
         using var output = new MemoryStream();
-        output.Write(signature);
+        output.Write(Signature);
 
         Span<byte> header = stackalloc byte[13];
         BinaryPrimitives.WriteInt32BigEndian(header, width);

@@ -35,7 +35,7 @@ internal static class TurkishFlag
 
     // Ten corners of the star, alternating point and notch, starting at the point facing the hoist.
     // The trigonometry of 36 and 72 degrees is written with square roots so every machine gets the same bits.
-    private static readonly (double X, double Y)[] star = BuildStar();
+    private static readonly (double X, double Y)[] Star = BuildStar();
 
     public static Rgb ColourAt(double x, double y) =>
         InCrescent(x, y) || InStar(x, y) ? White : Red;
@@ -59,10 +59,10 @@ internal static class TurkishFlag
 
         // even-odd crossings; the star is a simple polygon, so this is its inside
         var inside = false;
-        for (int i = 0, j = star.Length - 1; i < star.Length; j = i++)
+        for (int i = 0, j = Star.Length - 1; i < Star.Length; j = i++)
         {
-            var (xi, yi) = star[i];
-            var (xj, yj) = star[j];
+            var (xi, yi) = Star[i];
+            var (xj, yj) = Star[j];
             if ((yi > y) != (yj > y) && x < xi + ((y - yi) * (xj - xi) / (yj - yi)))
             {
                 inside = !inside;
@@ -80,7 +80,7 @@ internal static class TurkishFlag
         var sin72 = Math.Sqrt(10 + (2 * root5)) / 4;
 
         var r = StarRadius;
-        var notch = r * cos72 / cos36; // where two edges of the star cross, (3 - sqrt 5) / 2 of the radius
+        var notch = r * cos72 / cos36; // where two edges of the Star cross, (3 - sqrt 5) / 2 of the radius
 
         // angles measured from the fly direction: points at 180, 108, 36, -36, -108; notches halfway between
         (double, double)[] unit =

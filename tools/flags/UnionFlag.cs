@@ -18,7 +18,7 @@ internal static class UnionFlag
     private const double SaltireWhiteHalf = 3;
     private const double SaltireRed = 2;
 
-    private static readonly double rootFive = Math.Sqrt(5);
+    private static readonly double RootFive = Math.Sqrt(5);
 
     public static Rgb ColourAt(double x, double y)
     {
@@ -37,8 +37,8 @@ internal static class UnionFlag
 
         // Signed distances across the two diagonals, positive toward the bottom edge:
         // falling runs hoist-top to fly-bottom, rising runs hoist-bottom to fly-top.
-        var falling = ((2 * dy) - dx) / rootFive;
-        var rising = (dx + (2 * dy)) / rootFive;
+        var falling = ((2 * dy) - dx) / RootFive;
+        var rising = (dx + (2 * dy)) / RootFive;
 
         // Each quarter holds one arm of the saltire; only that arm's diagonal matters there.
         var across = (dx < 0) == (dy < 0) ? falling : rising;

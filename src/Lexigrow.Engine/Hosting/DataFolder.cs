@@ -25,7 +25,7 @@ public static class DataFolder
 
         if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS())
         {
-            return Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), "Lexigrow");
+            return Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Lexigrow");
         }
 
         if (Environment.GetEnvironmentVariable("XDG_DATA_HOME") is { Length: > 0 } xdg && Path.IsPathRooted(xdg))
@@ -33,6 +33,7 @@ public static class DataFolder
             return Path.Combine(xdg, "lexigrow");
         }
 
-        return Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share", "lexigrow");
+        // unverified: a home folder that does not exist yet would otherwise come back empty, the path relative
+        return Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile, Environment.SpecialFolderOption.DoNotVerify), ".local", "share", "lexigrow");
     }
 }

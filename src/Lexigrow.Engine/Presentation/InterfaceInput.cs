@@ -93,13 +93,14 @@ public sealed class InterfaceInput
     private static bool IsTakingPresses(SceneObject element) =>
         element.ActiveInHierarchy && (element.GetComponent<Button>() is not null || element.GetComponent<Image>() is { RaycastTarget: true });
 
+    // the nearest button decides: one that takes no presses keeps them from the buttons around it
     private static Button? ButtonOf(SceneObject element)
     {
         for (Transform? node = element.Transform; node is not null; node = node.Parent)
         {
-            if (node.SceneObject.GetComponent<Button>() is { Interactable: true } button)
+            if (node.SceneObject.GetComponent<Button>() is { } button)
             {
-                return button;
+                return button.Interactable ? button : null;
             }
         }
 

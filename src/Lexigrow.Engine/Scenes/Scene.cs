@@ -141,7 +141,20 @@ public sealed class Scene
 
     internal void Activated(Component component)
     {
-        if (!component.IsAwake && buildDepth == 0)
+        if (component.IsAwake)
+        {
+            return;
+        }
+
+        // activated while objects are being built: it awakes with them
+        if (buildDepth > 0)
+        {
+            if (!awaitingAwake.Contains(component))
+            {
+                awaitingAwake.Add(component);
+            }
+        }
+        else
         {
             AwakeNow(component);
         }

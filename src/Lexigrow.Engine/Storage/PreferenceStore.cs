@@ -44,18 +44,28 @@ public sealed class PreferenceStore
     /// <summary>True when an integer or a text is stored under the key.</summary>
     public bool HasKey(string key) => integers.ContainsKey(key) || texts.ContainsKey(key);
 
-    /// <summary>Stores an integer under the key, replacing what was there.</summary>
+    /// <summary>Stores an integer under the key, replacing what was there; storing what is there changes nothing.</summary>
     public void SetInt(string key, int value)
     {
+        if (integers.TryGetValue(key, out var stored) && stored == value)
+        {
+            return;
+        }
+
         texts.Remove(key);
         integers[key] = value;
         HasUnsavedChanges = true;
     }
 
-    /// <summary>Stores a text under the key, replacing what was there.</summary>
+    /// <summary>Stores a text under the key, replacing what was there; storing what is there changes nothing.</summary>
     public void SetString(string key, string value)
     {
         ArgumentNullException.ThrowIfNull(value);
+        if (texts.TryGetValue(key, out var stored) && string.Equals(stored, value, StringComparison.Ordinal))
+        {
+            return;
+        }
+
         integers.Remove(key);
         texts[key] = value;
         HasUnsavedChanges = true;
@@ -143,9 +153,27 @@ public sealed class PreferenceStore
         {
             integers.Clear();
             texts.Clear();
-            var aside = path + ".corrupt-" + DateTime.UtcNow.ToString("yyyyMMddTHHmmssfffZ", CultureInfo.InvariantCulture);
-            File.Move(path, aside);
+            var aside = MoveAside(path);
             Log.Error($"Preferences file {path} could not be read ({e.Message}); it was moved to {aside} and the game starts with empty preferences.");
+        }
+    }
+
+    // files of the same millisecond are told apart by a number, so no unreadable file is ever overwritten
+    private static string MoveAside(string path)
+    {
+        var stem = path + ".corrupt-" + DateTime.UtcNow.ToString("yyyyMMddTHHmmssfffZ", CultureInfo.InvariantCulture);
+        for (var attempt = 0; ; attempt++)
+        {
+            var aside = attempt == 0 ? stem : $"{stem}-{attempt}";
+            try
+            {
+                File.Move(path, aside, overwrite: false);
+                return aside;
+            }
+            catch (IOException) when (File.Exists(aside))
+            {
+                // taken: try the next number
+            }
         }
     }
 }

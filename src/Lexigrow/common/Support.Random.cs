@@ -15,7 +15,7 @@ public static partial class Support
     /// </summary>
     public static int GetRandomNumber(int Min, int Max)
     {
-        var seed = (GameLoop.Current is null ? 0 : Clock.MachineTickCount);
+        var seed = GameLoop.Current?.Clock.TickCount ?? Clock.MachineTickCount;
         return new Random(seed).Next(Min, Max);
     }
 

@@ -1,5 +1,6 @@
 using Lexigrow.Common;
 using Lexigrow.Engine.Resources;
+using Lexigrow.Language;
 
 namespace Lexigrow.Game;
 
@@ -18,20 +19,14 @@ public static class AssetCheck
     // TrueType outlines (version 1.0 or Apple's "true") and CFF outlines ("OTTO")
     private static readonly byte[][] FontSignatures = [[0x00, 0x01, 0x00, 0x00], "true"u8.ToArray(), "OTTO"u8.ToArray()];
 
-    /// <summary>The word list of a language, under the assets folder.</summary>
-    public static string WordList(Languages language) => $"Words/{language}.txt";
-
-    /// <summary>The flag picture of a language, under the assets folder.</summary>
-    public static string Flag(Languages language) => $"Flags/{language}.png";
-
     /// <summary>The first file that is missing, empty, unreadable or not what it should be, as one line naming it; none when all are sound.</summary>
     public static string? FindProblem(string assetsDirectory)
     {
         var problem = CheckFont(Path.Combine(assetsDirectory, RegularFont)) ?? CheckFont(Path.Combine(assetsDirectory, BoldFont));
         foreach (var language in Enum.GetValues<Languages>())
         {
-            problem ??= CheckFile(Path.Combine(assetsDirectory, WordList(language)), out _)
-                ?? CheckFlag(Path.Combine(assetsDirectory, Flag(language)));
+            problem ??= CheckFile(Path.Combine(assetsDirectory, ResourcePaths.GetWordsPath(language) + ".txt"), out _)
+                ?? CheckFlag(Path.Combine(assetsDirectory, ResourcePaths.Flags, $"{language}.png"));
         }
 
         return problem;

@@ -13,7 +13,7 @@ namespace Lexigrow.Input;
 /// </summary>
 public abstract class ClickEventsController : SingletonComponent<ClickEventsController>, IClickEventsController, IClickPosition
 {
-    private static readonly Action nothing = static () => { };
+    private static readonly Action Nothing = static () => { };
 
     /// <summary>The least distance in screen pixels between press and release that counts as a swipe.</summary>
     public float SwipeDistanceRequired { get; set; }
@@ -272,11 +272,11 @@ public abstract class ClickEventsController : SingletonComponent<ClickEventsCont
         }
     }
 
-    // every list starts with one callback that does nothing, so none of them is ever empty
+    // every list starts with one callback that does Nothing, so none of them is ever empty
     private static Notification WithNothing()
     {
         var notification = new Notification();
-        notification.Subscribe(nothing);
+        notification.Subscribe(Nothing);
         return notification;
     }
 }

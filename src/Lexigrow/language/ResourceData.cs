@@ -4,6 +4,7 @@ using Lexigrow.Engine.Hosting;
 using Lexigrow.Engine.Presentation;
 using Lexigrow.Engine.Resources;
 using Lexigrow.Engine.Scenes;
+using WordsSource = (string File, long Length, System.DateTime Written, System.Globalization.CultureInfo Culture);
 
 namespace Lexigrow.Language;
 
@@ -15,7 +16,7 @@ public static class ResourceData
 {
     // The file and culture the words were built from: a restart loads the same list again, and building it anew
     // would repeat the slowest work of the start of every game.
-    private static (string File, long Length, DateTime Written, CultureInfo Culture)? wordsSource;
+    private static WordsSource? wordsSource;
 
     /// <summary>Templates already loaded, searched by name before the asset store; created empty on first use.</summary>
     public static List<Template>? LoadedResources { get; set; }
@@ -28,7 +29,8 @@ public static class ResourceData
 
     /// <summary>
     /// Loads the word list of a language into <see cref="Words"/>: one entry per line, carriage returns dropped,
-    /// lower-cased by the language's rules. A missing list leaves the previous words in place.
+    /// lower-cased by the language's rules. The same unchanged list loaded again keeps the index built before; a
+    /// missing list leaves the previous words in place.
     /// </summary>
     /// <exception cref="FileNotFoundException">The language's word list is missing.</exception>
     public static void InitializeWords(Languages Language)
@@ -42,8 +44,7 @@ public static class ResourceData
             return;
         }
 
-        var words = WordIndex.Build(assets.LoadText(path), culture);
-        Words = words;
+        Words = WordIndex.Build(assets.LoadText(path), culture);
         wordsSource = source;
     }
 
@@ -92,7 +93,7 @@ public static class ResourceData
         return LoadedResources.Find(template => template.Name == ID) ?? GameLoop.Current!.Assets.GetTemplate(Path);
     }
 
-    private static (string File, long Length, DateTime Written, CultureInfo Culture)? Describe(AssetStore assets, string path, CultureInfo culture)
+    private static WordsSource? Describe(AssetStore assets, string path, CultureInfo culture)
     {
         var file = assets.FindText(path);
         if (file is null)

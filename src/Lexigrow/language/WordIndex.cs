@@ -183,6 +183,8 @@ public sealed class WordIndex
         }
     }
 
+    // While pieces are still being lowered this may read past the entry's line into one that is not lowered yet,
+    // but never to a match: the word holds no line feed, and the entry's line ends with one or with the list.
     private bool IsLineAt(uint entry, ReadOnlySpan<char> word)
     {
         var start = (int)(entry & offsetMask) - 1;

@@ -120,6 +120,32 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void InactiveObject_ActivatedWhileATemplateIsBuilt_AwakesWithTheTemplate()
+    {
+        var log = new List<string>();
+        using var test = new TestLoop();
+        SceneObject sleeper = null!;
+        test.Load(scene =>
+        {
+            sleeper = scene.CreateObject("Sleeper");
+            sleeper.AddComponent(new Probe("X", log));
+            sleeper.SetActive(false);
+        });
+        var template = new Template("Wake", (scene, parent) =>
+        {
+            var made = scene.CreateObject("Made", parent);
+            made.AddComponent(new Probe("M", log));
+            sleeper.SetActive(true);
+            return made;
+        });
+
+        template.Instantiate(test.Scene, parent: null);
+        test.RunFrames(1);
+
+        Assert.Equal(["M.awake@0", "X.awake@0", "M.start@1", "X.start@1", "X.update@1", "M.update@1"], log);
+    }
+
+    [Fact]
     public void DeactivatedObject_StopsUpdating_AndResumesWithoutStartingAgain()
     {
         var log = new List<string>();

@@ -138,6 +138,29 @@ public sealed class PopControllerTests
         Assert.True(pop.Seq!.IsComplete);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void PopAndHide_LeaveAnEarlierSequenceRunning(bool hide)
+    {
+        using var engine = Create(startScale: 1, popBack: false, out var pop);
+        var firstDone = false;
+        pop.Pop(3, 0.1f, Ease.Linear, () => firstDone = true);
+        engine.RunFrames(2);
+
+        if (hide)
+        {
+            pop.Hide();
+        }
+        else
+        {
+            pop.Pop();
+        }
+
+        engine.RunFrames(EngineScene.FramesFor(Duration));
+        Assert.True(firstDone);
+    }
+
     [Fact]
     public void HideImmediate_StopsOnlyTheLastSequence()
     {

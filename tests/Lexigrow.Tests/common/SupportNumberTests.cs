@@ -39,6 +39,7 @@ public sealed class SupportNumberTests
     [InlineData(1, 1)]
     [InlineData(-1, 0)]
     [InlineData(0, 0)]
+    [InlineData(16777217, 8388609)]
     [InlineData(int.MaxValue, 1073741824)]
     [InlineData(int.MinValue, -1073741824)]
     public void GetHalfDistance_RoundsHalfUp(int distance, int expected) =>

@@ -9,7 +9,7 @@ namespace Lexigrow.Tests.Input;
 /// </summary>
 public sealed class ClickControllerTests
 {
-    private static readonly Vec2 press = new(100, 200);
+    private static readonly Vec2 Press = new(100, 200);
 
     [Theory]
     [InlineData(0, false, "OnInitialClickPositionSet,OnClickDown,OnInitialClickPositionSetByClickDown,OnClickHold")]
@@ -23,10 +23,10 @@ public sealed class ClickControllerTests
         var controller = new ClickController { SwipeDistanceRequired = 50 };
         using var input = new InputScene(controller);
 
-        input.Frame(press, primary: button == 0, secondary: button == 1, middle: button == 2);
+        input.Frame(Press, primary: button == 0, secondary: button == 1, middle: button == 2);
         if (released)
         {
-            input.Frame(press);
+            input.Frame(Press);
         }
 
         input.Recorder.Raised.Clear();
@@ -40,8 +40,8 @@ public sealed class ClickControllerTests
     {
         var controller = new ClickController { SwipeDistanceRequired = 50 };
         using var input = new InputScene(controller);
-        input.Frame(press, primary: true);
-        input.Frame(press, primary: true);
+        input.Frame(Press, primary: true);
+        input.Frame(Press, primary: true);
 
         input.Recorder.Raised.Clear();
         controller.CheckClicks();
@@ -55,7 +55,7 @@ public sealed class ClickControllerTests
         var controller = new ClickController { SwipeDistanceRequired = 50 };
         using var input = new InputScene(controller);
 
-        input.Frame(press, primary: true);
+        input.Frame(Press, primary: true);
         controller.CheckClicks();
         input.Frame(new Vec2(100, 260), primary: true);
         controller.CheckClicks();
@@ -86,7 +86,7 @@ public sealed class ClickControllerTests
             controller.SetIsLeftClickedTrue();
         }
 
-        input.Frame(press, primary: button == 0, secondary: button == 1);
+        input.Frame(Press, primary: button == 0, secondary: button == 1);
         controller.CheckClicks();
 
         Assert.Equal(expected, controller.IsLeftClicked);

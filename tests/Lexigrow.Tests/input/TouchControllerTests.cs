@@ -5,7 +5,7 @@ namespace Lexigrow.Tests.Input;
 
 public sealed class TouchControllerTests
 {
-    private static readonly string[] decisions =
+    private static readonly string[] Decisions =
     [
         nameof(ClickEventsController.OnSwipeRight),
         nameof(ClickEventsController.OnSwipeLeft),
@@ -77,7 +77,7 @@ public sealed class TouchControllerTests
         input.Backend.Up();
         input.Backend.RunFrames(3);
 
-        Assert.Equal([expected], input.Recorder.Names.Where(decisions.Contains));
+        Assert.Equal([expected], input.Recorder.Names.Where(Decisions.Contains));
     }
 
     [Fact]

@@ -1,0 +1,69 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using Lexigrow.Engine.Diagnostics;
+
+namespace Lexigrow.Engine.Tests.Diagnostics;
+
+public sealed partial class LogTests : IDisposable
+{
+    private readonly TempFolder folder = new();
+
+    private string LogPath => folder.File("logs/lexigrow.log");
+
+    public void Dispose()
+    {
+        Log.Configure(null, console: false);
+        folder.Dispose();
+    }
+
+    [Fact]
+    public void Lines_CarryAUtcTimestampAndALevel_OneLineAnEntry_InTheConfiguredFile()
+    {
+        Log.Configure(LogPath, console: false);
+        var before = DateTime.UtcNow;
+
+        Log.Info("started");
+        Log.Error("failed\nin two lines");
+
+        var after = DateTime.UtcNow;
+        var lines = File.ReadAllLines(LogPath);
+        Assert.Equal(2, lines.Length);
+        var first = LinePattern().Match(lines[0]);
+        var second = LinePattern().Match(lines[1]);
+        Assert.True(first.Success && second.Success, string.Join("\n", lines));
+        Assert.Equal(("INFO", "started"), (first.Groups["level"].Value, first.Groups["message"].Value));
+        Assert.Equal(("ERROR", "failed | in two lines"), (second.Groups["level"].Value, second.Groups["message"].Value));
+        var stamp = DateTime.Parse(first.Groups["time"].Value, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal);
+        Assert.InRange(stamp, before.AddMilliseconds(-1), after);
+    }
+
+    [Fact]
+    public void FullFile_RotatesToOneOldFile()
+    {
+        Log.Configure(LogPath, console: false);
+        var old = LogPath + ".1";
+        File.WriteAllText(old, "the oldest");
+        File.WriteAllText(LogPath, new string('x', (int)Log.RotateBytes));
+
+        Log.Info("fresh");
+
+        Assert.Equal((int)Log.RotateBytes, File.ReadAllText(old).Length);
+        Assert.EndsWith(" INFO fresh", Assert.Single(File.ReadAllLines(LogPath)), StringComparison.Ordinal);
+        Assert.Equal(2, Directory.GetFiles(Path.GetDirectoryName(LogPath)!).Length);
+    }
+
+    [Fact]
+    public void FileBelowTheLimit_IsAppendedTo()
+    {
+        Log.Configure(LogPath, console: false);
+        File.WriteAllText(LogPath, new string('x', (int)Log.RotateBytes - 2) + "\n");
+
+        Log.Info("appended");
+
+        Assert.False(File.Exists(LogPath + ".1"));
+        Assert.EndsWith(" INFO appended", File.ReadAllLines(LogPath)[^1], StringComparison.Ordinal);
+    }
+
+    [GeneratedRegex(@"^(?<time>\d{4}-\d{2}-\d{2}T\d{2}:\d{2}:\d{2}\.\d{3}Z) (?<level>INFO|ERROR) (?<message>.*)$")]
+    private static partial Regex LinePattern();
+}

@@ -1,0 +1,149 @@
+using Lexigrow.Engine.Presentation;
+using Lexigrow.Engine.Scenes;
+
+namespace Lexigrow.Engine.Tests.Presentation;
+
+// a size 5 camera on 540 x 960 pixels: 96 pixels a unit, the world origin at (270, 480)
+public class DrawListBuilderTests
+{
+    [Fact]
+    public void WorldSprites_DrawBySortingOrderThenSceneOrder_AfterTheBackground()
+    {
+        using var test = new TestLoop();
+        test.Load(scene =>
+        {
+            scene.CreateObject("Camera").AddComponent(new Camera { Background = Color.Black, BackgroundBottom = Color.White });
+            Sprite(scene, "A", 0, 2);
+            Sprite(scene, "B", 0.5f, 0);
+            var text = scene.CreateObject("T");
+            text.Transform.LocalPosition = new Vec3(1, 0, 0);
+            text.AddComponent(new WorldText { Text = "T", SortingOrder = 1 });
+            Sprite(scene, "C", 1.5f, 2);
+            Sprite(scene, "D", 2, 1);
+        });
+
+        var commands = test.Loop.BuildDrawList().Commands.ToArray();
+
+        Assert.Equal(DrawKind.Gradient, commands[0].Kind);
+        Assert.Equal(new Vec2(540, 960), commands[0].Size);
+        Assert.Equal([0.5f, 1, 2, 0, 1.5f], commands.Skip(1).Select(c => (c.Center.X - 270) / 96));
+        Assert.Equal(DrawKind.Text, commands[2].Kind);
+    }
+
+    [Fact]
+    public void WorldSprites_OffScreenHiddenOrScaledToZero_AreLeftOut()
+    {
+        using var test = new TestLoop();
+        test.Load(scene =>
+        {
+            scene.CreateObject("Camera").AddComponent<Camera>();
+            Sprite(scene, "Far", 100, 0);
+            Sprite(scene, "Edge", 3.2f, 0); // its centre is off the right edge, its side is not
+            Sprite(scene, "Flat", 1, 0).Transform.LocalScale = Vec3.Zero;
+            var parent = scene.CreateObject("Off");
+            Sprite(scene, "Inside", 1, 0).Transform.SetParent(parent.Transform);
+            parent.SetActive(false);
+        });
+
+        var commands = test.Loop.BuildDrawList().Commands.ToArray();
+
+        Assert.Equal(2, commands.Length);
+        Assert.Equal(270 + (3.2f * 96), commands[1].Center.X, 1e-3f);
+        Assert.Equal(new Vec2(96, 96), commands[1].Size);
+    }
+
+    [Fact]
+    public void Interface_DrawsAfterTheWorld_ParentsBeforeChildren_SkippingHiddenBranches()
+    {
+        using var test = new TestLoop();
+        test.Load(scene =>
+        {
+            scene.CreateObject("Camera").AddComponent<Camera>();
+            var canvas = scene.CreateInterfaceObject("Canvas").AddComponent<Canvas>().Transform;
+            var panel = Filled(scene, canvas, "Panel", 0.1f);
+            var child = Filled(scene, panel.Transform, "Child", 0.2f);
+            scene.CreateInterfaceObject("Caption", child.Transform).AddComponent(new Label { Text = "hello" });
+            var shrunk = Filled(scene, canvas, "Shrunk", 0.3f);
+            shrunk.Transform.LocalScale = Vec3.Zero;
+            Filled(scene, shrunk.Transform, "Under Shrunk", 0.4f);
+            Filled(scene, canvas, "Off", 0.5f).SetActive(false);
+            Filled(scene, canvas, "Last", 0.6f);
+            Sprite(scene, "World", 0, 0); // made after the interface, drawn before it
+        });
+
+        var commands = test.Loop.BuildDrawList().Commands.ToArray();
+
+        Assert.Equal(
+            [DrawKind.Gradient, DrawKind.RoundedRectangle, DrawKind.Rectangle, DrawKind.Rectangle, DrawKind.Text, DrawKind.Rectangle],
+            commands.Select(c => c.Kind));
+        Assert.Equal([0.1f, 0.2f, 0.6f], commands.Where(c => c.Kind == DrawKind.Rectangle).Select(c => c.Color.R));
+        Assert.Equal("hello", commands[4].Text);
+        Assert.Equal(24 * 1.5f, commands[4].FontSize);
+    }
+
+    [Fact]
+    public void PressedButton_DrawsItsImagesDarker_WhileHeld()
+    {
+        using var test = new TestLoop();
+        test.Load(scene =>
+        {
+            var canvas = scene.CreateInterfaceObject("Canvas").AddComponent<Canvas>().Transform;
+            var button = Filled(scene, canvas, "Button", 0.5f);
+            button.AddComponent<Button>();
+            Filled(scene, button.Transform, "Face", 1);
+        });
+        var normal = Colours(test);
+
+        test.Backend.Down(270, 480);
+        test.RunFrames(1);
+        var held = Colours(test);
+        test.Backend.Up();
+        test.RunFrames(1);
+
+        Assert.Equal([0.5f, 1], normal);
+        Assert.True(held[0] < normal[0] && held[1] < normal[1], $"Held: {string.Join(", ", held)}.");
+        Assert.Equal(normal, Colours(test));
+    }
+
+    [Fact]
+    public void BuildingTheSameFrameTwice_GivesTheSameListWithoutGrowing()
+    {
+        using var test = new TestLoop();
+        test.Load(scene =>
+        {
+            scene.CreateObject("Camera").AddComponent<Camera>();
+            for (var i = 0; i < 300; i++)
+            {
+                Sprite(scene, $"S{i}", (i % 5) - 2, i % 3);
+            }
+
+            var canvas = scene.CreateInterfaceObject("Canvas").AddComponent<Canvas>().Transform;
+            Filled(scene, canvas, "Panel", 0.3f);
+        });
+
+        var first = test.Loop.BuildDrawList().Commands.ToArray();
+        test.RunFrames(1);
+        var second = test.Loop.BuildDrawList().Commands.ToArray();
+
+        Assert.Equal(302, first.Length);
+        Assert.Equal(first, second);
+    }
+
+    private static float[] Colours(TestLoop test) =>
+        [.. test.Loop.BuildDrawList().Commands.ToArray().Select(c => c.Color.R)];
+
+    private static SceneObject Sprite(Scene scene, string name, float x, int sortingOrder)
+    {
+        var sprite = scene.CreateObject(name);
+        sprite.Transform.LocalPosition = new Vec3(x, 0, 0);
+        sprite.AddComponent(new SpriteRenderer { SortingOrder = sortingOrder });
+        return sprite;
+    }
+
+    private static SceneObject Filled(Scene scene, Transform parent, string name, float red)
+    {
+        var element = scene.CreateInterfaceObject(name, parent);
+        element.AddComponent(new Image { Color = new Color(red, red, red, 1) });
+        return element;
+    }
+}
