@@ -1,3 +1,4 @@
+using Lexigrow.Engine.Diagnostics;
 using Lexigrow.Engine.Hosting;
 using Lexigrow.Engine.Raylib;
 using Lexigrow.Game;
@@ -45,7 +46,19 @@ public static class Program
             FrameLimit = options.Frames,
             FinalScreenshotPath = options.ScreenshotPath,
         });
-        if (!window.Run(loop))
+        bool ran;
+        try
+        {
+            ran = window.Run(loop);
+        }
+        catch (Exception e)
+        {
+            // a fault of the game: the report holds the details, the player gets one line pointing to it
+            Console.Error.WriteLine(CrashReporter.ReportAndDescribe(e));
+            return 1;
+        }
+
+        if (!ran)
         {
             Console.Error.WriteLine($"--screenshot: the picture could not be written to {options.ScreenshotPath}.");
             return 1;

@@ -134,14 +134,19 @@ public sealed class GameLoop : IDisposable
         finally
         {
             Preferences.FlushIfChanged();
+
+            // the log belongs to this loop's data folder; a line from a late background task must not recreate it
+            Log.Configure(null, console: false);
             Current = null;
         }
     }
 
     private void LayoutCanvases(Scene scene)
     {
-        foreach (var root in scene.Roots)
+        var roots = scene.Roots;
+        for (var r = 0; r < roots.Count; r++)
         {
+            var root = roots[r];
             root.GetComponent<Canvas>()?.Layout(Screen);
         }
     }

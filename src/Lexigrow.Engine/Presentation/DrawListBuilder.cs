@@ -136,8 +136,10 @@ public sealed class DrawListBuilder
     private void AddInterface(Scene scene, DrawList list)
     {
         canvases.Clear();
-        foreach (var root in scene.Roots)
+        var roots = scene.Roots;
+        for (var r = 0; r < roots.Count; r++)
         {
+            var root = roots[r];
             if (root.ActiveInHierarchy && root.GetComponent<Canvas>() is { } canvas)
             {
                 canvases.Add(canvas);

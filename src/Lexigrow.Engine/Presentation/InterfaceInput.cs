@@ -51,8 +51,10 @@ public sealed class InterfaceInput
         ArgumentNullException.ThrowIfNull(scene);
         SceneObject? hit = null;
         Canvas? hitCanvas = null;
-        foreach (var root in scene.Roots)
+        var roots = scene.Roots;
+        for (var r = 0; r < roots.Count; r++)
         {
+            var root = roots[r];
             if (root.ActiveInHierarchy && root.GetComponent<Canvas>() is { } canvas
                 && (hitCanvas is null || canvas.SortingOrder >= hitCanvas.SortingOrder))
             {
@@ -82,9 +84,10 @@ public sealed class InterfaceInput
         }
 
         SceneObject? hit = IsTakingPresses(element) && rect.Contains(point) ? element : null;
-        foreach (var child in rect.Children)
+        var children = rect.Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            hit = HitTopmost(child.SceneObject, point) ?? hit;
+            hit = HitTopmost(children[i].SceneObject, point) ?? hit;
         }
 
         return hit;

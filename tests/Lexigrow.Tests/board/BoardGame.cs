@@ -30,8 +30,8 @@ internal sealed class BoardGame : IDisposable
 
     public string ErrorText => Player.Host.Find<UIManager>()!.ErrorMessageText!.Text;
 
-    /// <summary>A new game from a fresh store, its first board built.</summary>
-    public static BoardGame New() => Begin(new GameFolder(), configure: null, continueGame: false);
+    /// <summary>A new game from a fresh store, its first board built; <paramref name="onStartScreen"/> runs before the start.</summary>
+    public static BoardGame New(Action<Player>? onStartScreen = null) => Begin(new GameFolder(), onStartScreen, continueGame: false);
 
     /// <summary>
     /// Continues a stored English game: its level, its locked board letters and its words written (counted as
@@ -47,7 +47,7 @@ internal sealed class BoardGame : IDisposable
             Prefs.SetDiscoveredLetters(written ?? [], Languages.English);
             Prefs.SetFoundLetterNumber(written?.Count ?? 0, Languages.English);
         });
-        return Begin(folder, configure, continueGame: true);
+        return Begin(folder, player => configure?.Invoke(player.Letters), continueGame: true);
     }
 
     public WorldLetter Cell(int x, int y) => Player.Cell(x, y);
@@ -101,13 +101,13 @@ internal sealed class BoardGame : IDisposable
     /// <summary>The marker's uniform scale: 1 when shown, 0 when hidden.</summary>
     public static float Scale(PopController marker) => marker.Transform.LocalScale.X;
 
-    private static BoardGame Begin(GameFolder folder, Action<LetterManager>? configure, bool continueGame)
+    private static BoardGame Begin(GameFolder folder, Action<Player>? onStartScreen, bool continueGame)
     {
         Player? player = null;
         try
         {
             player = folder.Play();
-            configure?.Invoke(player.Letters);
+            onStartScreen?.Invoke(player);
             player.Start(continueGame);
             return new BoardGame(folder, player);
         }

@@ -1,5 +1,3 @@
-using Lexigrow.Board;
-
 namespace Lexigrow.Tests.Board;
 
 public sealed class ValidTurnTests

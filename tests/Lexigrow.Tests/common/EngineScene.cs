@@ -1,3 +1,4 @@
+using Lexigrow.Engine.Diagnostics;
 using Lexigrow.Engine.Hosting;
 using Lexigrow.Engine.Scenes;
 
@@ -34,6 +35,9 @@ internal sealed class EngineScene : IDisposable
     public void Dispose()
     {
         Loop.Dispose();
+
+        // the log outlives the loop: a late line from another test's worker thread must not land in here
+        Log.Configure(null, console: false);
         Directory.Delete(folder, recursive: true);
     }
 }
