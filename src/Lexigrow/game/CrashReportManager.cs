@@ -9,6 +9,8 @@ namespace Lexigrow.Game;
 /// </summary>
 public sealed class CrashReportManager : SingletonComponent<CrashReportManager>
 {
+    private Task? check;
+
     /// <summary>The crash reporter once its check succeeded; set on the thread that finished the check.</summary>
     public CrashReporter? app { get; private set; }
 
@@ -18,14 +20,20 @@ public sealed class CrashReportManager : SingletonComponent<CrashReportManager>
         base.Awake();
         try
         {
-            CrashReporter.CheckAndFixDependenciesAsync(Loop.DataDirectory)
-                .ContinueWith(check => OnChecked(check.Result), TaskScheduler.Default);
+            check = CrashReporter.CheckAndFixDependenciesAsync(Loop.DataDirectory)
+                .ContinueWith(done => OnChecked(done.Result), TaskScheduler.Default);
         }
         catch (Exception)
         {
             // a crash reporter that cannot even start must not keep the game from starting
         }
     }
+
+    /// <summary>
+    /// The check writes into the data folder; the scene's end waits for it (it takes milliseconds), so that the
+    /// folder is never changed after the game has let go of it.
+    /// </summary>
+    protected override void OnDestroy() => check?.Wait(TimeSpan.FromSeconds(2));
 
     private void OnChecked(CrashReporterStatus status)
     {
