@@ -186,7 +186,7 @@ public sealed class DrawListBuilder
         {
             switch (components[i])
             {
-                case Image image:
+                case Image image when image.BackdropOf is not { Text.Length: 0 }:
                     AddImage(image, rect, pressed, list);
                     break;
                 case Label label when label.Text.Length > 0:

@@ -23,6 +23,9 @@ public sealed class Image : Component
     /// <summary>The picture drawn in place of the shape, fitted into the rectangle keeping its proportions.</summary>
     public Picture? Picture { get; set; }
 
+    /// <summary>When set, the image is that label's backdrop and is drawn only while the label shows text.</summary>
+    public Label? BackdropOf { get; set; }
+
     /// <summary>True when presses on this element stop at it and do not reach what lies behind.</summary>
     public bool RaycastTarget { get; set; }
 

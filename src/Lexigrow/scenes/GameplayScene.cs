@@ -92,6 +92,7 @@ public static class GameplayScene
             MaxLoadLetterAmount = 12,
         });
         scene.CreateObject("Crash Reporting").AddComponent(new CrashReportManager());
+        scene.CreateObject("Game Journal").AddComponent(new GameJournal());
 
         var canvas = scene.CreateInterfaceObject("Canvas").AddComponent(new Canvas()).Transform;
         PlayScreens.BuildCounters(scene, canvas, ui);

@@ -73,8 +73,11 @@ public static class PlayScreens
     {
         var pill = InterfaceKit.Element(scene, "Error Message", canvas, new Vec2(320, 40), new Vec3(0, 184, 0), new Vec2(0.5f, 0));
         pill.LocalScale = Vec3.Zero;
-        InterfaceKit.Fill(pill, Palette.ErrorPill, Shape.RoundedRectangle, 1);
+        var backdrop = InterfaceKit.Fill(pill, Palette.ErrorPill, Shape.RoundedRectangle, 1);
         ui.ErrorMessageText = InterfaceKit.Text(pill, "", 16, Palette.Text, bold: true);
+
+        // a refused turn without a failed word has no text to show, and then no pill either
+        backdrop.BackdropOf = ui.ErrorMessageText;
     }
 
     private static void RackTile(Scene scene, RectTransform rack, int slot)

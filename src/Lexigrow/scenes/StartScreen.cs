@@ -14,7 +14,7 @@ public static class StartScreen
     {
         var screen = InterfaceKit.Cover(scene, "Start Screen", canvas);
         ui.StartScreen = screen;
-        ui.Title = InterfaceKit.TextElement(scene, "Title", screen, new Vec2(330, 130), new Vec3(0, 150, 0), "", 44, Palette.Text, bold: true);
+        ui.Title = InterfaceKit.TextElement(scene, "Title", screen, new Vec2(330, 120), new Vec3(0, 196, 0), "", 42, Palette.Text, bold: true);
         DecorativeTiles(scene, screen);
 
         var selector = InterfaceKit.Element(scene, "Language Selection", screen, new Vec2(300, 84), new Vec3(0, 250, 0), new Vec2(0.5f, 0));
@@ -43,7 +43,7 @@ public static class StartScreen
         const string word = "GROW";
         for (var i = 0; i < word.Length; i++)
         {
-            var tile = InterfaceKit.Element(scene, "Ornament Tile", screen, new Vec2(40, 44), new Vec3(-69 + (46 * i), 62, 0));
+            var tile = InterfaceKit.Element(scene, "Ornament Tile", screen, new Vec2(40, 44), new Vec3(-69 + (46 * i), 110, 0));
             tile.LocalEulerAngles = new Vec3(0, 0, (i % 2 == 0 ? 4 : -4) * (i - 1.5f));
             var shadow = InterfaceKit.Element(scene, "Shadow", tile, new Vec2(40, 44), new Vec3(0, -3, 0));
             InterfaceKit.Fill(shadow, Palette.TileShadow);

@@ -1,0 +1,27 @@
+using Lexigrow.Engine.Hosting;
+
+namespace Lexigrow.Tests.Board;
+
+public sealed class LockedLettersSaveTests
+{
+    [Fact]
+    public void SavedBoardLetters_HoldTheCellsCoordinatesInTheOrderTheyLocked()
+    {
+        using var game = BoardGame.New();
+        game.Place("AT", (0, 0), (1, 0));
+        game.Player.Confirm();
+        game.Player.WaitForBoard();
+        game.Place("C", (-1, 0));
+        game.Player.Confirm();
+        game.Player.WaitForBoard();
+        game.Place("N", (0, -1));
+        game.Player.Confirm();
+        game.Player.Host.RunSeconds(2);
+
+        Assert.Equal(3, game.Level);
+        Assert.Equal(
+            """{"Letters":[{"X":0,"Y":0,"Letter":"A"},{"X":1,"Y":0,"Letter":"T"},{"X":-1,"Y":0,"Letter":"C"},{"X":0,"Y":-1,"Letter":"N"}]}""",
+            GameLoop.Current!.Preferences.GetString("English.WorldLettersKey"));
+        Assert.Equal([game.Cell(0, 0), game.Cell(1, 0), game.Cell(-1, 0), game.Cell(0, -1)], game.Letters.LockedLetters);
+    }
+}

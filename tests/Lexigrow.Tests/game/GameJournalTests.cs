@@ -1,0 +1,134 @@
+using Lexigrow.Common;
+using Lexigrow.Letters;
+using Lexigrow.Save;
+using Lexigrow.Tests.Letters;
+using Lexigrow.Tests.Scenarios;
+using Lexigrow.Tests.UI;
+
+namespace Lexigrow.Tests.Game;
+
+public sealed class GameJournalTests
+{
+    private const string GameSave =
+        "save: English.WorldLettersKey English.UILettersKey English.DiscoveredLetterNumberKey English.FoundLetterNumberKey English.LevelCountKey";
+
+    [Fact]
+    public void AShortGame_IsLoggedOneLinePerEvent_InTheOrderItWasPlayed()
+    {
+        using var player = new Player();
+        var log = new GameJournalLog(player.DataDirectory);
+
+        // the start button loads the stored game even when there is none: that start counts as continued
+        player.Start();
+        Assert.Equal(["game: continued English level 0", Rack(player)], log.TakeNew());
+
+        player.Deal("CATE");
+        player.Host.RunFrames(1);
+        Assert.Equal([Rack(player)], log.TakeNew());
+        Assert.StartsWith("rack: C A T E ", Rack(player), StringComparison.Ordinal);
+
+        player.Place(0, -1, 0);
+        player.Place(2, 0, 0);
+        Assert.Equal(["place: C at (-1, 0)", "place: T at (0, 0)"], log.TakeNew());
+
+        player.Confirm();
+        Assert.Equal(["turn: refused Not a word: CT"], log.TakeNew());
+
+        TakeBack(player, 0, 0);
+        Assert.Equal(["take back: T from (0, 0)"], log.TakeNew());
+
+        // placed right to left, so that the placed letters are re-sorted after each one
+        player.Place(2, 1, 0);
+        player.Place(1, 0, 0);
+        Assert.Equal(["place: T at (1, 0)", "place: A at (0, 0)"], log.TakeNew());
+
+        // C, A and T pay 3, 1 and 1, each a save of the balance; the three emptied tiles refill in one frame
+        player.Confirm();
+        Assert.Equal(["save: CoinKey", "save: CoinKey", "save: CoinKey", "turn: confirmed CAT; coins +5; level 1", Rack(player)], log.TakeNew());
+        player.Host.RunSeconds(1.0);
+        Assert.Equal([GameSave], log.TakeNew());
+
+        player.Deal("EA");
+        player.Host.RunFrames(1);
+        player.Place(0, 0, 1);
+        Assert.Equal([Rack(player), "place: E at (0, 1)"], log.TakeNew());
+
+        // opening the exchange screen sends the placed E home, emptying its cell before it leaves the turn
+        var screen = new ExchangeScreenPlayer(player);
+        screen.Open();
+        Assert.Equal(["take back: E from (0, 1)"], log.TakeNew());
+
+        screen.Press(0);
+        screen.Press(1);
+        screen.Change();
+        var drawn = $"{player.Tile(0).LetterValue} {player.Tile(1).LetterValue}";
+        Assert.Equal(["save: CoinKey", $"exchange: E A -> {drawn}; cost 2", Rack(player)], log.TakeNew());
+    }
+
+    [Theory]
+    [InlineData(0, "Start Button", "game: continued English level 0")]
+    [InlineData(2, "Start Button", "game: continued English level 2")]
+    [InlineData(2, "New Game Button", "game: started English level 0")]
+    public void GameStart_IsOneLineWithTheLanguageAndLevel_AndTheDrawnOrLoadedRackIsOneLine(int storedLevel, string button, string expected)
+    {
+        using var folder = new TestDataFolder();
+        folder.Store(() =>
+        {
+            Prefs.SetLevel(storedLevel, Languages.English);
+            Prefs.SaveUILetters([.. "STORING".Select((letter, slot) => new LetterSaveData(-135 + (45 * slot), 0, letter.ToString()))], Languages.English);
+        });
+        using var player = new Player(folder.Path);
+        var log = new GameJournalLog(player.DataDirectory);
+
+        player.Press(button);
+        player.WaitForBoard();
+
+        var rack = Rack(player);
+        Assert.Equal([expected, rack], log.TakeNew());
+        Assert.Equal(button == "Start Button", rack == "rack: S T O R I N G");
+    }
+
+    [Fact]
+    public void Rack_AfterAShuffle_IsWrittenInTheOrderOfTheSlots()
+    {
+        using var player = new Player();
+        var log = new GameJournalLog(player.DataDirectory);
+        player.Start();
+        var before = player.Host.FindAll<UILetter>().Select(tile => tile.GetIndex()).ToList();
+        log.TakeNew();
+
+        player.Press("Shuffle Button");
+        Assert.NotEqual(before, player.Host.FindAll<UILetter>().Select(tile => tile.GetIndex()));
+        Assert.Empty(log.TakeNew());
+
+        player.Deal("ABCDEFG");
+        player.Host.RunFrames(3);
+        Assert.Equal(["rack: A B C D E F G"], log.TakeNew());
+    }
+
+    [Fact]
+    public void LanguageOfTheGame_NamesTheGameLine()
+    {
+        using var player = new Player();
+        var log = new GameJournalLog(player.DataDirectory);
+
+        player.Press("Right Arrow");
+        player.Start();
+
+        Assert.Equal("game: continued Turkish level 0", log.TakeNew()[0]);
+    }
+
+    // the rack's letters as the player sees them, slot by slot
+    private static string Rack(Player player) =>
+        "rack: " + string.Join(' ', Enumerable.Range(0, 7).Select(slot => player.Tile(slot).LetterValue));
+
+    // presses the placed letter and drags it back to its rack tile
+    private static void TakeBack(Player player, int x, int y)
+    {
+        var cell = player.Cell(x, y);
+        var (fromX, fromY) = player.Host.ScreenPointOf(cell);
+        var (toX, toY) = player.Host.ScreenPointOf(cell.BoundedLetter!);
+        player.Host.Drag(fromX, fromY, toX, toY);
+        player.Host.RunFrames(2);
+    }
+}
