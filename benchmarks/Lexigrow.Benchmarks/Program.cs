@@ -1,10 +1,23 @@
 using BenchmarkDotNet.Running;
+using Lexigrow.Common;
 
 namespace Lexigrow.Benchmarks;
 
 /// <summary>Runs the benchmarks chosen on the command line (see docs/PERFORMANCE.md).</summary>
 public static class Program
 {
-    /// <summary>Hands the command line to BenchmarkDotNet's switcher.</summary>
-    public static void Main(string[] args) => BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+    /// <summary>
+    /// Hands the command line to BenchmarkDotNet's switcher; "--write-large-board DIR" instead stores the largest
+    /// board as the English game of the data folder DIR, for the measurements in the real window.
+    /// </summary>
+    public static void Main(string[] args)
+    {
+        if (args is ["--write-large-board", var folder])
+        {
+            LargeBoard.Write(Path.GetFullPath(folder), Languages.English, roomForTurn: false);
+            return;
+        }
+
+        BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+    }
 }

@@ -6,8 +6,9 @@ using Lexigrow.Language;
 namespace Lexigrow.Benchmarks;
 
 /// <summary>
-/// Loading a word list from the game's assets into the index the game looks words up in, against the plain way:
-/// every line lower-cased on its own into a set of strings.
+/// Loading a word list from the game's assets into the index the game looks words up in, against the floor of any
+/// load (reading the file and splitting it into lines) and against the plain way (every line lower-cased on its
+/// own into a set of strings).
 /// </summary>
 [MemoryDiagnoser]
 public class WordListLoadBenchmarks
@@ -21,6 +22,9 @@ public class WordListLoadBenchmarks
     public void Setup() => assets = new AssetStore(GameAssets.Directory);
 
     [Benchmark(Baseline = true)]
+    public string[] ReadAndSplit() => File.ReadAllText(assets.FindText(ResourcePaths.GetWordsPath(Language))!).Split('\n');
+
+    [Benchmark]
     public HashSet<string> HashSetOfLines()
     {
         var culture = LanguageCulture.Of(Language);

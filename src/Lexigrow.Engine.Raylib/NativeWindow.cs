@@ -1,4 +1,5 @@
 using System.Numerics;
+using Lexigrow.Engine.Diagnostics;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 
@@ -6,12 +7,17 @@ namespace Lexigrow.Engine.Raylib;
 
 /// <summary>
 /// The one raylib window of the process. Drawing happens in render pixels (the framebuffer's, which a high-DPI
-/// screen makes larger than the window's logical size), with the origin at the top left.
+/// screen makes larger than the window's logical size), with the origin at the top left. Full screen is a
+/// borderless window over the whole monitor, which leaves the monitor's resolution as it is.
 /// </summary>
 internal sealed class NativeWindow : IDisposable
 {
-    private NativeWindow()
+    // the size and position to go back to and to remember while the window fills the monitor
+    private WindowPlacement windowed;
+
+    private NativeWindow(WindowPlacement windowed)
     {
+        this.windowed = windowed;
     }
 
     /// <summary>Width of the drawing area in render pixels.</summary>
@@ -28,25 +34,55 @@ internal sealed class NativeWindow : IDisposable
     /// <summary>True once the player has asked to close the window.</summary>
     public bool CloseRequested => WindowShouldClose();
 
+    /// <summary>True while the window fills its monitor.</summary>
+    public static bool IsFullscreen => IsWindowState(ConfigFlags.BorderlessWindowMode);
+
+    /// <summary>The window as it stands, to open it the same way next time.</summary>
+    public WindowPlacement Placement => IsFullscreen ? windowed with { Fullscreen = true } : ReadWindowed();
+
     /// <summary>Opens the window; the configuration flags only count when set before it opens.</summary>
     public static NativeWindow Open(WindowSettings settings)
     {
         SetTraceLogLevel(TraceLogLevel.Warning);
-        SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint | ConfigFlags.HighDpiWindow);
-        InitWindow(settings.Width, settings.Height, settings.Title);
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.HighDpiWindow;
+        SetConfigFlags(settings.VSync ? flags | ConfigFlags.VSyncHint : flags);
+        var placement = settings.Placement;
+        InitWindow(placement.Width, placement.Height, settings.Title);
         if (!IsWindowReady())
         {
             throw new InvalidOperationException("The window could not be opened: no display or no OpenGL 3.3 driver.");
         }
 
         SetWindowMinSize(settings.MinWidth, settings.MinHeight);
+        PlaceOnScreen(placement);
+        if (settings.IconPath is { } icon)
+        {
+            SetIcon(icon);
+        }
 
         // the game decides what Escape does
         SetExitKey(KeyboardKey.Null);
 
         // shapes are emitted in either winding once turned, so none may be culled
         Rlgl.DisableBackfaceCulling();
-        return new NativeWindow();
+        var window = new NativeWindow(ReadWindowed());
+        if (placement.Fullscreen)
+        {
+            window.ToggleFullscreen();
+        }
+
+        return window;
+    }
+
+    /// <summary>Makes the window fill its monitor, or gives it back its size and position.</summary>
+    public void ToggleFullscreen()
+    {
+        if (!IsFullscreen)
+        {
+            windowed = ReadWindowed();
+        }
+
+        ToggleBorderlessWindowed();
     }
 
     /// <summary>Starts a frame's drawing in render pixels.</summary>
@@ -64,4 +100,55 @@ internal sealed class NativeWindow : IDisposable
 
     /// <summary>Closes the window.</summary>
     public void Dispose() => CloseWindow();
+
+    private static WindowPlacement ReadWindowed()
+    {
+        var position = GetWindowPosition();
+        return new WindowPlacement { Width = GetScreenWidth(), Height = GetScreenHeight(), X = (int)position.X, Y = (int)position.Y };
+    }
+
+    // a remembered position is taken only where a monitor still shows the window: monitors come and go
+    private static void PlaceOnScreen(WindowPlacement placement)
+    {
+        if (placement.X is not { } x || placement.Y is not { } y)
+        {
+            return;
+        }
+
+        if (placement.IsPositionShownOn(Monitors()))
+        {
+            SetWindowPosition(x, y);
+        }
+        else
+        {
+            Log.Info($"The window position {x}, {y} lies off every monitor; the window opens where the desktop puts it.");
+        }
+    }
+
+    private static List<MonitorArea> Monitors()
+    {
+        var monitors = new List<MonitorArea>();
+        for (var i = 0; i < GetMonitorCount(); i++)
+        {
+            var position = GetMonitorPosition(i);
+            monitors.Add(new MonitorArea((int)position.X, (int)position.Y, GetMonitorWidth(i), GetMonitorHeight(i)));
+        }
+
+        return monitors;
+    }
+
+    private static void SetIcon(string path)
+    {
+        var image = LoadImage(path);
+        if (!IsImageValid(image))
+        {
+            Log.Error($"The window icon {path} could not be loaded; the window has none.");
+            return;
+        }
+
+        // the window system takes the icon as 8-bit RGBA
+        ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+        SetWindowIcon(image);
+        UnloadImage(image);
+    }
 }

@@ -10,8 +10,8 @@ namespace Lexigrow.Engine.Raylib;
 /// <summary>
 /// Runs a game loop in a real window: each frame measures the time since the last, sizes the engine's screen to the
 /// window, feeds the mouse in, runs the frame and draws its commands. F9 writes a screenshot into the screenshot
-/// folder. The run ends when the player closes the window, on an interrupt or terminate signal, or after the frame
-/// limit when one is set.
+/// folder; F11 switches between full screen and the window. The run ends when the player closes the window, on an
+/// interrupt or terminate signal, or after the frame limit when one is set.
 /// </summary>
 public sealed class WindowBackend
 {
@@ -26,7 +26,14 @@ public sealed class WindowBackend
     {
         ArgumentNullException.ThrowIfNull(settings);
         this.settings = settings;
+        Placement = settings.Placement;
     }
+
+    /// <summary>Raised right after each frame is shown, with the time from the frame's start until then.</summary>
+    public event Action<TimeSpan>? FramePresented;
+
+    /// <summary>The window's size, position and full screen as they were when it closed; before, as it opens.</summary>
+    public WindowPlacement Placement { get; private set; }
 
     /// <summary>What keeps the window from opening on this machine, as one line, or none when nothing does.</summary>
     public static string? FindDisplayProblem() => X11Display.FindProblem();
@@ -49,18 +56,33 @@ public sealed class WindowBackend
         using var window = NativeWindow.Open(settings);
         using var renderer = new DrawListRenderer(settings.RegularFontPath, settings.BoldFontPath);
         Log.Info($"Window open at {GetScreenWidth()} x {GetScreenHeight()}, drawing {window.RenderWidth} x {window.RenderHeight} pixels");
+        try
+        {
+            return RunFrames(loop, window, renderer);
+        }
+        finally
+        {
+            Placement = window.Placement;
+        }
+    }
 
+    private bool RunFrames(GameLoop loop, NativeWindow window, DrawListRenderer renderer)
+    {
         var previous = Stopwatch.GetTimestamp();
         var frames = 0;
-        while (!window.CloseRequested && !stopRequested)
+        while (!window.CloseRequested && !stopRequested && !loop.IsQuitRequested)
         {
             var now = Stopwatch.GetTimestamp();
             var seconds = Math.Min(Stopwatch.GetElapsedTime(previous, now).TotalSeconds, MaxFrameSeconds);
             previous = now;
+            if (IsKeyPressed(KeyboardKey.F11))
+            {
+                window.ToggleFullscreen();
+            }
 
             var height = window.RenderHeight;
             loop.Screen.Resize(window.RenderWidth, height);
-            loop.RunFrame(seconds, MouseInput.Read(window.LogicalToRender, height));
+            loop.RunFrame(seconds, MouseInput.Read(window.LogicalToRender, height), KeyboardInput.Read());
             var list = loop.BuildDrawList();
 
             window.BeginFrame();
@@ -74,6 +96,7 @@ public sealed class WindowBackend
 
             var written = !last || settings.FinalScreenshotPath is not { } path || ScreenshotWriter.Write(path);
             window.EndFrame();
+            FramePresented?.Invoke(Stopwatch.GetElapsedTime(now));
             if (last)
             {
                 return written;

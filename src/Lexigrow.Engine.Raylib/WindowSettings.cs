@@ -6,17 +6,20 @@ public sealed record WindowSettings
     /// <summary>The window's title.</summary>
     public string Title { get; init; } = "Lexigrow";
 
-    /// <summary>The starting width of the window in logical pixels.</summary>
-    public int Width { get; init; } = 540;
-
-    /// <summary>The starting height of the window in logical pixels.</summary>
-    public int Height { get; init; } = 960;
+    /// <summary>The size and position the window opens with, and whether it opens in full screen.</summary>
+    public WindowPlacement Placement { get; init; } = new();
 
     /// <summary>The narrowest the player can make the window.</summary>
-    public int MinWidth { get; init; } = 360;
+    public int MinWidth { get; init; } = WindowPlacement.MinWidth;
 
     /// <summary>The lowest the player can make the window.</summary>
-    public int MinHeight { get; init; } = 480;
+    public int MinHeight { get; init; } = WindowPlacement.MinHeight;
+
+    /// <summary>True when frames wait for the monitor's refresh; off, frames follow each other as fast as they are drawn.</summary>
+    public bool VSync { get; init; } = true;
+
+    /// <summary>A PNG picture the window system shows for the window, or none.</summary>
+    public string? IconPath { get; init; }
 
     /// <summary>The font file of ordinary text.</summary>
     public required string RegularFontPath { get; init; }

@@ -1,6 +1,8 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Globalization;
+using Lexigrow.Common;
+using Lexigrow.Engine.Raylib;
 
 namespace Lexigrow;
 
@@ -13,6 +15,9 @@ public static class CommandLine
     /// <summary>The exit code of a start refused for bad input: an option's value or a packaged file.</summary>
     public const int Refused = 2;
 
+    // the names the command line knows the languages by
+    private static readonly (string Name, Languages Language)[] LanguageNames = [("english", Languages.English), ("turkish", Languages.Turkish)];
+
     /// <summary>Parses the arguments and, when they are sound, starts the game with them and returns its exit code.</summary>
     public static int Run(IReadOnlyList<string> args, Func<StartOptions, int> start, TextWriter output, TextWriter error)
     {
@@ -24,6 +29,25 @@ public static class CommandLine
             HelpName = "DIR",
         };
         dataDirectory.Validators.Add(CheckDataDirectory);
+        var language = new Option<Languages?>("--language")
+        {
+            Description = "The language the start screen shows first: english or turkish.",
+            HelpName = "english|turkish",
+            CustomParser = ParseLanguage,
+        };
+        var seed = new Option<int?>("--seed")
+        {
+            Description = "Seed the game's random draws, for a repeatable game.",
+            HelpName = "N",
+            CustomParser = result => ParseWholeNumber(result, "--seed", minimum: int.MinValue),
+        };
+        var size = new Option<(int Width, int Height)?>("--size")
+        {
+            Description = $"Open the window this many pixels wide and high, e.g. 1280x720 (at least {WindowPlacement.MinWidth}x{WindowPlacement.MinHeight}).",
+            HelpName = "WxH",
+            CustomParser = ParseSize,
+        };
+        var fullscreen = new Option<bool>("--fullscreen") { Description = "Open in full screen (F11 switches back and forth)." };
         var screenshot = new Option<string>("--screenshot")
         {
             Description = "With --frames: write the last frame as a PNG picture to this file.",
@@ -36,27 +60,42 @@ public static class CommandLine
             HelpName = "N",
             CustomParser = result => ParseWholeNumber(result, "--frames", minimum: 1),
         };
-        var seed = new Option<int?>("--seed")
+        var benchFrames = new Option<int?>("--bench-frames")
         {
-            Description = "Seed the game's random draws, for a repeatable game.",
+            Description = "Run this many frames as fast as they draw, print their frame times in milliseconds, then exit.",
             HelpName = "N",
-            CustomParser = result => ParseWholeNumber(result, "--seed", minimum: int.MinValue),
+            CustomParser = result => ParseWholeNumber(result, "--bench-frames", minimum: 1),
         };
+        var startupTime = new Option<bool>("--startup-time") { Description = "Print the time from the start of the process to the first frame shown." };
+        var verbose = new Option<bool>("--verbose") { Description = "Write the log to the console as well." };
 
-        var root = new RootCommand("Lexigrow, a word-building puzzle.") { dataDirectory, screenshot, frames, seed };
+        var root = new RootCommand("Lexigrow, a word-building puzzle.")
+        {
+            dataDirectory, language, seed, size, fullscreen, screenshot, frames, benchFrames, startupTime, verbose,
+        };
         root.Validators.Add(result =>
         {
             if (result.GetResult(screenshot) is not null && result.GetResult(frames) is null)
             {
                 result.AddError("--screenshot needs --frames N: the picture is of the last of those frames.");
             }
+            else if (result.GetResult(benchFrames) is not null && result.GetResult(frames) is not null)
+            {
+                result.AddError("--bench-frames cannot be used with --frames: it sets the number of frames itself.");
+            }
         });
         root.SetAction(parsed => start(new StartOptions
         {
             DataDirectory = parsed.GetValue(dataDirectory),
+            Language = parsed.GetValue(language),
             ScreenshotPath = parsed.GetValue(screenshot) is { } path ? Path.GetFullPath(path) : null,
             Frames = parsed.GetValue(frames),
+            BenchFrames = parsed.GetValue(benchFrames),
             Seed = parsed.GetValue(seed),
+            Size = parsed.GetValue(size),
+            Fullscreen = parsed.GetValue(fullscreen),
+            StartupTime = parsed.GetValue(startupTime),
+            Verbose = parsed.GetValue(verbose),
         }));
 
         var parsed = root.Parse(args);
@@ -71,7 +110,7 @@ public static class CommandLine
 
     private static int? ParseWholeNumber(ArgumentResult result, string option, int minimum)
     {
-        var token = result.Tokens.Count > 0 ? result.Tokens[0].Value : "";
+        var token = Token(result);
         if (!int.TryParse(token, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value))
         {
             result.AddError($"{option}: \"{token}\" is not a whole number.");
@@ -86,6 +125,44 @@ public static class CommandLine
 
         return value;
     }
+
+    private static Languages? ParseLanguage(ArgumentResult result)
+    {
+        var token = Token(result);
+        foreach (var (name, language) in LanguageNames)
+        {
+            if (string.Equals(token, name, StringComparison.OrdinalIgnoreCase))
+            {
+                return language;
+            }
+        }
+
+        result.AddError($"--language: \"{token}\" is not a language of the game; it must be english or turkish.");
+        return null;
+    }
+
+    private static (int Width, int Height)? ParseSize(ArgumentResult result)
+    {
+        var token = Token(result);
+        var parts = token.Split('x', 'X');
+        if (parts.Length != 2
+            || !int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var width)
+            || !int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var height))
+        {
+            result.AddError($"--size: \"{token}\" is not a size; write it as WIDTHxHEIGHT in pixels, e.g. 1280x720.");
+            return null;
+        }
+
+        if (!WindowPlacement.IsSizeAllowed(width, height))
+        {
+            result.AddError($"--size: {width}x{height} is out of range; the window is at least {WindowPlacement.MinWidth}x{WindowPlacement.MinHeight} and at most {WindowPlacement.MaxSide} pixels on a side.");
+            return null;
+        }
+
+        return (width, height);
+    }
+
+    private static string Token(ArgumentResult result) => result.Tokens.Count > 0 ? result.Tokens[0].Value : "";
 
     private static void CheckDataDirectory(OptionResult result)
     {

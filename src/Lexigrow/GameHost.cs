@@ -1,4 +1,5 @@
 using Lexigrow.Engine.Hosting;
+using Lexigrow.Engine.Input;
 using Lexigrow.Engine.Presentation;
 using Lexigrow.Engine.Scenes;
 using Lexigrow.Scenes;
@@ -6,8 +7,8 @@ using Lexigrow.Scenes;
 namespace Lexigrow;
 
 /// <summary>
-/// The game without a window: simulated time, a scripted pointer, the real scenes. One host at a time per process;
-/// disposing it writes the preference store, as closing the window does, and destroys its scene.
+/// The game without a window: simulated time, a scripted pointer and keyboard, the real scenes. One host at a time
+/// per process; disposing it writes the preference store, as closing the window does, and destroys its scene.
 /// </summary>
 public sealed class GameHost : IDisposable
 {
@@ -71,6 +72,15 @@ public sealed class GameHost : IDisposable
 
     /// <summary>The touch is canceled, in the next frame.</summary>
     public void PointerCancel() => backend.Cancel();
+
+    /// <summary>The key goes down, in the next frame.</summary>
+    public void KeyPress(Key key) => backend.Press(key);
+
+    /// <summary>The text is typed, all of it in the next frame, as the keyboard layout would give it.</summary>
+    public void TypeText(string text) => backend.Type(text);
+
+    /// <summary>True once the game asked to end, as a window would then close.</summary>
+    public bool IsQuitRequested => loop.IsQuitRequested;
 
     /// <summary>Down, one frame, up, one frame.</summary>
     public void Tap(float x, float y)

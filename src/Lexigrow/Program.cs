@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Lexigrow.Engine.Diagnostics;
 using Lexigrow.Engine.Hosting;
 using Lexigrow.Engine.Raylib;
@@ -6,12 +7,25 @@ using Lexigrow.Scenes;
 
 namespace Lexigrow;
 
-/// <summary>The desktop program: reads the command line, checks the packaged files, and plays in a window.</summary>
+/// <summary>
+/// The desktop program: reads the command line, checks the packaged files, takes the data folder for this run, and
+/// plays in a window.
+/// </summary>
 public static class Program
 {
+    /// <summary>The exit code of a start refused because the game already runs on the same data folder.</summary>
+    public const int AlreadyRunning = 3;
+
+    // the window system's picture of the game, under the assets folder; without it the window has the system's
+    private const string IconFile = "Icon/lexigrow-256.png";
+
+    // how long the message of a refused second start stays when nobody closes it
+    private static readonly TimeSpan NoticeTime = TimeSpan.FromSeconds(6);
+
     /// <summary>
-    /// Starts the game. The exit code is 0 after a normal run, 2 for a refused option or a broken install, and 1 when
-    /// the window cannot open or the screenshot cannot be written.
+    /// Starts the game. The exit code is 0 after a normal run, 2 for a refused option or a broken install, 3 when
+    /// the game already runs on the data folder, and 1 when the window cannot open, the data folder cannot be used
+    /// or the screenshot cannot be written.
     /// </summary>
     public static int Main(string[] args) => CommandLine.Run(args, Start, Console.Out, Console.Error);
 
@@ -23,29 +37,71 @@ public static class Program
             return CommandLine.Refused;
         }
 
+        // the lock comes before anything that writes into the folder: the log, the saves, the window settings
+        var dataDirectory = DataFolder.Resolve(options.DataDirectory);
+        InstanceLock? instance;
+        try
+        {
+            instance = InstanceLock.TryAcquire(dataDirectory);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"The data folder {dataDirectory} cannot be used: {e.Message}");
+            return 1;
+        }
+
+        if (instance is null)
+        {
+            return RefuseSecondStart(options, dataDirectory);
+        }
+
+        using (instance)
+        {
+            return Play(options, dataDirectory);
+        }
+    }
+
+    private static int Play(StartOptions options, string dataDirectory)
+    {
         if (WindowBackend.FindDisplayProblem() is { } noWindow)
         {
             Console.Error.WriteLine(noWindow);
             return 1;
         }
 
+        if (options.Language is { } language)
+        {
+            GameplayScene.StartLanguage = language;
+        }
+
         using var loop = new GameLoop(new GameLoopOptions
         {
-            DataDirectory = DataFolder.Resolve(options.DataDirectory),
+            DataDirectory = dataDirectory,
             AssetsDirectory = GameAssets.Directory,
             Seed = options.Seed,
             MachineTicks = true,
+            LogToConsole = options.Verbose,
         });
         GameScenes.Register(loop);
         loop.Scenes.LoadNow(GameScenes.Gameplay);
-        var window = new WindowBackend(new WindowSettings
+        var window = new WindowBackend(Settings(loop.DataDirectory) with
         {
-            RegularFontPath = Path.Combine(GameAssets.Directory, AssetCheck.RegularFont),
-            BoldFontPath = Path.Combine(GameAssets.Directory, AssetCheck.BoldFont),
-            ScreenshotFolder = Path.Combine(loop.DataDirectory, "screenshots"),
-            FrameLimit = options.Frames,
+            Placement = Placement(options, WindowPlacementFile.Read(loop.DataDirectory)),
+            VSync = options.BenchFrames is null,
+            FrameLimit = options.Frames ?? options.BenchFrames,
             FinalScreenshotPath = options.ScreenshotPath,
         });
+        var times = options.BenchFrames is { } benchFrames ? new FrameTimes(benchFrames) : null;
+        if (times is not null)
+        {
+            window.FramePresented += times.Add;
+        }
+
+        if (options.StartupTime)
+        {
+            window.FramePresented += ReportStartup;
+        }
+
         bool ran;
         try
         {
@@ -58,12 +114,71 @@ public static class Program
             return 1;
         }
 
+        WindowPlacementFile.Write(loop.DataDirectory, window.Placement);
         if (!ran)
         {
             Console.Error.WriteLine($"--screenshot: the picture could not be written to {options.ScreenshotPath}.");
             return 1;
         }
 
+        if (times is not null)
+        {
+            Console.WriteLine(times.Summary());
+        }
+
         return 0;
+
+        void ReportStartup(TimeSpan frame)
+        {
+            window.FramePresented -= ReportStartup;
+            var elapsed = DateTime.Now - Process.GetCurrentProcess().StartTime;
+            Console.WriteLine($"Start-up: {elapsed.TotalMilliseconds:0} ms from the start of the process to the first frame shown.");
+        }
+    }
+
+    // the folder is another run's: nothing in it is opened, not even the log
+    private static int RefuseSecondStart(StartOptions options, string dataDirectory)
+    {
+        Console.Error.WriteLine($"Lexigrow is already running with the data folder {dataDirectory}; close it first, or start with another --data-dir.");
+        if (options.Frames is null && options.BenchFrames is null && WindowBackend.FindDisplayProblem() is null)
+        {
+            try
+            {
+                NoticeWindow.Show(
+                    Settings(dataDirectory),
+                    $"Lexigrow is already running\nwith the data folder\n{dataDirectory}\n\nClose it first, or start with another --data-dir.",
+                    NoticeTime);
+            }
+            catch (InvalidOperationException)
+            {
+                // no window after all: the line above has said it
+            }
+        }
+
+        return AlreadyRunning;
+    }
+
+    // the window's size and position: the remembered ones, under what the command line asks for
+    private static WindowPlacement Placement(StartOptions options, WindowPlacement? remembered)
+    {
+        var placement = remembered ?? new WindowPlacement();
+        if (options.Size is { } size)
+        {
+            placement = placement with { Width = size.Width, Height = size.Height };
+        }
+
+        return options.Fullscreen ? placement with { Fullscreen = true } : placement;
+    }
+
+    private static WindowSettings Settings(string dataDirectory)
+    {
+        var icon = Path.Combine(GameAssets.Directory, IconFile);
+        return new WindowSettings
+        {
+            RegularFontPath = Path.Combine(GameAssets.Directory, AssetCheck.RegularFont),
+            BoldFontPath = Path.Combine(GameAssets.Directory, AssetCheck.BoldFont),
+            IconPath = File.Exists(icon) ? icon : null,
+            ScreenshotFolder = Path.Combine(dataDirectory, "screenshots"),
+        };
     }
 }

@@ -1,3 +1,5 @@
+using Lexigrow.Common;
+
 namespace Lexigrow;
 
 /// <summary>What the command line asked of a start of the game.</summary>
@@ -6,12 +8,30 @@ public sealed record StartOptions
     /// <summary>The data folder given with --data-dir, or none for the usual one.</summary>
     public string? DataDirectory { get; init; }
 
+    /// <summary>The language the start screen shows first, or none for the game's own choice.</summary>
+    public Languages? Language { get; init; }
+
     /// <summary>The full path the last frame's picture is written to, or none.</summary>
     public string? ScreenshotPath { get; init; }
 
     /// <summary>The number of frames to run before the game ends by itself, or none to run until closed.</summary>
     public int? Frames { get; init; }
 
+    /// <summary>The number of frames to run and time, printing their frame times, or none.</summary>
+    public int? BenchFrames { get; init; }
+
     /// <summary>The seed of the shared random source, or none for a seed from the machine.</summary>
     public int? Seed { get; init; }
+
+    /// <summary>The window's size in logical pixels, over the remembered one, or none.</summary>
+    public (int Width, int Height)? Size { get; init; }
+
+    /// <summary>True to open the window in full screen.</summary>
+    public bool Fullscreen { get; init; }
+
+    /// <summary>True to print how long the start took, from the process's start to the first frame shown.</summary>
+    public bool StartupTime { get; init; }
+
+    /// <summary>True to write the log to the console as well.</summary>
+    public bool Verbose { get; init; }
 }

@@ -9,10 +9,10 @@ using Lexigrow.Engine.Timing;
 namespace Lexigrow.Engine.Hosting;
 
 /// <summary>
-/// Runs the game one frame at a time. A frame: the clock advances, the pointer is read, the components due to
-/// start start, the interface takes the pointer, every active component updates, then the delayed calls, the
-/// routines and the tweens that are due run, and at its end a requested scene load happens and the preference
-/// store writes its changes. One loop at a time is <see cref="Current"/>.
+/// Runs the game one frame at a time. A frame: the clock advances, the pointer and the keyboard are read, the
+/// components due to start start, the interface takes the pointer, every active component updates, then the
+/// delayed calls, the routines and the tweens that are due run, and at its end a requested scene load happens and
+/// the preference store writes its changes. One loop at a time is <see cref="Current"/>.
 /// </summary>
 public sealed class GameLoop : IDisposable
 {
@@ -64,6 +64,12 @@ public sealed class GameLoop : IDisposable
     /// <summary>The pointer as read this frame.</summary>
     public Pointer Pointer { get; } = new();
 
+    /// <summary>The keyboard as read this frame.</summary>
+    public Keyboard Keyboard { get; } = new();
+
+    /// <summary>True once the game asked to end; the window backend then ends its run as a closed window does.</summary>
+    public bool IsQuitRequested { get; private set; }
+
     /// <summary>The key-value store kept in the data folder.</summary>
     public PreferenceStore Preferences { get; }
 
@@ -79,12 +85,16 @@ public sealed class GameLoop : IDisposable
     /// <summary>Raised at the end of every frame, after the scene load and the store's write.</summary>
     public Notification OnFrameEnded { get; } = new();
 
-    /// <summary>Runs one frame of the given length with the given pointer sample.</summary>
-    public void RunFrame(double seconds, PointerSample pointer)
+    /// <summary>Runs one frame of the given length with the given pointer sample and no keys.</summary>
+    public void RunFrame(double seconds, PointerSample pointer) => RunFrame(seconds, pointer, default);
+
+    /// <summary>Runs one frame of the given length with the given pointer and keyboard samples.</summary>
+    public void RunFrame(double seconds, PointerSample pointer, KeyboardSample keyboard)
     {
         ObjectDisposedException.ThrowIf(disposed, this);
         Clock.Advance(seconds);
         Pointer.Read(pointer);
+        Keyboard.Read(keyboard);
         if (Scenes.Current is { } scene)
         {
             scene.StartPending();
@@ -101,6 +111,9 @@ public sealed class GameLoop : IDisposable
         Preferences.FlushIfChanged();
         OnFrameEnded.Raise();
     }
+
+    /// <summary>Asks for the game to end, as the player closing the window would.</summary>
+    public void RequestQuit() => IsQuitRequested = true;
 
     /// <summary>Builds the draw commands of the current scene into <see cref="DrawList"/>.</summary>
     public DrawList BuildDrawList()

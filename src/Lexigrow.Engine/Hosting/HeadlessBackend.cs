@@ -3,13 +3,14 @@ using Lexigrow.Engine.Input;
 namespace Lexigrow.Engine.Hosting;
 
 /// <summary>
-/// Runs a game loop without a window: every frame lasts a fixed step of simulated time, and the pointer follows a
-/// script of events, one event taking effect per frame, in the order given.
+/// Runs a game loop without a window: every frame lasts a fixed step of simulated time, and the pointer and the
+/// keyboard follow a script of events, one event taking effect per frame, in the order given. A key or a text
+/// lasts its one frame; the pointer keeps the state its latest event gave it.
 /// </summary>
 public sealed class HeadlessBackend
 {
     private readonly GameLoop loop;
-    private readonly Queue<PointerSample> script = new();
+    private readonly Queue<(PointerSample Pointer, KeyboardSample Keyboard)> script = new();
     private PointerSample state;
 
     /// <summary>A backend for the loop with frames of the given length in seconds.</summary>
@@ -23,38 +24,51 @@ public sealed class HeadlessBackend
     /// <summary>The simulated length of a frame.</summary>
     public double FrameSeconds { get; }
 
-    /// <summary>Number of pointer events waiting for their frame.</summary>
+    /// <summary>Number of pointer and keyboard events waiting for their frame.</summary>
     public int PendingEvents => script.Count;
 
     /// <summary>The primary button goes down at the screen point.</summary>
-    public void Down(float x, float y) => script.Enqueue(new PointerSample(new Vec2(x, y), true, false, false));
+    public void Down(float x, float y) => Enqueue(new PointerSample(new Vec2(x, y), true, false, false));
 
     /// <summary>The pointer moves to the screen point, the buttons as they are.</summary>
-    public void Move(float x, float y) => script.Enqueue(Last() with { Position = new Vec2(x, y), Canceled = false });
+    public void Move(float x, float y) => Enqueue(Last() with { Position = new Vec2(x, y), Canceled = false });
 
     /// <summary>The primary button comes up where the pointer is.</summary>
-    public void Up() => script.Enqueue(Last() with { Primary = false, Canceled = false });
+    public void Up() => Enqueue(Last() with { Primary = false, Canceled = false });
 
     /// <summary>The system takes the pointer away: the touch is canceled and the button counts as up.</summary>
-    public void Cancel() => script.Enqueue(Last() with { Primary = false, Canceled = true });
+    public void Cancel() => Enqueue(Last() with { Primary = false, Canceled = true });
+
+    /// <summary>The key goes down, the pointer as it is.</summary>
+    public void Press(Key key) => Enqueue(Last() with { Canceled = false }, new KeyboardSample([key], ""));
+
+    /// <summary>The text is typed, all of it in one frame, the pointer as it is.</summary>
+    public void Type(string text)
+    {
+        ArgumentNullException.ThrowIfNull(text);
+        Enqueue(Last() with { Canceled = false }, new KeyboardSample([], text));
+    }
 
     /// <summary>Runs frames, each taking the next scripted event if there is one.</summary>
     public void RunFrames(int frames)
     {
         for (var i = 0; i < frames; i++)
         {
+            KeyboardSample keyboard = default;
             if (script.Count > 0)
             {
-                state = script.Dequeue();
+                (state, keyboard) = script.Dequeue();
             }
             else if (state.Canceled)
             {
                 state = state with { Canceled = false };
             }
 
-            loop.RunFrame(FrameSeconds, state);
+            loop.RunFrame(FrameSeconds, state, keyboard);
         }
     }
 
-    private PointerSample Last() => script.Count > 0 ? script.Last() : state;
+    private void Enqueue(PointerSample pointer, KeyboardSample keyboard = default) => script.Enqueue((pointer, keyboard));
+
+    private PointerSample Last() => script.Count > 0 ? script.Last().Pointer : state;
 }

@@ -52,6 +52,8 @@ public sealed partial class GameJournal
 
         Array.Sort(slots, tiles);
         line.Clear().Append("rack:");
+
+        // a tile without a letter (before the first start) keeps its place in the line
         foreach (var tile in tiles)
         {
             line.Append(' ').Append(tile.LetterValue.Length == 0 ? "_" : tile.LetterValue);

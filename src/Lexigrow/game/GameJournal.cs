@@ -50,8 +50,12 @@ public sealed partial class GameJournal : Component
 
     private void NoteLoad() => isLoaded = true;
 
-    private void WriteGameStarted() =>
-        Log.Info(Invariant($"game: {(isLoaded ? "continued" : "started")} {LanguageManager.Instance!.SelectedLanguage} level {GameManager.Instance!.Level}"));
+    // the main button always asks to continue; a game is continued only when a stored one was there to load
+    private void WriteGameStarted()
+    {
+        var level = GameManager.Instance!.Level;
+        Log.Info(Invariant($"game: {(isLoaded && level > 0 ? "continued" : "started")} {LanguageManager.Instance!.SelectedLanguage} level {level}"));
+    }
 
     private void WriteCoinSave() => Log.Info("save: " + Prefs.CoinKey);
 

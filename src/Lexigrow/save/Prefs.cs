@@ -74,7 +74,7 @@ public static class Prefs
     public static List<LetterSaveData>? GetLetters(string Key)
     {
         var text = Store.GetString(Key);
-        return text.Length == 0 ? null : Read<LettersSaveData>(Key, text)?.Letters;
+        return text.Length == 0 ? null : Read<LettersSaveData>(Key, text, record => record.Letters is null || record.Letters.TrueForAll(letter => letter is not null))?.Letters;
     }
 
     /// <summary>Stores the locked board letters of a language's game.</summary>
@@ -97,7 +97,7 @@ public static class Prefs
     public static List<string> GetStringList(string Key)
     {
         var text = Store.GetString(Key);
-        return (text.Length == 0 ? null : Read<ListStringSaveData>(Key, text)?.list) ?? [];
+        return (text.Length == 0 ? null : Read<ListStringSaveData>(Key, text, record => record.list is null || record.list.TrueForAll(word => word is not null))?.list) ?? [];
     }
 
     /// <summary>Stores the words written in a language's game.</summary>
@@ -106,18 +106,28 @@ public static class Prefs
     /// <summary>The words written in a language's game; never absent.</summary>
     public static List<string> GetDiscoveredLetters(Languages Language) => GetStringList(GetKeyViaLanguage(DiscoveredLetterNumberKey, Language));
 
-    // a damaged record must not stop the game from starting: it reads as absent, with one line in the log
-    private static T? Read<T>(string key, string text)
+    // a damaged record must not stop the game from starting: it reads as absent, with one line in the log; a list
+    // with a missing entry (JSON null) counts as damaged, since every reader of the list takes its entries as given
+    private static T? Read<T>(string key, string text, Predicate<T> isWhole)
         where T : class
     {
+        string problem;
         try
         {
-            return SaveJson.Read<T>(text);
+            var record = SaveJson.Read<T>(text);
+            if (record is null || isWhole(record))
+            {
+                return record;
+            }
+
+            problem = "an entry of its list is missing";
         }
         catch (JsonException e)
         {
-            Log.Error($"The stored value of \"{key}\" could not be read and is treated as absent: {e.Message}");
-            return null;
+            problem = e.Message;
         }
+
+        Log.Error($"The stored value of \"{key}\" could not be read and is treated as absent: {problem}");
+        return null;
     }
 }

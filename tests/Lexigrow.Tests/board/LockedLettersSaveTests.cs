@@ -18,10 +18,12 @@ public sealed class LockedLettersSaveTests
         game.Player.Confirm();
         game.Player.Host.RunSeconds(2);
 
-        Assert.Equal(3, game.Level);
+        var store = GameLoop.Current!.Preferences;
         Assert.Equal(
             """{"Letters":[{"X":0,"Y":0,"Letter":"A"},{"X":1,"Y":0,"Letter":"T"},{"X":-1,"Y":0,"Letter":"C"},{"X":0,"Y":-1,"Letter":"N"}]}""",
-            GameLoop.Current!.Preferences.GetString("English.WorldLettersKey"));
+            store.GetString("English.WorldLettersKey"));
+        Assert.Equal("""{"list":["at","cat","an"]}""", store.GetString("English.DiscoveredLetterNumberKey"));
+        Assert.Equal((3, 3), (store.GetInt("English.FoundLetterNumberKey"), store.GetInt("English.LevelCountKey")));
         Assert.Equal([game.Cell(0, 0), game.Cell(1, 0), game.Cell(-1, 0), game.Cell(0, -1)], game.Letters.LockedLetters);
     }
 }

@@ -18,9 +18,9 @@ public sealed class GameJournalTests
         using var player = new Player();
         var log = new GameJournalLog(player.DataDirectory);
 
-        // the start button loads the stored game even when there is none: that start counts as continued
+        // the start button asks to continue, but with nothing stored the game starts anew
         player.Start();
-        Assert.Equal(["game: continued English level 0", Rack(player)], log.TakeNew());
+        Assert.Equal(["game: started English level 0", Rack(player)], log.TakeNew());
 
         player.Deal("CATE");
         player.Host.RunFrames(1);
@@ -63,10 +63,18 @@ public sealed class GameJournalTests
         screen.Change();
         var drawn = $"{player.Tile(0).LetterValue} {player.Tile(1).LetterValue}";
         Assert.Equal(["save: CoinKey", $"exchange: E A -> {drawn}; cost 2", Rack(player)], log.TakeNew());
+
+        // the exchange's cost is not part of the next turn: AT down from the locked A pays 1 and 1
+        player.Deal("T");
+        player.Host.RunFrames(1);
+        player.Place(0, 0, -1);
+        Assert.Equal([Rack(player), "place: T at (0, -1)"], log.TakeNew());
+        player.Confirm();
+        Assert.Equal(["save: CoinKey", "save: CoinKey", "turn: confirmed AT; coins +2; level 2", Rack(player)], log.TakeNew());
     }
 
     [Theory]
-    [InlineData(0, "Start Button", "game: continued English level 0")]
+    [InlineData(0, "Start Button", "game: started English level 0")]
     [InlineData(2, "Start Button", "game: continued English level 2")]
     [InlineData(2, "New Game Button", "game: started English level 0")]
     public void GameStart_IsOneLineWithTheLanguageAndLevel_AndTheDrawnOrLoadedRackIsOneLine(int storedLevel, string button, string expected)
@@ -115,7 +123,7 @@ public sealed class GameJournalTests
         player.Press("Right Arrow");
         player.Start();
 
-        Assert.Equal("game: continued Turkish level 0", log.TakeNew()[0]);
+        Assert.Equal("game: started Turkish level 0", log.TakeNew()[0]);
     }
 
     // the rack's letters as the player sees them, slot by slot

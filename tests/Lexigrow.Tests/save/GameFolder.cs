@@ -22,8 +22,8 @@ internal sealed class GameFolder : IDisposable
         }
     }
 
-    /// <summary>A host on the folder with no scene loaded: enough for the store.</summary>
-    public GameHost Open() => GameHost.CreateHeadless(new GameHostOptions { DataDirectory = DataDirectory, Seed = 7 });
+    /// <summary>A host on the folder with no scene loaded: enough for the store and the shared random source.</summary>
+    public GameHost Open(int seed = 7) => GameHost.CreateHeadless(new GameHostOptions { DataDirectory = DataDirectory, Seed = seed });
 
     /// <summary>Runs the writes on a host of the folder and closes it.</summary>
     public void Write(Action write)

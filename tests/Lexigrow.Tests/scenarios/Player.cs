@@ -1,5 +1,8 @@
 using Lexigrow.Board;
+using Lexigrow.Coins;
+using Lexigrow.Engine;
 using Lexigrow.Engine.Presentation;
+using Lexigrow.Game;
 using Lexigrow.Letters;
 using Lexigrow.Scenes;
 
@@ -26,6 +29,10 @@ internal sealed class Player : IDisposable
 
     public LetterManager Letters => Host.Find<LetterManager>()!;
 
+    public GameManager Game => Host.Find<GameManager>()!;
+
+    public int Coins => Host.Find<CoinManager>()!.Coin;
+
     /// <summary>The rack tile shown in a slot.</summary>
     public UILetter Tile(int slot) => Host.FindAll<UILetter>().Single(tile => tile.GetIndex() == slot);
 
@@ -34,6 +41,13 @@ internal sealed class Player : IDisposable
 
     /// <summary>The button of the named interface object.</summary>
     public Button Button(string name) => Host.FindAll<Button>().Single(button => button.SceneObject.Name == name);
+
+    /// <summary>The screen point of a world position, through the main camera.</summary>
+    public (float X, float Y) ScreenPointOf(Vec3 world)
+    {
+        var screen = Camera.Main!.WorldToScreenPoint(world);
+        return (screen.X, screen.Y);
+    }
 
     /// <summary>Taps the named button and lets the interface settle.</summary>
     public void Press(string name, double settleSeconds = 0.6)
@@ -50,14 +64,15 @@ internal sealed class Player : IDisposable
         WaitForBoard();
     }
 
-    public void WaitForBoard()
+    /// <summary>Runs frames until the board is complete, then lets it settle.</summary>
+    public void WaitForBoard(double settleSeconds = 0.5)
     {
         for (var i = 0; i < 600 && !Letters.IsLettersGenerated; i++)
         {
             Host.RunFrames(1);
         }
 
-        Host.RunSeconds(0.5);
+        Host.RunSeconds(settleSeconds);
     }
 
     /// <summary>Gives the rack tiles the letters, slot by slot, as if they had been drawn.</summary>
@@ -70,11 +85,22 @@ internal sealed class Player : IDisposable
     }
 
     /// <summary>Drags the tile of a slot onto the cell at a coordinate.</summary>
-    public void Place(int slot, int x, int y)
+    public void Place(int slot, int x, int y) => Drop(slot, Host.ScreenPointOf(Cell(x, y)));
+
+    /// <summary>Drags the tile of a slot to a screen point and releases it there.</summary>
+    public void Drop(int slot, (float X, float Y) to)
     {
         var (fromX, fromY) = Host.ScreenPointOf(Tile(slot));
-        var (toX, toY) = Host.ScreenPointOf(Cell(x, y));
-        Host.Drag(fromX, fromY, toX, toY);
+        Host.Drag(fromX, fromY, to.X, to.Y);
+        Host.RunFrames(2);
+    }
+
+    /// <summary>Presses a placed letter and carries it to another cell.</summary>
+    public void Carry(int fromX, int fromY, int toX, int toY)
+    {
+        var (startX, startY) = Host.ScreenPointOf(Cell(fromX, fromY));
+        var (endX, endY) = Host.ScreenPointOf(Cell(toX, toY));
+        Host.Drag(startX, startY, endX, endY);
         Host.RunFrames(2);
     }
 
@@ -89,6 +115,9 @@ internal sealed class Player : IDisposable
     }
 
     public void Confirm(double settleSeconds = 1.0) => Press("Confirm Button", settleSeconds);
+
+    /// <summary>Lets the quiet time after the latest confirmed turn pass, so that the game is saved.</summary>
+    public void WaitForSave() => Host.RunSeconds(Game.DelayedLevelIncreaseTime + 0.1);
 
     public void Dispose()
     {

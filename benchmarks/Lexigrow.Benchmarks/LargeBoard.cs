@@ -1,0 +1,101 @@
+using Lexigrow.Board;
+using Lexigrow.Common;
+using Lexigrow.Engine.Presentation;
+using Lexigrow.Save;
+using Lexigrow.Scenes;
+
+namespace Lexigrow.Benchmarks;
+
+/// <summary>
+/// The game's largest board, 31 x 31, as a saved game to continue: every cell holds a locked letter drawn from the
+/// language's alphabet. A board with room for a turn leaves row 0 free from column -4 to 4, and in columns -3 to 3
+/// rows 1 and -2 too; row -1 holds there, under each letter of <see cref="TurnWord"/>, a letter that makes a
+/// two-letter word with it. Seven letters placed in row 0 from column -3 then read across as the turn word and
+/// down as seven two-letter words, each run ending at a free cell, with locked letters all around.
+/// </summary>
+public static class LargeBoard
+{
+    /// <summary>The side of the board.</summary>
+    public const int Side = 31;
+
+    private const int Half = Side / 2;
+
+    /// <summary>The first level at which the board has grown to <see cref="Side"/>.</summary>
+    public static int Level => GameplayRules.Growth.Find(step => step.Size == Side)!.WrittenWordNumber;
+
+    /// <summary>The seven letters of the turn: a word of the language's list.</summary>
+    public static string TurnWord(Languages language) => language == Languages.Turkish ? "İSTEKLİ" : "PLANETS";
+
+    // read down from the turn's letters: pa la at ne es ta so; il su ta el ki la il
+    private static string Crossings(Languages language) => language == Languages.Turkish ? "LUALİAL" : "AATESAO";
+
+    /// <summary>The saved letters of the board, drawn from a seeded source.</summary>
+    public static List<LetterSaveData> Letters(Languages language, bool roomForTurn, int seed = 1)
+    {
+        var random = new Random(seed);
+        var alphabet = Support.GetAlphabet(language);
+        var crossings = Crossings(language);
+        var letters = new List<LetterSaveData>(Side * Side);
+        for (var x = -Half; x <= Half; x++)
+        {
+            for (var y = -Half; y <= Half; y++)
+            {
+                var inTurn = x is >= -3 and <= 3;
+                if (roomForTurn && ((y == 0 && x is >= -4 and <= 4) || (inTurn && y is 1 or -2)))
+                {
+                    continue;
+                }
+
+                var letter = roomForTurn && inTurn && y == -1 ? crossings[x + 3] : alphabet[random.Next(alphabet.Length)];
+                letters.Add(new LetterSaveData(x, y, letter.ToString()));
+            }
+        }
+
+        return letters;
+    }
+
+    /// <summary>Stores the board as the language's game in the data folder.</summary>
+    public static void Write(string dataDirectory, Languages language, bool roomForTurn)
+    {
+        using var host = GameHost.CreateHeadless(new GameHostOptions { DataDirectory = dataDirectory });
+        Prefs.SetLevel(Level, language);
+        Prefs.SaveWorldLetters(Letters(language, roomForTurn), language);
+    }
+
+    /// <summary>
+    /// A host on the data folder that continues the language's stored game as a player would, from the start screen,
+    /// and lets the board be built and the camera settle.
+    /// </summary>
+    public static GameHost Continue(string dataDirectory, Languages language)
+    {
+        var host = GameHost.CreateHeadless(new GameHostOptions { DataDirectory = dataDirectory, Seed = 1 });
+        host.LoadScene(GameScenes.Gameplay);
+        host.RunFrames(2);
+        if (language == Languages.Turkish)
+        {
+            Press(host, "Right Arrow");
+        }
+
+        Press(host, "Start Button");
+        var letters = host.Find<LetterManager>()!;
+        for (var frame = 0; !letters.IsLettersGenerated; frame++)
+        {
+            if (frame == 600)
+            {
+                throw new InvalidOperationException("The board was not built within ten seconds.");
+            }
+
+            host.RunFrames(1);
+        }
+
+        host.RunSeconds(2);
+        return host;
+    }
+
+    private static void Press(GameHost host, string name)
+    {
+        var (x, y) = host.ScreenPointOf(host.FindAll<Button>().Single(button => button.SceneObject.Name == name));
+        host.Tap(x, y);
+        host.RunSeconds(0.6);
+    }
+}

@@ -1,0 +1,29 @@
+using Lexigrow.Tests.Scenarios;
+using Lexigrow.Tests.UI;
+
+namespace Lexigrow.Tests.Reliability;
+
+/// <summary>The preference store file a short real game leaves: one English turn confirmed and saved, the game closed.</summary>
+internal static class RealStoreFile
+{
+    private static readonly Lazy<byte[]> Bytes = new(Play);
+
+    /// <summary>The file's bytes.</summary>
+    public static byte[] Content => Bytes.Value;
+
+    private static byte[] Play()
+    {
+        using var folder = new TestDataFolder();
+        using (var player = new Player(folder.Path))
+        {
+            player.Start();
+            player.PlaceWord("CAT", -1, 0, 1, 0);
+            player.Confirm();
+
+            // past the quiet time after the level rise, so that the turn is saved
+            player.Host.RunSeconds(2);
+        }
+
+        return File.ReadAllBytes(Path.Combine(folder.Path, "prefs.json"));
+    }
+}
