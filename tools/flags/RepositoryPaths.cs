@@ -4,11 +4,14 @@ internal static class RepositoryPaths
 {
     public static readonly string FlagsFolder = Path.Combine("src", "Lexigrow", "Assets", "Flags");
 
+    /// <summary>The game's flag folder in the repository.</summary>
+    public static string FindFlagsFolder() => Path.Combine(FindRoot(), FlagsFolder);
+
     /// <summary>
-    /// The game's flag folder, found by walking up from the working directory and then from the
+    /// The repository's root, found by walking up from the working directory and then from the
     /// tool's own build output, so the tool works from the repository root or anywhere inside it.
     /// </summary>
-    public static string FindFlagsFolder()
+    public static string FindRoot()
     {
         foreach (var start in new[] { Environment.CurrentDirectory, AppContext.BaseDirectory })
         {
@@ -16,7 +19,7 @@ internal static class RepositoryPaths
             {
                 if (File.Exists(Path.Combine(dir.FullName, "src", "Lexigrow", "Lexigrow.csproj")))
                 {
-                    return Path.Combine(dir.FullName, FlagsFolder);
+                    return dir.FullName;
                 }
             }
         }

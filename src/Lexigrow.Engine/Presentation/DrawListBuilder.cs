@@ -9,7 +9,11 @@ namespace Lexigrow.Engine.Presentation;
 /// </summary>
 public sealed class DrawListBuilder
 {
+    // the shown sprites and texts of a frame, one bucket per sorting order in the order first seen; the buckets
+    // keep their storage from frame to frame, so that sorting a board of thousands allocates nothing
     private readonly List<int> orders = [];
+    private readonly List<List<Component>> buckets = [];
+    private readonly List<int> ascending = [];
     private readonly List<Canvas> canvases = [];
 
     /// <summary>Fills the list with the scene's commands for the screen.</summary>
@@ -38,40 +42,79 @@ public sealed class DrawListBuilder
 
     private void AddWorld(Scene scene, Camera camera, Screen screen, DrawList list)
     {
-        orders.Clear();
-        var components = scene.Components;
-        for (var i = 0; i < components.Count; i++)
-        {
-            var order = components[i] switch
-            {
-                SpriteRenderer s => s.SortingOrder,
-                WorldText t => t.SortingOrder,
-                _ => int.MinValue,
-            };
-            if (order != int.MinValue && !orders.Contains(order))
-            {
-                orders.Add(order);
-            }
-        }
-
-        orders.Sort();
+        SortShownByOrder(scene.Components);
         var perUnit = camera.PixelsPerUnit;
-        foreach (var order in orders)
+        for (var o = 0; o < ascending.Count; o++)
         {
-            for (var i = 0; i < components.Count; i++)
+            var bucket = buckets[ascending[o]];
+            for (var i = 0; i < bucket.Count; i++)
             {
-                switch (components[i])
+                if (bucket[i] is SpriteRenderer sprite)
                 {
-                    case SpriteRenderer sprite when sprite.SortingOrder == order && IsShown(sprite):
-                        AddSprite(sprite, camera, perUnit, screen, list);
-                        break;
-                    case WorldText text when text.SortingOrder == order && IsShown(text) && text.Text.Length > 0:
-                        AddWorldText(text, camera, perUnit, screen, list);
-                        break;
-                    default:
-                        break;
+                    AddSprite(sprite, camera, perUnit, screen, list);
+                }
+                else
+                {
+                    AddWorldText((WorldText)bucket[i], camera, perUnit, screen, list);
                 }
             }
+        }
+    }
+
+    // one pass puts every shown sprite and text into the bucket of its order, keeping scene order within it
+    private void SortShownByOrder(IReadOnlyList<Component> components)
+    {
+        orders.Clear();
+        ascending.Clear();
+        foreach (var bucket in buckets)
+        {
+            bucket.Clear();
+        }
+
+        for (var i = 0; i < components.Count; i++)
+        {
+            var component = components[i];
+            int order;
+            switch (component)
+            {
+                case SpriteRenderer sprite when IsShown(sprite):
+                    order = sprite.SortingOrder;
+                    break;
+                case WorldText text when IsShown(text) && text.Text.Length > 0:
+                    order = text.SortingOrder;
+                    break;
+                default:
+                    continue;
+            }
+
+            var slot = orders.IndexOf(order);
+            if (slot < 0)
+            {
+                slot = orders.Count;
+                orders.Add(order);
+                if (slot == buckets.Count)
+                {
+                    buckets.Add([]);
+                }
+
+                ascending.Add(slot);
+            }
+
+            buckets[slot].Add(component);
+        }
+
+        // a handful of orders: an insertion sort, without allocating
+        for (var i = 1; i < ascending.Count; i++)
+        {
+            var current = ascending[i];
+            var j = i - 1;
+            while (j >= 0 && orders[ascending[j]] > orders[current])
+            {
+                ascending[j + 1] = ascending[j];
+                j--;
+            }
+
+            ascending[j + 1] = current;
         }
     }
 
@@ -79,13 +122,18 @@ public sealed class DrawListBuilder
 
     private static void AddSprite(SpriteRenderer sprite, Camera camera, float perUnit, Screen screen, DrawList list)
     {
-        var transform = sprite.Transform;
-        var scale = transform.LossyScale;
-        var angles = transform.EulerAngles;
+        sprite.Transform.GetWorld(out var position, out var scale, out var angles);
+
+        // shrunk to nothing, such as a hidden marker: no size, so never on the screen
+        if (scale.X == 0 || scale.Y == 0)
+        {
+            return;
+        }
+
         var size = new Vec2(
             sprite.Size.X * scale.X * perUnit * Tilt(angles.Y),
             sprite.Size.Y * scale.Y * perUnit * Tilt(angles.X));
-        var centre = camera.WorldToScreenPoint(transform.WorldPosition).ToVec2();
+        var centre = camera.WorldToScreenPoint(position).ToVec2();
         if (!IsOnScreen(centre, size, screen))
         {
             return;
@@ -107,12 +155,10 @@ public sealed class DrawListBuilder
 
     private static void AddWorldText(WorldText text, Camera camera, float perUnit, Screen screen, DrawList list)
     {
-        var transform = text.Transform;
-        var scale = transform.LossyScale;
-        var angles = transform.EulerAngles;
+        text.Transform.GetWorld(out var position, out var scale, out var angles);
         var offset = new Vec3(text.Offset.X * scale.X, text.Offset.Y * scale.Y, 0);
         var fontSize = text.FontSize * scale.Y * perUnit * Tilt(angles.X);
-        var centre = camera.WorldToScreenPoint(transform.WorldPosition + offset).ToVec2();
+        var centre = camera.WorldToScreenPoint(position + offset).ToVec2();
         var size = new Vec2(fontSize * Math.Max(1, text.Text.Length), fontSize);
         if (fontSize < 0.5f || !IsOnScreen(centre, size, screen))
         {

@@ -12,6 +12,10 @@ public sealed class Scene
 {
     private readonly List<SceneObject> roots = [];
     private readonly List<Component> components = [];
+
+    // the components whose type has a per-frame hook, in scene order: a board of cells has thousands without one
+    private readonly List<Component> updating = [];
+
     private readonly List<Component> awaitingAwake = [];
     private readonly Queue<Component> awaitingStart = new();
     private readonly Queue<Component> startLater = new();
@@ -127,6 +131,11 @@ public sealed class Scene
     internal void Register(Component component)
     {
         components.Add(component);
+        if (UpdateOverrides.Has(component))
+        {
+            updating.Add(component);
+        }
+
         if (buildDepth > 0)
         {
             awaitingAwake.Add(component);
@@ -190,12 +199,11 @@ public sealed class Scene
 
     internal void UpdateComponents()
     {
-        var count = components.Count;
+        var count = updating.Count;
         for (var i = 0; i < count; i++)
         {
-            var component = components[i];
-            if (component.IsStarted && !component.IsDestroyed && component.SceneObject.ActiveInHierarchy
-                && UpdateOverrides.Has(component))
+            var component = updating[i];
+            if (component.IsStarted && !component.IsDestroyed && component.SceneObject.ActiveInHierarchy)
             {
                 component.Update();
             }
@@ -211,6 +219,7 @@ public sealed class Scene
 
         needsCompaction = false;
         components.RemoveAll(static c => c.IsDestroyed);
+        updating.RemoveAll(static c => c.IsDestroyed);
     }
 
     internal void Unload()
@@ -229,6 +238,7 @@ public sealed class Scene
         Routines.Clear();
         Tweens.KillAll();
         components.Clear();
+        updating.Clear();
         awaitingStart.Clear();
         IsUnloaded = true;
     }

@@ -44,16 +44,22 @@ public class Transform
     /// <summary>The position in the world: world units for world objects, screen pixels for interface elements.</summary>
     public Vec3 WorldPosition
     {
-        get => Parent is null ? LocalPosition : Parent.TransformPoint(LocalPosition);
+        get
+        {
+            GetWorld(out var position, out _, out _);
+            return position;
+        }
+
         set => LocalPosition = Parent is null ? value : Parent.InverseTransformPoint(value, LocalPosition);
     }
 
     /// <summary>A point given in this transform's local space, in world space.</summary>
     public Vec3 TransformPoint(Vec3 local)
     {
-        var scaled = Vec3.Scale(LossyScale, local);
-        var rotated = RotateZ(scaled, EulerAngles.Z);
-        return WorldPosition + rotated;
+        GetWorld(out var position, out var scale, out var angles);
+        var scaled = Vec3.Scale(scale, local);
+        var rotated = RotateZ(scaled, angles.Z);
+        return position + rotated;
     }
 
     /// <summary>
@@ -62,8 +68,8 @@ public class Transform
     /// </summary>
     public Vec3 InverseTransformPoint(Vec3 world, Vec3 fallback)
     {
-        var offset = RotateZ(world - WorldPosition, -EulerAngles.Z);
-        var scale = LossyScale;
+        GetWorld(out var position, out var scale, out var angles);
+        var offset = RotateZ(world - position, -angles.Z);
         return new Vec3(
             scale.X == 0 ? fallback.X : offset.X / scale.X,
             scale.Y == 0 ? fallback.Y : offset.Y / scale.Y,
@@ -98,6 +104,26 @@ public class Transform
     }
 
     internal void DetachChild(Transform child) => children.Remove(child);
+
+    /// <summary>
+    /// The world position, scale and rotation together, in one walk up the parents: asked one by one, every level
+    /// of the position would ask its parent's scale and rotation again. Each is computed as its own property does.
+    /// </summary>
+    internal void GetWorld(out Vec3 position, out Vec3 scale, out Vec3 angles)
+    {
+        if (Parent is null)
+        {
+            position = LocalPosition;
+            scale = LocalScale;
+            angles = LocalEulerAngles;
+            return;
+        }
+
+        Parent.GetWorld(out var parentPosition, out var parentScale, out var parentAngles);
+        position = parentPosition + RotateZ(Vec3.Scale(parentScale, LocalPosition), parentAngles.Z);
+        scale = Vec3.Scale(parentScale, LocalScale);
+        angles = parentAngles + LocalEulerAngles;
+    }
 
     private static Vec3 RotateZ(Vec3 v, float degrees)
     {

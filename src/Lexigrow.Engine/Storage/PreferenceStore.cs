@@ -8,8 +8,8 @@ namespace Lexigrow.Engine.Storage;
 /// <summary>
 /// Integers and texts by key, kept in one JSON file. Reading an absent key gives 0 or the empty text. Changes are
 /// written at most once a frame (<see cref="FlushIfChanged"/>) and when the game closes, each time atomically:
-/// a temporary file is written and flushed to disk, then renamed over the old one. A file that cannot be read
-/// is moved aside, never overwritten, and the store starts empty.
+/// a temporary file is written and flushed to disk, then renamed over the old one. A file that cannot be read,
+/// and a folder standing in the file's place, is moved aside, never overwritten, and the store starts empty.
 /// </summary>
 public sealed class PreferenceStore
 {
@@ -125,7 +125,8 @@ public sealed class PreferenceStore
 
     private void Load()
     {
-        if (path is null || !File.Exists(path))
+        // a folder in the file's place fails to read like an unreadable file: left there, it would fail every write
+        if (path is null || !Path.Exists(path))
         {
             return;
         }
@@ -149,7 +150,8 @@ public sealed class PreferenceStore
                 }
             }
         }
-        catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException or ArgumentException or System.Text.DecoderFallbackException or InsufficientExecutionStackException)
+        catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException or ArgumentException or System.Text.DecoderFallbackException
+            or InsufficientExecutionStackException or IOException or UnauthorizedAccessException)
         {
             integers.Clear();
             texts.Clear();
@@ -167,10 +169,18 @@ public sealed class PreferenceStore
             var aside = attempt == 0 ? stem : $"{stem}-{attempt}";
             try
             {
-                File.Move(path, aside, overwrite: false);
+                if (Directory.Exists(path))
+                {
+                    Directory.Move(path, aside);
+                }
+                else
+                {
+                    File.Move(path, aside, overwrite: false);
+                }
+
                 return aside;
             }
-            catch (IOException) when (File.Exists(aside))
+            catch (IOException) when (Path.Exists(aside))
             {
                 // taken: try the next number
             }

@@ -8,6 +8,9 @@ namespace Lexigrow.Board;
 /// <summary>The board's size per level, its extent, the locked letters, and saving and loading the board's state.</summary>
 public sealed partial class LetterManager
 {
+    /// <summary>The widest board the saved letters of a continued game can ask for.</summary>
+    public const int MaxBoardSide = 99;
+
     /// <summary>The growth steps, searched in list order: up to and including a level, the board has that size.</summary>
     public List<LetterExpansionData> ExpansionData { get; set; } = [];
 
@@ -135,7 +138,9 @@ public sealed partial class LetterManager
             width = Math.Max(width, last.Size);
         }
 
-        while (SavedWorldLetters is { Count: > 0 } saved && !saved.TrueForAll(letter => IsInsideSquare(letter, width)))
+        // a letter beyond any board a game reaches can only come from a damaged store; growing to it would stall the start
+        while (width < MaxBoardSide && SavedWorldLetters is { Count: > 0 } saved
+            && !saved.TrueForAll(letter => IsInsideSquare(letter, width) || !IsInsideSquare(letter, MaxBoardSide)))
         {
             width++;
         }

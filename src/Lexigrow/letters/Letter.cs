@@ -44,12 +44,6 @@ public abstract class Letter : Component, ILocker
     /// <summary>Raised by every placement.</summary>
     public Notification OnPlaced { get; } = new();
 
-    /// <summary>The letter configured on the tile before it receives one.</summary>
-    public string InitialLetter
-    {
-        init => LetterValue = value;
-    }
-
     /// <summary>Sets the letter and announces it.</summary>
     public void SetLetterValue(string Letter)
     {

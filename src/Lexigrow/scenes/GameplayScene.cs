@@ -103,5 +103,6 @@ public static class GameplayScene
         labels.AddRange(ExchangeScreen.Build(scene, canvas, ui, letters));
         ui.ButtonTranslations = labels;
         coinFlight.CoinParent = InterfaceKit.Cover(scene, "Coins", canvas);
+        KeyboardScreens.Build(scene, canvas, board, letters);
     }
 }

@@ -38,6 +38,56 @@ public static class GameplayTexts
 
     public static List<LanguageStringModel> Cost => Both("Cost", "Bedel");
 
+    public static List<LanguageStringModel> HelpTitle => Both("Keys", "Tuşlar");
+
+    public static List<LanguageStringModel> ArrowKeys => Both("Arrows", "Yön tuşları");
+
+    public static List<LanguageStringModel> LetterKeys => Both("Letters", "Harfler");
+
+    public static List<LanguageStringModel> SpaceKey => Both("Space", "Boşluk");
+
+    public static List<LanguageStringModel> ConfirmKeyAction => Both("Confirm the word", "Kelimeyi onayla");
+
+    public static List<LanguageStringModel> ShuffleKeyAction => Both("Shuffle the rack", "Istakayı karıştır");
+
+    public static List<LanguageStringModel> ArrowKeyAction => Both("Move the cursor on the board", "İmleci tahtada gezdir");
+
+    public static List<LanguageStringModel> LetterKeyAction => Both("Put that rack letter under the cursor", "Istakadaki o harfi imlecin karesine koy");
+
+    public static List<LanguageStringModel> BackspaceKeyAction => Both("Take back the last letter", "Son koyduğun harfi geri al");
+
+    public static List<LanguageStringModel> ExchangeKeyAction => Both("Exchange letters", "Harfleri takas et");
+
+    public static List<LanguageStringModel> RestartKeyAction => Both("Restart (asks first)", "Baştan başla (önce sorar)");
+
+    public static List<LanguageStringModel> HelpKeyAction => Both("Show or hide these keys", "Bu listeyi aç ya da kapat");
+
+    public static List<LanguageStringModel> EscapeKeyAction => Both("Close; quit from the first screen", "Kapat; ilk ekranda oyundan çık");
+
+    public static List<LanguageStringModel> ScreenshotKeyAction => Both("Take a screenshot", "Ekran görüntüsü al");
+
+    public static List<LanguageStringModel> FullScreenKeyAction => Both("Full screen on or off", "Tam ekranı aç ya da kapat");
+
+    public static List<LanguageStringModel> LetterCommandNote => Both(
+        "While the rack holds an E, R or H, that key places the letter;\nhold Ctrl for the command.",
+        "Istakada E, R ya da H varsa o tuş harfi koyar;\nkomut için Ctrl ile bas.");
+
+    public static List<LanguageStringModel> OtherScreensNote => Both(
+        "First screen: Left and Right pick the language, Enter starts.\nExchange: a letter's key picks its tile, Enter changes them.",
+        "İlk ekran: Sol ve Sağ dili seçer, Enter oyunu başlatır.\nTakas: harfin tuşu o harfi seçer, Enter değiştirir.");
+
+    public static List<LanguageStringModel> CreditsTitle => Both("Credits", "Emeği geçenler");
+
+    public static List<LanguageStringModel> QuitQuestion => Both("Quit the game?", "Oyundan çıkmak istiyor musun?");
+
+    public static List<LanguageStringModel> RestartQuestion => Both("Restart the game?", "Oyunu baştan başlatmak istiyor musun?");
+
+    public static List<LanguageStringModel> Yes => Both("Yes", "Evet");
+
+    public static List<LanguageStringModel> No => Both("No", "Hayır");
+
+    public static List<LanguageStringModel> PromptKeys => Both("Enter or Y: yes  ·  Esc or N: no", "Enter ya da Y: evet  ·  Esc ya da N: hayır");
+
     private static List<LanguageStringModel> Both(string english, string turkish) =>
     [
         new LanguageStringModel(Languages.English, english),

@@ -159,6 +159,24 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal(3, new PreferenceStore(PrefsPath).GetInt("CoinKey"));
     }
 
+    // found by the damaged store runs: the folder was taken for no file, and the first write then failed on it
+    [Fact]
+    public void FolderInPlaceOfTheFile_IsMovedAsideWithOneErrorLine_AndTheStoreWritesItsFileAgain()
+    {
+        Directory.CreateDirectory(PrefsPath);
+        File.WriteAllText(Path.Combine(PrefsPath, "inside.txt"), "kept");
+
+        var store = new PreferenceStore(PrefsPath);
+        store.SetInt("CoinKey", 3);
+        store.Flush();
+
+        var aside = Assert.Single(Directory.GetDirectories(folder.Path, "prefs.json.corrupt-*"));
+        Assert.Equal("kept", File.ReadAllText(Path.Combine(aside, "inside.txt")));
+        Assert.Single(logLines);
+        Assert.Contains(" ERROR ", logLines[0], StringComparison.Ordinal);
+        Assert.Equal(3, new PreferenceStore(PrefsPath).GetInt("CoinKey"));
+    }
+
     [Fact]
     public void UnreadableFiles_AreNeverMovedOverOneAnother()
     {

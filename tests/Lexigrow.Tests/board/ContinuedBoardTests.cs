@@ -32,4 +32,13 @@ public sealed class ContinuedBoardTests
         var stored = Prefs.GetWorldLetters(Languages.English)!;
         Assert.Equal([(column, -1, "T"), (column, 0, "A"), (column, 1, "C"), (column, -2, "S")], stored.Select(letter => (letter.X, letter.Y, letter.Letter)));
     }
+
+    [Fact]
+    public void ALetterFarBeyondAnyBoard_IsNotGrownTo()
+    {
+        using var game = BoardGame.Continue(9, [new LetterSaveData(5000, 0, "Q")], configure: letters => letters.ExpansionData = GrowthSteps.Parse("2:4 4:5"));
+
+        Assert.Equal(5, game.Letters.GetWidth());
+        Assert.Equal(25, game.Letters.AllLetters.Count);
+    }
 }

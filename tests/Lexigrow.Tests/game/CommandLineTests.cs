@@ -1,3 +1,5 @@
+using Lexigrow.Common;
+
 namespace Lexigrow.Tests.Game;
 
 public class CommandLineTests
@@ -5,11 +7,24 @@ public class CommandLineTests
     [Fact]
     public void Run_EveryOption_ReachesTheStartAndItsExitCodeComesBack()
     {
-        var run = Run("--frames", "30", "--screenshot", "shots/last.png", "--data-dir", "saves", "--seed", "-7");
+        var run = Run(
+            "--frames", "30", "--screenshot", "shots/last.png", "--data-dir", "saves", "--seed", "-7", "--language", "turkish",
+            "--size", "1280x720", "--fullscreen", "--startup-time", "--verbose");
 
         Assert.Equal(5, run.ExitCode);
         Assert.Equal(
-            new StartOptions { Frames = 30, ScreenshotPath = Path.GetFullPath("shots/last.png"), DataDirectory = "saves", Seed = -7 },
+            new StartOptions
+            {
+                Frames = 30,
+                ScreenshotPath = Path.GetFullPath("shots/last.png"),
+                DataDirectory = "saves",
+                Seed = -7,
+                Language = Languages.Turkish,
+                Size = (1280, 720),
+                Fullscreen = true,
+                StartupTime = true,
+                Verbose = true,
+            },
             run.Started);
         Assert.Empty(run.Error);
     }
@@ -20,6 +35,34 @@ public class CommandLineTests
         var run = Run();
 
         Assert.Equal(new StartOptions(), run.Started);
+    }
+
+    [Fact]
+    public void Run_BenchFrames_StartsWithTheFramesToTime()
+    {
+        var run = Run("--bench-frames", "600");
+
+        Assert.Equal(new StartOptions { BenchFrames = 600 }, run.Started);
+    }
+
+    [Theory]
+    [InlineData("english", Languages.English)]
+    [InlineData("turkish", Languages.Turkish)]
+    [InlineData("Turkish", Languages.Turkish)]
+    [InlineData("ENGLISH", Languages.English)]
+    public void Run_Language_IsTakenWhateverItsCase(string value, Languages expected)
+    {
+        Assert.Equal(expected, Run("--language", value).Started?.Language);
+    }
+
+    [Theory]
+    [InlineData("1280x720", 1280, 720)]
+    [InlineData("480X1000", 480, 1000)]
+    [InlineData("360x480", 360, 480)]
+    [InlineData("16384x16384", 16384, 16384)]
+    public void Run_Size_IsReadAsWidthByHeight(string value, int width, int height)
+    {
+        Assert.Equal((width, height), Run("--size", value).Started?.Size);
     }
 
     // arguments parted by '|', so that an empty value can be given
@@ -35,6 +78,23 @@ public class CommandLineTests
     [InlineData("--frames|3|--screenshot|last.bmp", "--screenshot")]
     [InlineData("--data-dir|", "--data-dir")]
     [InlineData("--data-dir| ", "--data-dir")]
+    [InlineData("--language|french", "--language")]
+    [InlineData("--language|", "--language")]
+    [InlineData("--language|tr", "--language")]
+    [InlineData("--size|1280", "--size")]
+    [InlineData("--size|1280x", "--size")]
+    [InlineData("--size|wide", "--size")]
+    [InlineData("--size|1280x720x2", "--size")]
+    [InlineData("--size|-640x480", "--size")]
+    [InlineData("--size|1280 x 720", "--size")]
+    [InlineData("--size|359x640", "--size")]
+    [InlineData("--size|540x479", "--size")]
+    [InlineData("--size|16385x720", "--size")]
+    [InlineData("--size|99999999999x720", "--size")]
+    [InlineData("--bench-frames|0", "--bench-frames")]
+    [InlineData("--bench-frames|lots", "--bench-frames")]
+    [InlineData("--bench-frames|100|--frames|5", "--bench-frames")]
+    [InlineData("--fullscreen|yes", "yes")]
     [InlineData("--colour|blue", "--colour")]
     [InlineData("stray", "stray")]
     public void Run_ABadValue_IsRefusedWithCode2AndOneLineNamingIt(string arguments, string named)
@@ -45,6 +105,15 @@ public class CommandLineTests
         Assert.Null(run.Started);
         Assert.Contains(named, Assert.Single(run.ErrorLines), StringComparison.Ordinal);
         Assert.Empty(run.Output);
+    }
+
+    [Theory]
+    [InlineData("--size|100x100", "--size: 100x100 is out of range; the window is at least 360x480 and at most 16384 pixels on a side.")]
+    [InlineData("--size|big", "--size: \"big\" is not a size; write it as WIDTHxHEIGHT in pixels, e.g. 1280x720.")]
+    [InlineData("--language|german", "--language: \"german\" is not a language of the game; it must be english or turkish.")]
+    public void Run_ABadValue_SaysWhyInItsLine(string arguments, string line)
+    {
+        Assert.Equal(line, Assert.Single(Run(arguments.Split('|')).ErrorLines));
     }
 
     [Fact]
@@ -71,7 +140,20 @@ public class CommandLineTests
 
         Assert.Equal(0, run.ExitCode);
         Assert.Null(run.Started);
-        Assert.All(["--data-dir", "--screenshot", "--frames", "--seed", "--version"], option => Assert.Contains(option, run.Output, StringComparison.Ordinal));
+        Assert.All(
+            ["--data-dir", "--language", "--seed", "--size", "--fullscreen", "--screenshot", "--frames", "--bench-frames", "--startup-time", "--verbose", "--help", "--version"],
+            option => Assert.Contains(option, run.Output, StringComparison.Ordinal));
+    }
+
+    // the version is the program's, so here the test runner's: the window tests read the game's own
+    [Fact]
+    public void Run_Version_AnswersInOneLineWithoutStarting()
+    {
+        var run = Run("--version");
+
+        Assert.Equal(0, run.ExitCode);
+        Assert.Null(run.Started);
+        Assert.Single(run.Output.Split('\n', StringSplitOptions.RemoveEmptyEntries));
     }
 
     private static CommandLineRun Run(params string[] args)

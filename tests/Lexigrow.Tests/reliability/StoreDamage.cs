@@ -17,7 +17,11 @@ internal sealed record StoreDamage(string Description, byte[] Content, StoreDama
                 break;
             case StoreDamageKind.NoPermissions:
                 File.WriteAllBytes(path, Content);
-                File.SetUnixFileMode(path, UnixFileMode.None);
+                if (!OperatingSystem.IsWindows())
+                {
+                    File.SetUnixFileMode(path, UnixFileMode.None);
+                }
+
                 break;
             default:
                 File.WriteAllBytes(path, Content);

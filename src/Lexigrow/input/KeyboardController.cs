@@ -1,0 +1,307 @@
+using Lexigrow.Board;
+using Lexigrow.Common;
+using Lexigrow.Engine.Input;
+using Lexigrow.Engine.Scenes;
+using Lexigrow.Game;
+using Lexigrow.Language;
+using Lexigrow.Letters;
+using Lexigrow.UI;
+
+namespace Lexigrow.Input;
+
+/// <summary>
+/// Plays the game from the keyboard through the operations the buttons and the pointer use, so that no key
+/// changes a rule. A question being asked takes only its answer, and the open help only its closing. On the
+/// start screen Left and Right pick the language, Enter starts and Escape asks before quitting. In play a
+/// letter of the rack goes onto the cursor's cell as a drop there would, Backspace takes the latest letter back,
+/// the arrows move the cursor, Enter confirms, Space shuffles, E opens the exchange and R asks before
+/// restarting; on the exchange screen a letter picks its tile, Enter changes and Escape closes. E, R and H are
+/// letters too: in a frame in which the typed text found its letter on the rack or the exchange screen, their
+/// commands wait, so that such a letter can always be typed (with Ctrl held the text is empty and they act).
+/// </summary>
+public sealed class KeyboardController : Component
+{
+    private List<ChangeLetter> exchangeTiles = [];
+    private BoardCursorHistory? history;
+    private bool isExchangeOpen;
+
+    /// <summary>The cursor on the board.</summary>
+    public required BoardCursor Cursor { get; init; }
+
+    /// <summary>The keys and credits panel.</summary>
+    public required HelpOverlay Help { get; init; }
+
+    /// <summary>The yes-or-no question.</summary>
+    public required ConfirmPrompt Prompt { get; init; }
+
+    /// <summary>The question before quitting.</summary>
+    public List<LanguageStringModel> QuitQuestion { get; init; } = [];
+
+    /// <summary>The question before restarting.</summary>
+    public List<LanguageStringModel> RestartQuestion { get; init; } = [];
+
+    private static LetterManager Letters => LetterManager.Instance!;
+
+    /// <inheritdoc/>
+    protected override void Start()
+    {
+        var ui = UIManager.Instance!;
+        history = new BoardCursorHistory(Letters);
+        exchangeTiles = [.. SceneObject.Scene.FindAll<ChangeLetter>().OrderBy(tile => tile.GetIndex())];
+        ui.OnOpenChangeLettersScreen.Subscribe(SetExchangeOpen);
+        ui.OnCloseChangeLettersScreen.Subscribe(SetExchangeClosed);
+        Letters.OnChangingSelectedLetters.Subscribe(SetExchangeClosed);
+    }
+
+    /// <inheritdoc/>
+    protected override void Update()
+    {
+        var keyboard = Loop.Keyboard;
+        if (!keyboard.IsUsed)
+        {
+            return;
+        }
+
+        if (Prompt.IsShown)
+        {
+            AnswerPrompt(keyboard);
+        }
+        else if (Help.IsShown)
+        {
+            if (keyboard.GetKeyDown(Key.H) || keyboard.GetKeyDown(Key.F1) || keyboard.GetKeyDown(Key.Escape))
+            {
+                Help.Hide();
+            }
+        }
+        else if (!GameManager.Instance!.IsGameStarted)
+        {
+            StartScreenKeys(keyboard);
+        }
+        else if (isExchangeOpen)
+        {
+            ExchangeKeys(keyboard, ToggleTypedTiles(keyboard.Text));
+        }
+        else if (!Letters.IsLocked)
+        {
+            PlayKeys(keyboard);
+        }
+    }
+
+    private void SetExchangeOpen() => isExchangeOpen = true;
+
+    private void SetExchangeClosed() => isExchangeOpen = false;
+
+    private void AnswerPrompt(Keyboard keyboard)
+    {
+        foreach (var key in keyboard.PressedKeys)
+        {
+            if (key is Key.Y or Key.Enter)
+            {
+                Prompt.Confirm();
+                return;
+            }
+
+            if (key is Key.N or Key.Escape)
+            {
+                Prompt.Cancel();
+                return;
+            }
+        }
+    }
+
+    private void StartScreenKeys(Keyboard keyboard)
+    {
+        var ui = UIManager.Instance!;
+        foreach (var key in keyboard.PressedKeys)
+        {
+            switch (key)
+            {
+                case Key.Enter:
+                    GameManager.Instance!.StartGame(true);
+                    return;
+                case Key.Left:
+                    ui.OnLanguageLeftArrowClick();
+                    break;
+                case Key.Right:
+                    ui.OnLanguageRightArrowClick();
+                    break;
+                case Key.Escape:
+                    Prompt.Ask(QuitQuestion, Loop.RequestQuit);
+                    return;
+                case Key.H or Key.F1:
+                    Help.Show();
+                    return;
+                default:
+                    break;
+            }
+        }
+    }
+
+    private void ExchangeKeys(Keyboard keyboard, bool typedLetter)
+    {
+        foreach (var key in keyboard.PressedKeys)
+        {
+            switch (key)
+            {
+                case Key.Enter:
+                    Letters.ChangeSelectedLetters();
+                    return;
+                case Key.Escape:
+                    UIManager.Instance!.CloseChangeLettersScreen();
+                    return;
+                case Key.F1:
+                case Key.H when !typedLetter:
+                    Help.Show();
+                    return;
+                default:
+                    break;
+            }
+        }
+    }
+
+    private void PlayKeys(Keyboard keyboard)
+    {
+        var typedLetter = PlaceTypedLetters(keyboard.Text);
+        foreach (var key in keyboard.PressedKeys)
+        {
+            switch (key)
+            {
+                case Key.Enter:
+                    Letters.ConfirmWord();
+                    break;
+                case Key.Space:
+                    Letters.ShuffleLetters();
+                    break;
+                case Key.Backspace:
+                    Cursor.Show();
+                    TakeBackLatest();
+                    break;
+                case Key.Left or Key.Right or Key.Up or Key.Down:
+                    Cursor.Show();
+                    Cursor.MoveBy(key == Key.Left ? -1 : key == Key.Right ? 1 : 0, key == Key.Down ? -1 : key == Key.Up ? 1 : 0);
+                    break;
+                case Key.E when !typedLetter:
+                    UIManager.Instance!.OpenChangeLettersScreen();
+                    return;
+                case Key.R when !typedLetter:
+                    Prompt.Ask(RestartQuestion, GameManager.Instance!.RestartScene);
+                    return;
+                case Key.F1:
+                case Key.H when !typedLetter:
+                    Help.Show();
+                    return;
+                default:
+                    break;
+            }
+        }
+    }
+
+    // true when a typed letter is on the rack, placed or not
+    private bool PlaceTypedLetters(string text)
+    {
+        var found = false;
+        foreach (var letter in TypedLetters(text))
+        {
+            if (RackTileShowing(letter) is { } tile)
+            {
+                found = true;
+                Cursor.Show();
+                PlaceOnCursor(tile);
+            }
+        }
+
+        return found;
+    }
+
+    // what a press on the tile and a release over the cursor's cell do, the cell deciding whether it takes it
+    private void PlaceOnCursor(UILetter tile)
+    {
+        if (Letters.CarriedLetter is not null || Cursor.Cell is not { } cell)
+        {
+            return;
+        }
+
+        tile.Click();
+        if (!tile.IsAvailable)
+        {
+            return;
+        }
+
+        cell.OnDroppedToThis.Raise();
+        tile.DropCarried();
+        if (cell.BoundedLetter == tile)
+        {
+            var (dx, dy) = history!.Direction;
+            Cursor.MoveBy(dx, dy);
+        }
+    }
+
+    // what a press on the cell and the release after it do, so that the tile ends at home rather than carried
+    private void TakeBackLatest()
+    {
+        if (Letters.CarriedLetter is not null || !Letters.IsLettersGenerated || history!.Latest is not { BoundedLetter: { } tile } cell)
+        {
+            return;
+        }
+
+        cell.OnClicked.Raise();
+        tile.DropCarried();
+        Cursor.MoveTo(cell.X, cell.Y);
+    }
+
+    // true when a typed letter is on the exchange screen; a letter picks its first tile not picked yet, and once
+    // every tile of it is picked, the next press of it lets them all go
+    private bool ToggleTypedTiles(string text)
+    {
+        var found = false;
+        foreach (var letter in TypedLetters(text))
+        {
+            var tiles = exchangeTiles.FindAll(tile => tile.LetterValue == letter);
+            if (tiles.Count == 0)
+            {
+                continue;
+            }
+
+            found = true;
+            if (tiles.Find(tile => !tile.IsChanging) is { } next)
+            {
+                next.Click();
+            }
+            else
+            {
+                tiles.ForEach(tile => tile.Click());
+            }
+        }
+
+        return found;
+    }
+
+    private static UILetter? RackTileShowing(string letter)
+    {
+        UILetter? leftmost = null;
+        foreach (var tile in Letters.UILetters ?? [])
+        {
+            // a tile below full size is placed on the board or still popping in, as a refill reads it
+            if (tile.LetterValue == letter && !tile.IsAvailable && (int)tile.Transform.LocalScale.X >= 1
+                && (leftmost is null || tile.InitialLocalPosition.X < leftmost.InitialLocalPosition.X))
+            {
+                leftmost = tile;
+            }
+        }
+
+        return leftmost;
+    }
+
+    // the typed letters, upper-cased by the selected language's rules as the tiles hold them
+    private static IEnumerable<string> TypedLetters(string text)
+    {
+        var language = LanguageManager.Instance!.SelectedLanguage;
+        foreach (var c in text)
+        {
+            if (char.IsLetter(c))
+            {
+                yield return LanguageCulture.ToUpper(c.ToString(), language);
+            }
+        }
+    }
+}

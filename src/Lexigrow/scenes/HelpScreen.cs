@@ -1,0 +1,82 @@
+using Lexigrow.Common;
+using Lexigrow.Engine;
+using Lexigrow.Engine.Presentation;
+using Lexigrow.Engine.Scenes;
+using Lexigrow.UI;
+
+namespace Lexigrow.Scenes;
+
+/// <summary>The help panel: the keys, each on a key cap with what it does, then the credits and a close button.</summary>
+public static class HelpScreen
+{
+    /// <summary>The font's credit as the panel shows it.</summary>
+    public const string FontCredit = "Nunito by Vernon Adams, Cyreal, Jacques Le Bailly — SIL Open Font License 1.1\n"
+        + "Copyright 2014 The Nunito Project Authors\n(https://github.com/googlefonts/nunito)";
+
+    private const float RowTop = 256;
+    private const float RowStep = 20;
+
+    /// <summary>Builds the panel, hidden, and returns it.</summary>
+    public static HelpOverlay Build(Scene scene, Transform canvas)
+    {
+        var screen = InterfaceKit.Cover(scene, "Help Screen", canvas);
+        screen.LocalScale = Vec3.Zero;
+        InterfaceKit.Fill(screen, Palette.Dim, Shape.Rectangle).RaycastTarget = true;
+        var card = InterfaceKit.Element(scene, "Card", screen, new Vec2(340, 616), Vec3.Zero);
+        InterfaceKit.Fill(card, Palette.PanelEdge, Shape.RoundedRectangle, 0.08f);
+        InterfaceKit.Fill(InterfaceKit.Element(scene, "Inner", card, new Vec2(334, 610), Vec3.Zero), Palette.Panel, Shape.RoundedRectangle, 0.08f);
+
+        var title = InterfaceKit.TextElement(scene, "Title", card, new Vec2(300, 30), new Vec3(0, 284, 0), "", 20, Palette.Text, bold: true);
+        List<TextTranslationData> translations = [new(title, GameplayTexts.HelpTitle)];
+        var rows = new (List<LanguageStringModel> Key, List<LanguageStringModel> Action)[]
+        {
+            (Fixed("Enter"), GameplayTexts.ConfirmKeyAction),
+            (GameplayTexts.SpaceKey, GameplayTexts.ShuffleKeyAction),
+            (GameplayTexts.ArrowKeys, GameplayTexts.ArrowKeyAction),
+            (GameplayTexts.LetterKeys, GameplayTexts.LetterKeyAction),
+            (Fixed("Backspace"), GameplayTexts.BackspaceKeyAction),
+            (Fixed("E"), GameplayTexts.ExchangeKeyAction),
+            (Fixed("R"), GameplayTexts.RestartKeyAction),
+            (Fixed("Esc"), GameplayTexts.EscapeKeyAction),
+            (Fixed("H  /  F1"), GameplayTexts.HelpKeyAction),
+            (Fixed("F9"), GameplayTexts.ScreenshotKeyAction),
+            (Fixed("F11"), GameplayTexts.FullScreenKeyAction),
+        };
+        for (var i = 0; i < rows.Length; i++)
+        {
+            translations.AddRange(Row(scene, card, RowTop - (RowStep * i), rows[i].Key, rows[i].Action));
+        }
+
+        translations.Add(new(Note(scene, card, "Letter Keys Note", 30), GameplayTexts.LetterCommandNote));
+        translations.Add(new(Note(scene, card, "Screens Note", 6), GameplayTexts.OtherScreensNote));
+
+        InterfaceKit.Fill(InterfaceKit.Element(scene, "Divider", card, new Vec2(300, 1.5f), new Vec3(0, -12, 0)), Palette.PanelEdge, Shape.Rectangle);
+        var creditsTitle = InterfaceKit.TextElement(scene, "Credits Title", card, new Vec2(300, 22), new Vec3(0, -28, 0), "", 15, Palette.Text, bold: true);
+        translations.Add(new(creditsTitle, GameplayTexts.CreditsTitle));
+        InterfaceKit.TextElement(scene, "Font Credit", card, new Vec2(310, 27), new Vec3(0, -54, 0), FontCredit, 8.5f, Palette.TextMuted);
+        var wordLists = InterfaceKit.TextElement(scene, "Word List Credits", card, new Vec2(310, 136), new Vec3(0, -144, 0), "", 8.5f, Palette.TextMuted);
+
+        var close = InterfaceKit.Pill(scene, "Help Close Button", card, new Vec2(130, 38), new Vec3(0, -264, 0), Palette.SecondaryButton, "", 15);
+        translations.Add(new(close.Label, GameplayTexts.Close));
+        var overlay = screen.SceneObject.AddComponent(new HelpOverlay { WordListCredits = wordLists, Translations = translations });
+        close.Button.OnClick.Subscribe(overlay.Hide);
+        return overlay;
+    }
+
+    // a key cap with the key's name and, beside it, what the key does
+    private static TextTranslationData[] Row(Scene scene, RectTransform card, float y, List<LanguageStringModel> key, List<LanguageStringModel> action)
+    {
+        var cap = InterfaceKit.Element(scene, "Key", card, new Vec2(86, 17), new Vec3(-114, y, 0));
+        InterfaceKit.Fill(cap, Palette.PanelEdge, Shape.RoundedRectangle, 0.5f);
+        var name = InterfaceKit.Text(cap, "", 10.5f, Palette.Text, bold: true);
+        var what = InterfaceKit.TextElement(scene, "Action", card, new Vec2(218, 18), new Vec3(50, y, 0), "", 11.5f, Palette.Text, align: TextAlign.Left);
+        return [new(name, key), new(what, action)];
+    }
+
+    private static Label Note(Scene scene, RectTransform card, string name, float y) =>
+        InterfaceKit.TextElement(scene, name, card, new Vec2(310, 20), new Vec3(0, y, 0), "", 9.5f, Palette.TextMuted);
+
+    // a key's name that reads the same in both languages
+    private static List<LanguageStringModel> Fixed(string name) =>
+        [new LanguageStringModel(Languages.English, name), new LanguageStringModel(Languages.Turkish, name)];
+}

@@ -1,0 +1,82 @@
+using Lexigrow.Board;
+using Lexigrow.Engine;
+using Lexigrow.Engine.Presentation;
+using Lexigrow.Engine.Scenes;
+using Lexigrow.Input;
+using Lexigrow.UI;
+
+namespace Lexigrow.Scenes;
+
+/// <summary>What keyboard play adds to the scene: the cursor on the board, the help panel, the yes-or-no question and the keyboard's controller.</summary>
+public static class KeyboardScreens
+{
+    // the cells are 0.9 wide on a grid of 1: the frame's bars lie in the gap, over no tile
+    private const float FrameThickness = 0.07f;
+
+    /// <summary>Builds the cursor under the board, the panels on the canvas (over everything else) and the controller.</summary>
+    public static void Build(Scene scene, Transform canvas, SceneObject board, LetterManager letters)
+    {
+        ArgumentNullException.ThrowIfNull(board);
+        ArgumentNullException.ThrowIfNull(letters);
+        var cursor = Cursor(scene, board.Transform, letters.LetterZAxis);
+        var help = HelpScreen.Build(scene, canvas);
+        var prompt = Prompt(scene, canvas);
+        scene.CreateObject("Keyboard").AddComponent(new KeyboardController
+        {
+            Cursor = cursor,
+            Help = help,
+            Prompt = prompt,
+            QuitQuestion = GameplayTexts.QuitQuestion,
+            RestartQuestion = GameplayTexts.RestartQuestion,
+        });
+    }
+
+    private static BoardCursor Cursor(Scene scene, Transform board, float z)
+    {
+        var root = scene.CreateObject("Board Cursor", board);
+        root.Transform.LocalPosition = new Vec3(0, 0, z);
+        var frame = scene.CreateObject("Frame", root.Transform);
+        var length = 1 + FrameThickness;
+        Bar(scene, frame.Transform, new Vec3(0, 0.5f, 0), new Vec2(length, FrameThickness));
+        Bar(scene, frame.Transform, new Vec3(0, -0.5f, 0), new Vec2(length, FrameThickness));
+        Bar(scene, frame.Transform, new Vec3(-0.5f, 0, 0), new Vec2(FrameThickness, length));
+        Bar(scene, frame.Transform, new Vec3(0.5f, 0, 0), new Vec2(FrameThickness, length));
+        frame.SetActive(false);
+        return root.AddComponent(new BoardCursor { Frame = frame });
+    }
+
+    // above the tiles and their letters, under the confirm and fail markers that sit on the cell's corner
+    private static void Bar(Scene scene, Transform frame, Vec3 position, Vec2 size)
+    {
+        var bar = scene.CreateObject("Bar", frame);
+        bar.Transform.LocalPosition = position;
+        bar.AddComponent(new SpriteRenderer { Size = size, Color = Palette.Selection, Roundness = 1, SortingOrder = 4 });
+    }
+
+    private static ConfirmPrompt Prompt(Scene scene, Transform canvas)
+    {
+        var screen = InterfaceKit.Cover(scene, "Prompt Screen", canvas);
+        screen.LocalScale = Vec3.Zero;
+        InterfaceKit.Fill(screen, Palette.Dim, Shape.Rectangle).RaycastTarget = true;
+        var card = InterfaceKit.Element(scene, "Card", screen, new Vec2(300, 176), new Vec3(0, 20, 0));
+        InterfaceKit.Fill(card, Palette.PanelEdge, Shape.RoundedRectangle, 0.2f);
+        InterfaceKit.Fill(InterfaceKit.Element(scene, "Inner", card, new Vec2(294, 170), Vec3.Zero), Palette.Panel, Shape.RoundedRectangle, 0.2f);
+        var question = InterfaceKit.TextElement(scene, "Question", card, new Vec2(270, 50), new Vec3(0, 42, 0), "", 18, Palette.Text, bold: true);
+        var keys = InterfaceKit.TextElement(scene, "Keys", card, new Vec2(270, 20), new Vec3(0, 6, 0), "", 11, Palette.TextMuted);
+        var no = InterfaceKit.Pill(scene, "Prompt No Button", card, new Vec2(120, 44), new Vec3(-68, -50, 0), Palette.SecondaryButton, "", 17);
+        var yes = InterfaceKit.Pill(scene, "Prompt Yes Button", card, new Vec2(120, 44), new Vec3(68, -50, 0), Palette.WarnButton, "", 17);
+        var prompt = screen.SceneObject.AddComponent(new ConfirmPrompt
+        {
+            Question = question,
+            KeysText = keys,
+            YesText = yes.Label,
+            NoText = no.Label,
+            KeysTitles = GameplayTexts.PromptKeys,
+            YesTitles = GameplayTexts.Yes,
+            NoTitles = GameplayTexts.No,
+        });
+        yes.Button.OnClick.Subscribe(prompt.Confirm);
+        no.Button.OnClick.Subscribe(prompt.Cancel);
+        return prompt;
+    }
+}

@@ -1,0 +1,80 @@
+using Lexigrow.Common;
+using Lexigrow.Engine.Presentation;
+using Lexigrow.Engine.Scenes;
+using Lexigrow.Language;
+
+namespace Lexigrow.UI;
+
+/// <summary>
+/// The panel that lists the keys and holds the credits: the font's and the word lists' sources with the notices
+/// their licences ask to show. Hidden at scale 0, it pops in and out as the other screens do, and its texts
+/// follow the selected language each time it opens.
+/// </summary>
+public sealed class HelpOverlay : Component
+{
+    /// <summary>The resource path of the word lists' credits.</summary>
+    public const string CreditsResource = "Words/CREDITS";
+
+    /// <summary>The label that receives the word lists' credits at start.</summary>
+    public Label? WordListCredits { get; init; }
+
+    /// <summary>Every label of the panel with its texts in each language.</summary>
+    public List<TextTranslationData> Translations { get; init; } = [];
+
+    /// <summary>True from the opening until the closing.</summary>
+    public bool IsShown { get; private set; }
+
+    private RectTransform Rect => (RectTransform)Transform;
+
+    /// <summary>Opens the panel in the selected language.</summary>
+    public void Show()
+    {
+        var language = LanguageManager.Instance!;
+        foreach (var translation in Translations)
+        {
+            if (translation.TextUi is { } label)
+            {
+                label.Text = language.GetSelectedTitle(translation.Language);
+            }
+        }
+
+        IsShown = true;
+        var ui = UIManager.Instance!;
+        ui.DisplayScreen(Rect, ui.LetterScreenDisplayDuration, ui.LetterScreenDisplayEase, null, 1);
+    }
+
+    /// <summary>Closes the panel.</summary>
+    public void Hide()
+    {
+        if (!IsShown)
+        {
+            return;
+        }
+
+        IsShown = false;
+        var ui = UIManager.Instance!;
+        ui.DisplayScreen(Rect, ui.LetterScreenDisplayDuration, ui.ChangeLetterScreenHideEase, null, 0);
+    }
+
+    /// <summary>Opens a closed panel and closes an open one.</summary>
+    public void Toggle()
+    {
+        if (IsShown)
+        {
+            Hide();
+        }
+        else
+        {
+            Show();
+        }
+    }
+
+    /// <inheritdoc/>
+    protected override void Start()
+    {
+        if (WordListCredits is not null)
+        {
+            WordListCredits.Text = Loop.Assets.LoadText(CreditsResource).ReplaceLineEndings("\n").TrimEnd();
+        }
+    }
+}

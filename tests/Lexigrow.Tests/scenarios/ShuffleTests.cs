@@ -1,0 +1,40 @@
+namespace Lexigrow.Tests.Scenarios;
+
+public sealed class ShuffleTests
+{
+    [Fact]
+    public void Shuffles_WithLettersPlaced_ComposeAndLeaveTheBoardAndTheHiddenTilesAsTheyWere()
+    {
+        using var player = new Player();
+        player.Start();
+        player.Deal("CATSEND");
+        var tiles = Enumerable.Range(0, 7).Select(player.Tile).ToArray();
+        player.Place(0, -1, 0);
+        player.Place(1, 0, 0);
+
+        player.Press("Shuffle Button");
+        var first = player.Letters.RandomLetterOrder!.ToArray();
+        player.Press("Shuffle Button");
+        var second = player.Letters.RandomLetterOrder!.ToArray();
+
+        Assert.Equal(Enumerable.Range(0, 7), first.Order());
+        Assert.Equal(Enumerable.Range(0, 7), second.Order());
+        Assert.All(Enumerable.Range(0, 7), slot =>
+        {
+            Assert.Equal(second[first[slot]], tiles[slot].GetIndex());
+            Assert.Equal(tiles[slot].InitialLocalPosition, tiles[slot].Transform.LocalPosition);
+            Assert.Equal("CATSEND"[slot].ToString(), tiles[slot].LetterValue);
+            Assert.Equal(slot < 2 ? 0 : 1, tiles[slot].Transform.LocalScale.X);
+        });
+        Assert.Equal((tiles[0], "C"), (player.Cell(-1, 0).BoundedLetter, player.Cell(-1, 0).LetterValue));
+        Assert.Equal((tiles[1], "A"), (player.Cell(0, 0).BoundedLetter, player.Cell(0, 0).LetterValue));
+        Assert.Equal([player.Cell(-1, 0), player.Cell(0, 0)], player.Letters.PlacedWorldLetters);
+
+        player.Place(tiles[2].GetIndex(), 1, 0);
+        player.Confirm();
+
+        Assert.Equal(1, player.Game.Level);
+        Assert.Equal(5, player.Coins);
+        Assert.Equal(["cat"], player.Letters.WrittenWords);
+    }
+}

@@ -1,0 +1,14 @@
+using Lexigrow.Flags;
+using Lexigrow.Icon;
+
+// Draws the game's icon at each size; an optional argument names another output folder.
+var folder = args.Length > 0 ? Path.GetFullPath(args[0]) : Path.Combine(RepositoryPaths.FindRoot(), IconPicture.Folder);
+Directory.CreateDirectory(folder);
+
+foreach (var picture in IconPicture.All)
+{
+    var path = Path.Combine(folder, picture.FileName);
+    var bytes = picture.EncodePng();
+    File.WriteAllBytes(path, bytes);
+    Console.WriteLine($"{path}: {picture.Size}x{picture.Size}, {bytes.Length} bytes");
+}
