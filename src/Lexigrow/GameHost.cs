@@ -76,6 +76,9 @@ public sealed class GameHost : IDisposable
     /// <summary>The key goes down, in the next frame.</summary>
     public void KeyPress(Key key) => backend.Press(key);
 
+    /// <summary>The key goes down and types the text, in the next frame, as a keystroke in a window does.</summary>
+    public void KeyPress(Key key, string text) => backend.Press(key, text);
+
     /// <summary>The text is typed, all of it in the next frame, as the keyboard layout would give it.</summary>
     public void TypeText(string text) => backend.Type(text);
 

@@ -5,14 +5,21 @@ namespace Lexigrow.WindowTests;
 /// <summary>Runs the built game as a child process and collects what it printed and its exit code.</summary>
 public static class GameProcess
 {
-    // far beyond a healthy run; it only keeps a hung window from hanging the suite
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+    /// <summary>Far beyond a healthy run; it only keeps a hung window from hanging the suite.</summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     /// <summary>The folder the build puts the game into beside the tests.</summary>
     public static string BuiltFolder => AppContext.BaseDirectory;
 
-    /// <summary>Runs Lexigrow.dll of the folder with the arguments, the display and environment inherited.</summary>
+    /// <summary>Runs Lexigrow.dll of the folder with the arguments to its end, the display and environment inherited.</summary>
     public static GameResult Run(string folder, params string[] args)
+    {
+        using var game = Start(folder, args);
+        return game.WaitForExit();
+    }
+
+    /// <summary>Starts Lexigrow.dll of the folder with the arguments and leaves it running.</summary>
+    public static RunningGame Start(string folder, params string[] args)
     {
         var start = new ProcessStartInfo("dotnet")
         {
@@ -28,16 +35,6 @@ public static class GameProcess
             start.ArgumentList.Add(arg);
         }
 
-        using var process = Process.Start(start) ?? throw new InvalidOperationException("dotnet could not be started.");
-        process.StandardInput.Close();
-        var output = process.StandardOutput.ReadToEndAsync();
-        var error = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(Patience))
-        {
-            process.Kill(entireProcessTree: true);
-            Assert.Fail($"Lexigrow {string.Join(' ', args)} did not end within {Patience}.");
-        }
-
-        return new GameResult(process.ExitCode, output.GetAwaiter().GetResult(), error.GetAwaiter().GetResult());
+        return new RunningGame(Process.Start(start) ?? throw new InvalidOperationException("dotnet could not be started."));
     }
 }

@@ -40,7 +40,14 @@ public sealed class HeadlessBackend
     public void Cancel() => Enqueue(Last() with { Primary = false, Canceled = true });
 
     /// <summary>The key goes down, the pointer as it is.</summary>
-    public void Press(Key key) => Enqueue(Last() with { Canceled = false }, new KeyboardSample([key], ""));
+    public void Press(Key key) => Press(key, "");
+
+    /// <summary>The key goes down and types the text in the same frame, as a keystroke in a window does.</summary>
+    public void Press(Key key, string text)
+    {
+        ArgumentNullException.ThrowIfNull(text);
+        Enqueue(Last() with { Canceled = false }, new KeyboardSample([key], text));
+    }
 
     /// <summary>The text is typed, all of it in one frame, the pointer as it is.</summary>
     public void Type(string text)

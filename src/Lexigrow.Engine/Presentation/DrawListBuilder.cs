@@ -71,13 +71,16 @@ public sealed class DrawListBuilder
             bucket.Clear();
         }
 
+        var lastOrder = 0;
+        var lastSlot = -1;
         for (var i = 0; i < components.Count; i++)
         {
             var component = components[i];
             int order;
             switch (component)
             {
-                case SpriteRenderer sprite when IsShown(sprite):
+                // shrunk to nothing, such as a hidden marker: no size, so never on the screen
+                case SpriteRenderer sprite when IsShown(sprite) && !IsShrunkAway(sprite.Transform):
                     order = sprite.SortingOrder;
                     break;
                 case WorldText text when IsShown(text) && text.Text.Length > 0:
@@ -87,7 +90,8 @@ public sealed class DrawListBuilder
                     continue;
             }
 
-            var slot = orders.IndexOf(order);
+            // neighbours in scene order mostly share their order
+            var slot = lastSlot >= 0 && order == lastOrder ? lastSlot : orders.IndexOf(order);
             if (slot < 0)
             {
                 slot = orders.Count;
@@ -101,6 +105,8 @@ public sealed class DrawListBuilder
             }
 
             buckets[slot].Add(component);
+            lastOrder = order;
+            lastSlot = slot;
         }
 
         // a handful of orders: an insertion sort, without allocating
@@ -120,16 +126,24 @@ public sealed class DrawListBuilder
 
     private static bool IsShown(Component component) => !component.IsDestroyed && component.SceneObject.ActiveInHierarchy;
 
+    // a flat scale anywhere up the parents flattens the world scale too, found without working out the position
+    private static bool IsShrunkAway(Transform transform)
+    {
+        for (var node = transform; node is not null; node = node.Parent)
+        {
+            var scale = node.LocalScale;
+            if (scale.X == 0 || scale.Y == 0)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     private static void AddSprite(SpriteRenderer sprite, Camera camera, float perUnit, Screen screen, DrawList list)
     {
         sprite.Transform.GetWorld(out var position, out var scale, out var angles);
-
-        // shrunk to nothing, such as a hidden marker: no size, so never on the screen
-        if (scale.X == 0 || scale.Y == 0)
-        {
-            return;
-        }
-
         var size = new Vec2(
             sprite.Size.X * scale.X * perUnit * Tilt(angles.Y),
             sprite.Size.Y * scale.Y * perUnit * Tilt(angles.X));
@@ -300,7 +314,7 @@ public sealed class DrawListBuilder
     };
 
     // a turn about x or y foreshortens the flat shape as an orthographic view would show it
-    private static float Tilt(float degrees) => MathF.Abs(MathF.Cos(degrees * (MathF.PI / 180f)));
+    private static float Tilt(float degrees) => degrees == 0 ? 1 : MathF.Abs(MathF.Cos(degrees * (MathF.PI / 180f)));
 
     private static bool IsOnScreen(Vec2 centre, Vec2 size, Screen screen)
     {

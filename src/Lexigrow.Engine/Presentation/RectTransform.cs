@@ -5,11 +5,16 @@ namespace Lexigrow.Engine.Presentation;
 /// <summary>
 /// The transform of an interface element: a rectangle of <see cref="Size"/> reference units centred on its
 /// position. Its anchor is a point of the parent rectangle (0,0 its lower left corner, 1,1 its upper right), and
-/// its anchored position is its offset from that point. Its world position is in screen pixels.
+/// its anchored position is its offset from that point. Its world position is in screen pixels. Every change
+/// of the rectangle counts as a change of its transform: the positions of its children follow from its size.
 /// </summary>
 public sealed class RectTransform : Transform
 {
     private Vec2 ownSize = new(100, 100);
+    private Vec2 anchor = new(0.5f, 0.5f);
+    private bool stretchToParent;
+    private Vec2 stretchInset;
+    private Vec3 anchoredPosition;
 
     internal RectTransform(SceneObject sceneObject)
         : base(sceneObject)
@@ -17,26 +22,62 @@ public sealed class RectTransform : Transform
     }
 
     /// <summary>The anchor point in the parent rectangle; the centre by default.</summary>
-    public Vec2 Anchor { get; set; } = new(0.5f, 0.5f);
+    public Vec2 Anchor
+    {
+        get => anchor;
+        set
+        {
+            anchor = value;
+            Changed();
+        }
+    }
 
     /// <summary>The rectangle's width and height in its parent's units, unless it stretches.</summary>
     public Vec2 Size
     {
         get => StretchToParent && Parent is RectTransform parent ? parent.Size + StretchInset : ownSize;
-        set => ownSize = value;
+        set
+        {
+            ownSize = value;
+            Changed();
+        }
     }
 
     /// <summary>True when the rectangle takes its parent's size (grown by <see cref="StretchInset"/>).</summary>
-    public bool StretchToParent { get; set; }
+    public bool StretchToParent
+    {
+        get => stretchToParent;
+        set
+        {
+            stretchToParent = value;
+            Changed();
+        }
+    }
 
     /// <summary>Added to the parent's size when the rectangle stretches; negative values leave a margin.</summary>
-    public Vec2 StretchInset { get; set; }
+    public Vec2 StretchInset
+    {
+        get => stretchInset;
+        set
+        {
+            stretchInset = value;
+            Changed();
+        }
+    }
 
     /// <summary>
     /// The position relative to the anchor point. It is what the rectangle keeps, so that it stays at its anchor
     /// when the parent's size changes.
     /// </summary>
-    public Vec3 AnchoredPosition { get; set; }
+    public Vec3 AnchoredPosition
+    {
+        get => anchoredPosition;
+        set
+        {
+            anchoredPosition = value;
+            Changed();
+        }
+    }
 
     /// <summary>The position relative to the parent's centre: the anchored position plus the anchor point's offset.</summary>
     public override Vec3 LocalPosition

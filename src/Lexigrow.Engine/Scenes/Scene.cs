@@ -55,6 +55,9 @@ public sealed class Scene
     /// <summary>The running tweens and sequences.</summary>
     public TweenRunner Tweens { get; }
 
+    /// <summary>Counts the changes made to the scene's transforms; a world value worked out at another count is stale.</summary>
+    internal long TransformVersion { get; private set; }
+
     /// <summary>Creates a world object under a parent, or at the root.</summary>
     public SceneObject CreateObject(string name, Transform? parent = null) => new(this, name, isInterfaceElement: false, parent);
 
@@ -147,6 +150,8 @@ public sealed class Scene
     }
 
     internal void Unregister() => needsCompaction = true;
+
+    internal void TransformChanged() => TransformVersion++;
 
     internal void Activated(Component component)
     {

@@ -7,6 +7,16 @@ namespace Lexigrow.Engine.Scenes;
 public class Transform
 {
     private readonly List<Transform> children = [];
+    private Vec3 localPosition;
+    private Vec3 localScale = Vec3.One;
+    private Vec3 localEulerAngles;
+
+    // the world values as last worked out, good while no transform of the scene has changed since: drawing a frame
+    // asks them of every sprite, and the sprites of one board cell share their parents
+    private long worldVersion = -1;
+    private Vec3 worldPosition;
+    private Vec3 worldScale;
+    private Vec3 worldAngles;
 
     internal Transform(SceneObject sceneObject)
     {
@@ -23,21 +33,57 @@ public class Transform
     public IReadOnlyList<Transform> Children => children;
 
     /// <summary>Position relative to the parent, in the parent's units.</summary>
-    public virtual Vec3 LocalPosition { get; set; }
+    public virtual Vec3 LocalPosition
+    {
+        get => localPosition;
+        set
+        {
+            localPosition = value;
+            Changed();
+        }
+    }
 
     /// <summary>Scale relative to the parent.</summary>
-    public Vec3 LocalScale { get; set; } = Vec3.One;
+    public Vec3 LocalScale
+    {
+        get => localScale;
+        set
+        {
+            localScale = value;
+            Changed();
+        }
+    }
 
     /// <summary>Rotation relative to the parent, as Euler angles in degrees.</summary>
-    public Vec3 LocalEulerAngles { get; set; }
+    public Vec3 LocalEulerAngles
+    {
+        get => localEulerAngles;
+        set
+        {
+            localEulerAngles = value;
+            Changed();
+        }
+    }
 
     /// <summary>The scale after every parent's scale was applied.</summary>
-    public Vec3 LossyScale => Parent is null ? LocalScale : Vec3.Scale(Parent.LossyScale, LocalScale);
+    public Vec3 LossyScale
+    {
+        get
+        {
+            GetWorld(out _, out var scale, out _);
+            return scale;
+        }
+    }
 
     /// <summary>The rotation in the world, as Euler angles in degrees.</summary>
     public Vec3 EulerAngles
     {
-        get => Parent is null ? LocalEulerAngles : Parent.EulerAngles + LocalEulerAngles;
+        get
+        {
+            GetWorld(out _, out _, out var angles);
+            return angles;
+        }
+
         set => LocalEulerAngles = Parent is null ? value : value - Parent.EulerAngles;
     }
 
@@ -95,6 +141,7 @@ public class Transform
         var world = WorldPosition;
         Parent?.children.Remove(this);
         Parent = parent;
+        Changed();
         parent?.children.Add(this);
         SceneObject.ParentChanged();
         if (keepWorldPosition)
@@ -106,24 +153,38 @@ public class Transform
     internal void DetachChild(Transform child) => children.Remove(child);
 
     /// <summary>
-    /// The world position, scale and rotation together, in one walk up the parents: asked one by one, every level
-    /// of the position would ask its parent's scale and rotation again. Each is computed as its own property does.
+    /// The world position, scale and rotation together: scale multiplies down the parents, the rotations add up,
+    /// and the position is the parent's plus the local position scaled and turned about z by the parent's.
     /// </summary>
     internal void GetWorld(out Vec3 position, out Vec3 scale, out Vec3 angles)
     {
-        if (Parent is null)
+        var version = SceneObject.Scene.TransformVersion;
+        if (worldVersion != version)
         {
-            position = LocalPosition;
-            scale = LocalScale;
-            angles = LocalEulerAngles;
-            return;
+            if (Parent is null)
+            {
+                worldPosition = LocalPosition;
+                worldScale = LocalScale;
+                worldAngles = LocalEulerAngles;
+            }
+            else
+            {
+                Parent.GetWorld(out var parentPosition, out var parentScale, out var parentAngles);
+                worldPosition = parentPosition + RotateZ(Vec3.Scale(parentScale, LocalPosition), parentAngles.Z);
+                worldScale = Vec3.Scale(parentScale, LocalScale);
+                worldAngles = parentAngles + LocalEulerAngles;
+            }
+
+            worldVersion = version;
         }
 
-        Parent.GetWorld(out var parentPosition, out var parentScale, out var parentAngles);
-        position = parentPosition + RotateZ(Vec3.Scale(parentScale, LocalPosition), parentAngles.Z);
-        scale = Vec3.Scale(parentScale, LocalScale);
-        angles = parentAngles + LocalEulerAngles;
+        position = worldPosition;
+        scale = worldScale;
+        angles = worldAngles;
     }
+
+    /// <summary>Every world value of the scene is to be worked out again: this one's or a parent's may differ now.</summary>
+    private protected void Changed() => SceneObject.Scene.TransformChanged();
 
     private static Vec3 RotateZ(Vec3 v, float degrees)
     {

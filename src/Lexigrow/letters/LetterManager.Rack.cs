@@ -106,8 +106,12 @@ public sealed partial class LetterManager
     /// <summary>Sets the dragged letter.</summary>
     public void SetDraggingLetter(string Letter) => DraggingLetter = Letter;
 
-    /// <summary>Stores the rack letters of the selected language by their slots' positions.</summary>
-    public void SaveUILetters() => Prefs.SaveUILetters(Support.ConvertLetter(UILetters ?? []), SelectedLanguage);
+    /// <summary>
+    /// Stores the rack letters of the selected language by their slots' positions: each tile at its home, since a
+    /// tile carried or still sliding after a shuffle when the save runs stands where no slot is, and would be lost.
+    /// </summary>
+    public void SaveUILetters() => Prefs.SaveUILetters(
+        (UILetters ?? []).ConvertAll(tile => new LetterSaveData((int)tile.InitialLocalPosition.X, (int)tile.InitialLocalPosition.Y, tile.LetterValue)), SelectedLanguage);
 
     /// <summary>The point table of the selected language.</summary>
     public LetterLanguageData? GetLetterLanguageData() => GetLetterLanguageData(SelectedLanguage);

@@ -13,6 +13,9 @@ public static class HelpScreen
     public const string FontCredit = "Nunito by Vernon Adams, Cyreal, Jacques Le Bailly — SIL Open Font License 1.1\n"
         + "Copyright 2014 The Nunito Project Authors\n(https://github.com/googlefonts/nunito)";
 
+    // headed as the word lists' credits are, so that the two read as one list
+    private const string FontCreditHeading = "FONT\n\n";
+
     private const float RowTop = 256;
     private const float RowStep = 20;
 
@@ -51,12 +54,12 @@ public static class HelpScreen
         translations.Add(new(Note(scene, card, "Screens Note", 6), GameplayTexts.OtherScreensNote));
 
         InterfaceKit.Fill(InterfaceKit.Element(scene, "Divider", card, new Vec2(300, 1.5f), new Vec3(0, -12, 0)), Palette.PanelEdge, Shape.Rectangle);
-        var creditsTitle = InterfaceKit.TextElement(scene, "Credits Title", card, new Vec2(300, 22), new Vec3(0, -28, 0), "", 15, Palette.Text, bold: true);
+        var creditsTitle = InterfaceKit.TextElement(scene, "Credits Title", card, new Vec2(300, 22), new Vec3(0, -30, 0), "", 15, Palette.Text, bold: true);
         translations.Add(new(creditsTitle, GameplayTexts.CreditsTitle));
-        InterfaceKit.TextElement(scene, "Font Credit", card, new Vec2(310, 27), new Vec3(0, -54, 0), FontCredit, 8.5f, Palette.TextMuted);
-        var wordLists = InterfaceKit.TextElement(scene, "Word List Credits", card, new Vec2(310, 136), new Vec3(0, -144, 0), "", 8.5f, Palette.TextMuted);
+        InterfaceKit.TextElement(scene, "Font Credit", card, new Vec2(310, 56), new Vec3(0, -70, 0), FontCreditHeading + FontCredit, 9.3f, Palette.TextMuted);
+        var wordLists = InterfaceKit.TextElement(scene, "Word List Credits", card, new Vec2(310, 149), new Vec3(0, -181, 0), "", 9.3f, Palette.TextMuted);
 
-        var close = InterfaceKit.Pill(scene, "Help Close Button", card, new Vec2(130, 38), new Vec3(0, -264, 0), Palette.SecondaryButton, "", 15);
+        var close = InterfaceKit.Pill(scene, "Help Close Button", card, new Vec2(120, 32), new Vec3(0, -282, 0), Palette.SecondaryButton, "", 15);
         translations.Add(new(close.Label, GameplayTexts.Close));
         var overlay = screen.SceneObject.AddComponent(new HelpOverlay { WordListCredits = wordLists, Translations = translations });
         close.Button.OnClick.Subscribe(overlay.Hide);

@@ -10,8 +10,10 @@ namespace Lexigrow.Scenes;
 /// <summary>What keyboard play adds to the scene: the cursor on the board, the help panel, the yes-or-no question and the keyboard's controller.</summary>
 public static class KeyboardScreens
 {
-    // the cells are 0.9 wide on a grid of 1: the frame's bars lie in the gap, over no tile
-    private const float FrameThickness = 0.07f;
+    // the cells are 0.9 wide on a grid of 1 with corners rounded by 0.135: a ring 0.08 wide fits the gap between
+    // two cells, and its corners, rounded by 0.215, run parallel to the cell's
+    private const float FrameSize = 1.06f;
+    private const float FrameRoundness = 0.41f;
 
     /// <summary>Builds the cursor under the board, the panels on the canvas (over everything else) and the controller.</summary>
     public static void Build(Scene scene, Transform canvas, SceneObject board, LetterManager letters)
@@ -31,26 +33,22 @@ public static class KeyboardScreens
         });
     }
 
+    // drawn under the cells, which cover all of it but the ring in the gap around the cursor's cell: the ring
+    // stays clear of the letters and of the neighbours, and needs no outline shape of its own
     private static BoardCursor Cursor(Scene scene, Transform board, float z)
     {
         var root = scene.CreateObject("Board Cursor", board);
         root.Transform.LocalPosition = new Vec3(0, 0, z);
         var frame = scene.CreateObject("Frame", root.Transform);
-        var length = 1 + FrameThickness;
-        Bar(scene, frame.Transform, new Vec3(0, 0.5f, 0), new Vec2(length, FrameThickness));
-        Bar(scene, frame.Transform, new Vec3(0, -0.5f, 0), new Vec2(length, FrameThickness));
-        Bar(scene, frame.Transform, new Vec3(-0.5f, 0, 0), new Vec2(FrameThickness, length));
-        Bar(scene, frame.Transform, new Vec3(0.5f, 0, 0), new Vec2(FrameThickness, length));
+        frame.AddComponent(new SpriteRenderer
+        {
+            Size = new Vec2(FrameSize, FrameSize),
+            Color = Palette.Selection,
+            Roundness = FrameRoundness,
+            SortingOrder = -1,
+        });
         frame.SetActive(false);
         return root.AddComponent(new BoardCursor { Frame = frame });
-    }
-
-    // above the tiles and their letters, under the confirm and fail markers that sit on the cell's corner
-    private static void Bar(Scene scene, Transform frame, Vec3 position, Vec2 size)
-    {
-        var bar = scene.CreateObject("Bar", frame);
-        bar.Transform.LocalPosition = position;
-        bar.AddComponent(new SpriteRenderer { Size = size, Color = Palette.Selection, Roundness = 1, SortingOrder = 4 });
     }
 
     private static ConfirmPrompt Prompt(Scene scene, Transform canvas)

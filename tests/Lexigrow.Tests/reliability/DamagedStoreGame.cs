@@ -50,7 +50,14 @@ internal static class DamagedStoreGame
             player.Press("Restart Button");
         }
 
+        var storedLevel = Prefs.GetLevel(Languages.English);
         player.Start();
+        var locked = player.Letters.AllLetters.Where(cell => cell.IsLocked).Select(cell => $"{cell.LetterValue} at ({cell.X}, {cell.Y})").ToList();
+        if (player.Game.Level != 0 || locked.Count > 0)
+        {
+            return $"the new game (the store holding level {storedLevel}) began at level {player.Game.Level} with {locked.Count} locked letters: {string.Join(", ", locked)}";
+        }
+
         player.PlaceWord("CAT", -1, 0, 1, 0);
         player.Confirm();
         var row = string.Concat(new[] { -1, 0, 1 }.Select(x => player.Cell(x, 0) is { IsLocked: true } cell ? cell.LetterValue : "_"));

@@ -55,6 +55,8 @@ public sealed class CarryTests
         var tile = player.Tile(1);
         var home = tile.Transform.LocalPosition;
         var placed = player.Letters.PlacedWorldLetters.ToList();
+        var checks = 0;
+        player.Letters.OnNewWord.Subscribe(() => checks++);
 
         if (target == "its own slot")
         {
@@ -71,6 +73,7 @@ public sealed class CarryTests
             });
         }
 
+        Assert.Equal(1, checks);
         Assert.Equal("X", tile.LetterValue);
         Assert.Equal(home, tile.Transform.LocalPosition);
         Assert.Equal(1, tile.Transform.LocalScale.X);

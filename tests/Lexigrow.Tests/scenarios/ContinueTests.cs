@@ -8,9 +8,9 @@ namespace Lexigrow.Tests.Scenarios;
 public sealed class ContinueTests
 {
     [Theory]
-    [InlineData(Languages.English, "CAT", "BT")]
-    [InlineData(Languages.Turkish, "GÖZ", "SZ")]
-    public void RestartThenContinue_RestoresTheWholeSavedGame(Languages language, string first, string second)
+    [InlineData(Languages.English, "CAT", "BT", "S", 0, -2, 6)]
+    [InlineData(Languages.Turkish, "GÖZ", "SZ", "U", 1, 1, 16)]
+    public void RestartThenContinue_RestoresTheWholeSavedGameAndPlaysOn(Languages language, string first, string second, string third, int x, int y, int pays)
     {
         using var player = new Player();
         SelectLanguage(player, language);
@@ -21,6 +21,7 @@ public sealed class ContinueTests
 
         // the rack is shuffled before the save: its letters come back by the slot they were shown in
         player.Press("Shuffle Button");
+        Assert.NotEqual(Enumerable.Range(0, 7), player.Letters.RandomLetterOrder!);
         player.Deal(second);
         player.Place(0, 0, 1);
         player.Place(1, 0, -1);
@@ -46,11 +47,22 @@ public sealed class ContinueTests
             Assert.True(cell.IsLocked);
             Assert.False(cell.IsPlaced);
             Assert.Null(cell.BoundedLetter);
+            Assert.Contains(cell, player.Letters.LockedLetters);
+            Assert.Equal(player.Letters.LockedLetterColor, cell.Background!.Color);
         });
         Assert.Equal(rack, RackLetters(player));
         Assert.Equal(words, player.Letters.WrittenWords);
         Assert.Equal(2, player.Letters.TotalWordsWritten);
         Assert.Empty(player.Letters.PlacedWorldLetters);
+
+        player.Deal(third);
+        player.Place(0, x, y);
+        player.Confirm();
+        player.WaitForBoard();
+        Assert.Equal(3, player.Game.Level);
+        Assert.Equal(coins + pays, player.Coins);
+        Assert.Equal(25, player.Letters.AllLetters.Count);
+        Assert.Equal(board.Count + 1, BoardLetters(player).Count);
     }
 
     [Fact]

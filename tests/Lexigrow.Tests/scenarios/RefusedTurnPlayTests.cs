@@ -1,6 +1,8 @@
+using System.Globalization;
 using Lexigrow.Common;
 using Lexigrow.Save;
 using Lexigrow.Tests.Board;
+using Lexigrow.UI;
 
 namespace Lexigrow.Tests.Scenarios;
 
@@ -23,7 +25,7 @@ public sealed class RefusedTurnPlayTests
 
         var saves = 0;
         player.Game.OnDelayedLevelIncreased.Subscribe(() => saves++);
-        var targets = cells.Split(' ').Select(cell => cell.Split(',').Select(int.Parse).ToArray()).ToArray();
+        var targets = cells.Split(' ').Select(cell => cell.Split(',').Select(number => int.Parse(number, CultureInfo.InvariantCulture)).ToArray()).ToArray();
         var level = game.Level;
         var coins = game.Coins;
         var words = player.Letters.WrittenWords.ToList();
@@ -36,6 +38,7 @@ public sealed class RefusedTurnPlayTests
         var shaken = game.CellsShakenOver(frames: 12);
 
         Assert.Equal(error, game.ErrorText);
+        Assert.True(player.Host.Find<UIManager>()!.ErrorMessageText!.Rect.LocalScale.X > 0);
         Assert.Equal(player.Letters.AllLetters.Where(cell => !cell.IsLocked).ToHashSet(), shaken);
         Assert.Equal(letters.Length, shaken.Count(cell => cell.IsPlaced));
 

@@ -1,0 +1,54 @@
+using Lexigrow.Engine;
+using Lexigrow.Tests.Scenarios;
+
+namespace Lexigrow.Tests.Letters;
+
+public sealed class RackTests
+{
+    [Fact]
+    public void Tiles_RegisterInTheOrderTheyStart_TakingSlotsZeroToSix()
+    {
+        using var player = new Player();
+        var tiles = player.Host.FindAll<Lexigrow.Letters.UILetter>();
+
+        Assert.Equal(7, player.Letters.BottomUILetterAmount);
+        Assert.Equal(tiles, player.Letters.UILetters);
+        Assert.Equal(Enumerable.Range(0, 7), tiles.Select(tile => tile.Order));
+        Assert.Equal(Enumerable.Range(0, 7), tiles.Select(tile => tile.GetIndex()));
+    }
+
+    [Fact]
+    public void RandomOrder_IsAlwaysAPermutationOfTheSevenSlots()
+    {
+        using var player = new Player();
+        var orders = new HashSet<string>();
+        for (var i = 0; i < 200; i++)
+        {
+            var order = player.Letters.GetRandomOrderOfLetters();
+            Assert.Equal(Enumerable.Range(0, 7), order.Order());
+            orders.Add(string.Join(",", order));
+            player.Host.RunFrames(1);
+        }
+
+        Assert.True(orders.Count > 1);
+    }
+
+    [Fact]
+    public void OrderUILetters_SortsTheTilesBySlot_KeepingTheOrderOfTilesInOneSlot()
+    {
+        using var player = new Player();
+        var tiles = player.Letters.UILetters!.ToArray();
+        float[] xs = [90, -135, 0, 90, 135, -90, 45];
+        for (var i = 0; i < tiles.Length; i++)
+        {
+            tiles[i].rect!.AnchoredPosition = new Vec3(xs[i], 0, 0);
+        }
+
+        var ordered = 0;
+        player.Letters.OnUILettersOrdered.Subscribe(() => ordered++);
+        player.Letters.OrderUILetters();
+
+        Assert.Equal([tiles[1], tiles[5], tiles[2], tiles[6], tiles[0], tiles[3], tiles[4]], player.Letters.UILetters);
+        Assert.Equal(1, ordered);
+    }
+}

@@ -1,0 +1,398 @@
+using System.Collections.Concurrent;
+using Lexigrow.Coins;
+using Lexigrow.Common;
+using Lexigrow.Engine.Diagnostics;
+using Lexigrow.Engine.Presentation;
+using Lexigrow.Engine.Scenes;
+using Lexigrow.Board;
+using Lexigrow.Game;
+using Lexigrow.Language;
+using Lexigrow.Letters;
+using Lexigrow.Scenes;
+using Lexigrow.Tests.UI;
+
+namespace Lexigrow.Tests.Reliability;
+
+/// <summary>
+/// Seeded random play on the real scene: presses, moves, releases and cancels of the pointer at random places
+/// and moments, drags from the rack, button taps, language arrows, restarts of the scene and of the program, and
+/// waits. Frames run one at a time and the invariants are checked after each; after every save the saved folder
+/// is opened by a fresh game, which must restore exactly what the game had when it saved.
+/// </summary>
+internal sealed class Monkey : IDisposable
+{
+    private const int TrailLength = 12;
+
+    private readonly int seed;
+    private readonly Languages language;
+    private readonly Random random;
+    private readonly TestDataFolder folder = new();
+    private readonly MonkeyInvariants invariants = new();
+    private readonly Queue<Action> planned = new();
+    private readonly Queue<string> trail = new();
+    private readonly ConcurrentQueue<string> errors = new();
+    private readonly Languages previousStartLanguage = GameplayScene.StartLanguage;
+    private GameHost? host;
+    private Scene? watchedScene;
+    private SavedGame? savedNow;
+    private int coinsAtClose;
+    private string current = "the start";
+
+    public Monkey(int seed, Languages language)
+    {
+        this.seed = seed;
+        this.language = language;
+        random = new Random(seed);
+        Log.LineWritten += NoteLine;
+        GameplayScene.StartLanguage = language;
+        OpenHost();
+    }
+
+    public long Frames { get; private set; }
+
+    public int Turns { get; private set; }
+
+    public int HighestLevel { get; private set; }
+
+    public int SavesRestored { get; private set; }
+
+    public int Restarts { get; private set; }
+
+    /// <summary>Plays the number of events; a broken invariant or an exception fails with the seed and the event.</summary>
+    public void Run(int events)
+    {
+        for (var i = 0; i < events; i++)
+        {
+            try
+            {
+                NextEvent();
+            }
+            catch (Exception e)
+            {
+                var cause = e is MonkeyFault ? e.Message : "an exception: " + e;
+                throw new MonkeyFault(
+                    $"{ReliabilityRun.Replay(seed)}, {language}: event {i} ({current}) broke the game: {cause}{Environment.NewLine}"
+                    + $"the events before it: {string.Join(" | ", trail)}");
+            }
+
+            trail.Enqueue(current);
+            if (trail.Count > TrailLength)
+            {
+                trail.Dequeue();
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        CloseHost();
+        GameplayScene.StartLanguage = previousStartLanguage;
+        Log.LineWritten -= NoteLine;
+        folder.Dispose();
+    }
+
+    private GameHost Host => host ?? throw new InvalidOperationException("No game is running.");
+
+    private void NextEvent()
+    {
+        if (planned.Count > 0)
+        {
+            planned.Dequeue()();
+            return;
+        }
+
+        switch (random.Next(1000))
+        {
+            case < 150:
+                Down(MonkeyTargets.Point(Host, random));
+                break;
+            case < 330:
+                Move(MonkeyTargets.Point(Host, random));
+                break;
+            case < 440:
+                Up();
+                break;
+            case < 470:
+                Cancel();
+                break;
+            case < 570:
+                PlanDrag();
+                break;
+            case < 650:
+                PlanTapOnAnyButton();
+                break;
+            case < 670:
+                PlanWord();
+                break;
+            case < 720:
+                PlanTap("Confirm Button");
+                break;
+            case < 750:
+                PlanTap(random.Next(2) == 0 ? "Start Button" : "New Game Button");
+                break;
+            case < 770:
+                PlanTap(random.Next(2) == 0 ? "Left Arrow" : "Right Arrow");
+                break;
+            case < 771:
+                PlanTap("Restart Button");
+                break;
+            case < 772:
+                RestartProgram();
+                break;
+            case < 975:
+                RunFrames(random.Next(1, 31));
+                break;
+            default:
+                RunFrames(120);
+                current = "two seconds";
+                break;
+        }
+    }
+
+    private void Down((float X, float Y, string What) point)
+    {
+        current = $"down at ({point.X:F0}, {point.Y:F0}) on {point.What}";
+        Host.PointerDown(point.X, point.Y);
+        Step();
+    }
+
+    private void Move((float X, float Y, string What) point)
+    {
+        current = $"move to ({point.X:F0}, {point.Y:F0}) on {point.What}";
+        Host.PointerMove(point.X, point.Y);
+        Step();
+    }
+
+    private void Up()
+    {
+        current = "up";
+        Host.PointerUp();
+        Step();
+    }
+
+    private void Cancel()
+    {
+        current = "cancel";
+        Host.PointerCancel();
+        Step();
+    }
+
+    private void RunFrames(int frames)
+    {
+        current = $"{frames} frames";
+        for (var i = 0; i < frames; i++)
+        {
+            Step();
+        }
+    }
+
+    // a press on a rack tile carried in a few steps to a cell, or anywhere, and released
+    private void PlanDrag()
+    {
+        var from = MonkeyTargets.Point(Host, random);
+        var to = MonkeyTargets.Point(Host, random);
+        var steps = random.Next(1, 7);
+        planned.Enqueue(() => Down(from));
+        for (var i = 1; i <= steps; i++)
+        {
+            var t = (float)i / steps;
+            var point = (from.X + ((to.X - from.X) * t), from.Y + ((to.Y - from.Y) * t), i == steps ? to.What : "the way");
+            planned.Enqueue(() => Move(point));
+        }
+
+        planned.Enqueue(Up);
+    }
+
+    // restarts have their own, rarer events: each one ends the game at hand
+    private void PlanTapOnAnyButton()
+    {
+        var names = MonkeyTargets.Buttons(Host).Select(button => button.SceneObject.Name).Where(name => name != "Restart Button").ToList();
+        PlanTap(names.Count > 0 ? names[random.Next(names.Count)] : "Confirm Button");
+    }
+
+    // a word dealt into the rack at the start of a turn, dragged onto a free line tile by tile, and confirmed; a
+    // letter placed so far is carried back to the rack first, once
+    private void PlanWord() => PlanWord(takeBack: true);
+
+    private void PlanWord(bool takeBack)
+    {
+        var letters = Host.Find<LetterManager>();
+        if (takeBack && letters is { IsLettersGenerated: true, CarriedLetter: null, PlacedWorldLetters: [var placed, ..] } && placed.BoundedLetter is { } tile)
+        {
+            var (x, y) = Host.ScreenPointOf(placed);
+            var (homeX, homeY) = Host.ScreenPointOf(tile);
+            var cell = $"the placed letter at ({placed.X}, {placed.Y})";
+            planned.Enqueue(() => Down((x, y, cell)));
+            planned.Enqueue(() => Move((homeX, homeY, $"the home of slot {tile.Order}")));
+            planned.Enqueue(Up);
+            planned.Enqueue(() => PlanWord(takeBack: letters.PlacedWorldLetters.Count < 7));
+            RunFrames(1);
+            return;
+        }
+
+        var word = MonkeyWords.Pick(Host.Find<LanguageManager>()!.SelectedLanguage, random);
+        if (letters is not { IsLettersGenerated: true, CarriedLetter: null } || MonkeyWords.FreeLine(letters, word.Length, random) is not { } line)
+        {
+            RunFrames(1);
+            return;
+        }
+
+        current = $"deal {word} for ({line[0].X}, {line[0].Y}) on";
+        var tiles = Host.FindAll<UILetter>().OrderBy(tile => tile.Order).ToList();
+        for (var slot = 0; slot < word.Length; slot++)
+        {
+            tiles[slot].SetLetterValue(word[slot].ToString());
+        }
+
+        Step();
+        for (var slot = 0; slot < word.Length; slot++)
+        {
+            var (fromX, fromY) = Host.ScreenPointOf(tiles[slot]);
+            var (toX, toY) = Host.ScreenPointOf(line[slot]);
+            var from = (fromX, fromY, $"rack tile of slot {slot}");
+            var cell = $"cell ({line[slot].X}, {line[slot].Y})";
+            planned.Enqueue(() => Down(from));
+            planned.Enqueue(() => Move(((fromX + toX) / 2, (fromY + toY) / 2, "the way")));
+            planned.Enqueue(() => Move((toX, toY, cell)));
+            planned.Enqueue(Up);
+        }
+
+        planned.Enqueue(() => PlanTap("Confirm Button"));
+    }
+
+    // a button that is not shown now is tapped where it would be: the tap then falls on whatever is there
+    private void PlanTap(string name)
+    {
+        var shown = MonkeyTargets.Button(Host, name);
+        var button = shown ?? Host.FindAll<Button>().FirstOrDefault(b => string.Equals(b.SceneObject.Name, name, StringComparison.Ordinal));
+        if (button is null)
+        {
+            RunFrames(1);
+            return;
+        }
+
+        var (x, y) = Host.ScreenPointOf(button);
+        var what = shown is null ? $"where the hidden button \"{name}\" is" : $"button \"{name}\"";
+        planned.Enqueue(() => Down((x, y, what)));
+        planned.Enqueue(Up);
+    }
+
+    // as closing the window and starting the game again
+    private void RestartProgram()
+    {
+        current = "closing and starting the program";
+        CloseHost();
+        VerifySave();
+        if (host is null)
+        {
+            OpenHost();
+        }
+
+        Restarts++;
+    }
+
+    private void Step()
+    {
+        Host.RunFrames(1);
+        Frames++;
+        Watch();
+        if (errors.TryPeek(out var error))
+        {
+            throw new MonkeyFault("an error was logged: " + error);
+        }
+
+        if (invariants.Check(Host) is { } broken)
+        {
+            throw new MonkeyFault(broken);
+        }
+
+        VerifySave();
+    }
+
+    // every new scene's game manager is watched for its saves and its level
+    private void Watch()
+    {
+        var scene = Host.Loop.Scenes.Current;
+        if (!ReferenceEquals(scene, watchedScene))
+        {
+            if (watchedScene is not null)
+            {
+                Restarts++;
+            }
+
+            watchedScene = scene;
+            if (Host.Find<GameManager>() is { } game)
+            {
+                game.OnDelayedLevelIncreased.Subscribe(NoteSave);
+                game.OnLevelIncreased.Subscribe(() =>
+                {
+                    Turns++;
+                    HighestLevel = Math.Max(HighestLevel, game.Level);
+                });
+            }
+        }
+    }
+
+    private void NoteSave() => savedNow = SavedGame.OfGame(Host);
+
+    // the save is checked twice: the store must hold what the game had, and a fresh game must restore it
+    private void VerifySave()
+    {
+        if (savedNow is not { } expected)
+        {
+            return;
+        }
+
+        savedNow = null;
+        CloseHost();
+        using (var copy = new TestDataFolder())
+        {
+            File.Copy(Path.Combine(folder.Path, "prefs.json"), Path.Combine(copy.Path, "prefs.json"));
+            var (stored, storedCoins, restored, restoredCoins) = SaveRestorer.Restore(copy.Path, expected.Language);
+            if (stored != expected || storedCoins != coinsAtClose)
+            {
+                throw new MonkeyFault($"the save stored \"{stored.Text}\" and {storedCoins} coins, but the game had \"{expected.Text}\" and {coinsAtClose} coins");
+            }
+
+            if (restored != expected || restoredCoins != coinsAtClose)
+            {
+                throw new MonkeyFault($"a fresh game on the saved folder restored \"{restored.Text}\" and {restoredCoins} coins, but the game saved \"{expected.Text}\" and {coinsAtClose} coins");
+            }
+        }
+
+        SavesRestored++;
+        OpenHost();
+
+        // the player comes back to the game that was saved
+        planned.Clear();
+        PlanTap("Start Button");
+    }
+
+    private void OpenHost()
+    {
+        host = GameHost.CreateHeadless(new GameHostOptions { DataDirectory = folder.Path, Seed = random.Next() });
+        host.LoadScene(GameScenes.Gameplay);
+        watchedScene = null;
+        Watch();
+    }
+
+    private void CloseHost()
+    {
+        if (host is null)
+        {
+            return;
+        }
+
+        coinsAtClose = host.Find<CoinManager>()?.Coin ?? coinsAtClose;
+        host.Dispose();
+        host = null;
+    }
+
+    private void NoteLine(string line)
+    {
+        if (line.Contains(" ERROR ", StringComparison.Ordinal))
+        {
+            errors.Enqueue(line);
+        }
+    }
+}

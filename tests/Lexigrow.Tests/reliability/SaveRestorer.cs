@@ -1,0 +1,42 @@
+using Lexigrow.Board;
+using Lexigrow.Coins;
+using Lexigrow.Common;
+using Lexigrow.Save;
+using Lexigrow.Scenes;
+
+namespace Lexigrow.Tests.Reliability;
+
+/// <summary>Opens a saved data folder as a returning player: reads its store, then continues its game with the start button.</summary>
+internal static class SaveRestorer
+{
+    // far beyond the longest board build; it only keeps a board that never completes from hanging the run
+    private const int MostFramesToBuild = 3600;
+
+    /// <summary>What the store holds for the language, and what a fresh game continued from it shows.</summary>
+    public static (SavedGame Stored, int StoredCoins, SavedGame Restored, int RestoredCoins) Restore(string dataDirectory, Languages language)
+    {
+        var previous = GameplayScene.StartLanguage;
+        GameplayScene.StartLanguage = language;
+        try
+        {
+            using var host = GameHost.CreateHeadless(new GameHostOptions { DataDirectory = dataDirectory, Seed = 1 });
+            var stored = SavedGame.OfStore(language);
+            var storedCoins = Prefs.GetCoin();
+            host.LoadScene(GameScenes.Gameplay);
+            host.RunFrames(2);
+            var (x, y) = host.ScreenPointOf(MonkeyTargets.Button(host, "Start Button") ?? throw new MonkeyFault("the restored game shows no start button"));
+            host.Tap(x, y);
+            for (var i = 0; i < MostFramesToBuild && host.Find<LetterManager>() is { IsLettersGenerated: false }; i++)
+            {
+                host.RunFrames(1);
+            }
+
+            host.RunSeconds(1);
+            return (stored, storedCoins, SavedGame.OfGame(host), host.Find<CoinManager>()!.Coin);
+        }
+        finally
+        {
+            GameplayScene.StartLanguage = previous;
+        }
+    }
+}

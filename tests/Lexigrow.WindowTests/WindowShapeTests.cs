@@ -1,0 +1,91 @@
+using Lexigrow.Engine.Raylib;
+using Lexigrow.Game;
+
+namespace Lexigrow.WindowTests;
+
+public class WindowShapeTests
+{
+    [DisplayTheory]
+    [InlineData(1280, 720)]  // wide: bands left and right
+    [InlineData(480, 1000)]  // tall: bands above and below
+    [InlineData(360, 480)]   // the smallest window
+    public void Size_ShowsTheWholeLayoutFittedIntoTheWindow(int width, int height)
+    {
+        using var temp = new TempFolder();
+
+        var picture = Shots.Take(temp.Combine("data"), "--size", $"{width}x{height}");
+
+        Assert.Equal((width, height), (picture.Width, picture.Height));
+        Assert.Null(StartScreenLayout.FindProblem(Shots.Reference, picture));
+    }
+
+    [DisplayFact]
+    public void ResizedByTheWindowSystem_RedrawsTheWholeLayoutAndTheNextStartOpensAtTheLastSize()
+    {
+        using var temp = new TempFolder();
+        var data = temp.Combine("data");
+        using (var game = GameProcess.Start(GameProcess.BuiltFolder, "--data-dir", data))
+        {
+            var window = game.WindowId();
+
+            // the display must hold the whole window for a capture of it
+            X11.Run("xdotool", "windowmove", "--sync", window, "0", "0");
+            foreach (var (width, height) in new[] { (1280, 720), (480, 1000) })
+            {
+                X11.Run("xdotool", "windowsize", window, $"{width}", $"{height}");
+                var problem = "nothing captured";
+                X11.WaitUntil(() => (problem = ProblemOf(X11.Capture(window), width, height)) is null, () => problem);
+            }
+
+            game.Terminate();
+            Assert.Equal(0, game.WaitForExit().ExitCode);
+        }
+
+        Assert.Equal(new WindowPlacement { Width = 480, Height = 1000, X = 0, Y = 0 }, WindowPlacementFile.Read(data));
+        var next = Shots.Take(data);
+        Assert.Equal((480, 1000), (next.Width, next.Height));
+    }
+
+    [DisplayFact]
+    public void RememberedPlacement_OpensTheWindowThereWithTheGamesIcon()
+    {
+        using var temp = new TempFolder();
+        var data = temp.Combine("data");
+        Directory.CreateDirectory(data);
+        WindowPlacementFile.Write(data, new WindowPlacement { Width = 600, Height = 700, X = 40, Y = 30 });
+        using var game = GameProcess.Start(GameProcess.BuiltFolder, "--data-dir", data);
+        var window = game.WindowId();
+
+        Assert.Equal((40, 30, 600, 700), X11.Geometry(window));
+
+        // the icon the window system shows: 256 x 256 pixels, the first two numbers of its property
+        Assert.StartsWith("_NET_WM_ICON(CARDINAL) = 256, 256,", X11.Run("xprop", "-id", window, "_NET_WM_ICON"), StringComparison.Ordinal);
+        game.Terminate();
+        Assert.Equal(0, game.WaitForExit().ExitCode);
+    }
+
+    [DisplayFact]
+    public void RememberedPositionOffEveryMonitor_IsPassedOverAndTheWindowOpensOnScreen()
+    {
+        using var temp = new TempFolder();
+        var data = temp.Combine("data");
+        Directory.CreateDirectory(data);
+        var (displayWidth, displayHeight) = X11.DisplaySize();
+        WindowPlacementFile.Write(data, new WindowPlacement { Width = 600, Height = 700, X = displayWidth + 100, Y = 30 });
+        using var game = GameProcess.Start(GameProcess.BuiltFolder, "--data-dir", data);
+
+        var (x, y, width, height) = X11.Geometry(game.WindowId());
+
+        Assert.Equal((600, 700), (width, height));
+        Assert.InRange(x, 0, displayWidth - 64);
+        Assert.InRange(y, 0, displayHeight - 64);
+        game.Terminate();
+        Assert.Equal(0, game.WaitForExit().ExitCode);
+        Assert.Contains("lies off every monitor", File.ReadAllText(Path.Combine(data, "lexigrow.log")), StringComparison.Ordinal);
+    }
+
+    private static string? ProblemOf(Picture capture, int width, int height) =>
+        (capture.Width, capture.Height) != (width, height)
+            ? $"the window shows {capture.Width}x{capture.Height}, not {width}x{height}"
+            : StartScreenLayout.FindProblem(Shots.Reference, capture);
+}

@@ -1,0 +1,77 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Text;
+
+namespace Lexigrow.WindowTests;
+
+/// <summary>What the tests do on the X display as a window system would: xdotool to move, size and type, import to look.</summary>
+public static class X11
+{
+    /// <summary>Runs a program to its end and gives its output; it must succeed.</summary>
+    public static string Run(string program, params string[] args) => Encoding.UTF8.GetString(RunForBytes(program, args)).Trim();
+
+    /// <summary>The size of the whole display in pixels.</summary>
+    public static (int Width, int Height) DisplaySize()
+    {
+        var parts = Run("xdotool", "getdisplaygeometry").Split(' ');
+        return (int.Parse(parts[0], CultureInfo.InvariantCulture), int.Parse(parts[1], CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>Where a window stands and its size.</summary>
+    public static (int X, int Y, int Width, int Height) Geometry(string window)
+    {
+        // lines of KEY=VALUE: WINDOW, X, Y, WIDTH, HEIGHT, SCREEN
+        var values = Run("xdotool", "getwindowgeometry", "--shell", window)
+            .Split('\n')
+            .Select(line => line.Split('='))
+            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
+        return (values["X"], values["Y"], values["WIDTH"], values["HEIGHT"]);
+    }
+
+    /// <summary>What the window shows now.</summary>
+    public static Picture Capture(string window) => Picture.FromPpm(RunForBytes("import", "-window", window, "-depth", "8", "ppm:-"));
+
+    /// <summary>Moves the pointer into the window, so that the keys typed go to it, and types the key.</summary>
+    public static void PressKey(string window, string key)
+    {
+        Run("xdotool", "mousemove", "--window", window, "20", "20");
+        Run("xdotool", "key", key);
+    }
+
+    /// <summary>Waits until the condition holds; fails with the description when it never does.</summary>
+    public static void WaitUntil(Func<bool> condition, Func<string> whatWasSeen)
+    {
+        var stopwatch = Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (stopwatch.Elapsed > GameProcess.Patience)
+            {
+                Assert.Fail(whatWasSeen());
+            }
+
+            Thread.Sleep(100);
+        }
+    }
+
+    private static byte[] RunForBytes(string program, params string[] args)
+    {
+        var start = new ProcessStartInfo(program) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        foreach (var arg in args)
+        {
+            start.ArgumentList.Add(arg);
+        }
+
+        using var process = Process.Start(start) ?? throw new InvalidOperationException($"{program} could not be started.");
+        var error = process.StandardError.ReadToEndAsync();
+        using var output = new MemoryStream();
+        process.StandardOutput.BaseStream.CopyTo(output);
+        if (!process.WaitForExit(GameProcess.Patience))
+        {
+            process.Kill();
+            Assert.Fail($"{program} {string.Join(' ', args)} did not end.");
+        }
+
+        Assert.True(process.ExitCode == 0, $"{program} {string.Join(' ', args)}: exit code {process.ExitCode}: {error.GetAwaiter().GetResult()}");
+        return output.ToArray();
+    }
+}
