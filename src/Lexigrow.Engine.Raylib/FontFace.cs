@@ -32,8 +32,9 @@ internal sealed class FontFace : IDisposable
         }
 
         // mipmaps keep small text smooth, drawn from the same large glyphs
-        GenTextureMipmaps(ref font.Texture);
-        SetTextureFilter(font.Texture, TextureFilter.Trilinear);
+        var atlas = LoadImageFromTexture(font.Texture);
+        UnloadTexture(font.Texture);
+        font.Texture = MipmappedTexture.FromImage(atlas);
 
         var advances = new Dictionary<int, float>(font.GlyphCount);
         for (var i = 0; i < font.GlyphCount; i++)

@@ -38,16 +38,14 @@ internal sealed class TextureCache : IDisposable
 
     private static Texture2D Load(string path)
     {
-        var texture = LoadTexture(path);
-        if (!IsTextureValid(texture))
+        var image = LoadImage(path);
+        if (!IsImageValid(image))
         {
             Log.Error($"The picture {path} could not be loaded; it is left out.");
             return default;
         }
 
         // pictures are mostly drawn smaller than their files, where mipmaps keep them smooth
-        GenTextureMipmaps(ref texture);
-        SetTextureFilter(texture, TextureFilter.Trilinear);
-        return texture;
+        return MipmappedTexture.FromImage(image);
     }
 }

@@ -2,7 +2,7 @@ using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Lexigrow.Engine.Diagnostics;
 using Lexigrow.Engine.Hosting;
-using Raylib_cs;
+using Lexigrow.Engine.Input;
 using static Raylib_cs.Raylib;
 
 namespace Lexigrow.Engine.Raylib;
@@ -75,21 +75,24 @@ public sealed class WindowBackend
             var now = Stopwatch.GetTimestamp();
             var seconds = Math.Min(Stopwatch.GetElapsedTime(previous, now).TotalSeconds, MaxFrameSeconds);
             previous = now;
-            if (IsKeyPressed(KeyboardKey.F11))
+
+            // keys come from the queue of presses, which keeps a press and release between two frames
+            var keys = KeyboardInput.Read();
+            if (keys.Pressed.Contains(Key.F11))
             {
                 window.ToggleFullscreen();
             }
 
             var height = window.RenderHeight;
             loop.Screen.Resize(window.RenderWidth, height);
-            loop.RunFrame(seconds, MouseInput.Read(window.LogicalToRender, height), KeyboardInput.Read());
+            loop.RunFrame(seconds, MouseInput.Read(window.LogicalToRender, height), keys);
             var list = loop.BuildDrawList();
 
             window.BeginFrame();
             renderer.Draw(list, height);
             frames++;
             var last = frames >= settings.FrameLimit;
-            if (IsKeyPressed(KeyboardKey.F9))
+            if (keys.Pressed.Contains(Key.F9))
             {
                 ScreenshotWriter.Write(ScreenshotWriter.TimestampedPath(settings.ScreenshotFolder));
             }

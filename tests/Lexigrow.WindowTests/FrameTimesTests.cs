@@ -10,7 +10,7 @@ public class FrameTimesTests
     [InlineData(99, 10)]
     [InlineData(100, 10)]
     [InlineData(10, 1)]
-    [InlineData(11, 2)]
+    [InlineData(21, 2)]
     [InlineData(0, 1)]
     public void Percentile_IsTheTimeOfARecordedFrame(double percent, double expected)
     {

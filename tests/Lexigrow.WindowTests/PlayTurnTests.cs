@@ -17,7 +17,7 @@ public class PlayTurnTests
         game.Input.Drag(plan.SlotPoints[0], plan.CellPoints[1]);
 
         Assert.Equal($"place: {plan.Rack[0]} at ({WindowPlayRehearsal.Columns[1]}, {WindowPlayRehearsal.Row})", game.Log.WaitFor("place: "));
-        Assert.Equal(0, game.Close());
+        Assert.True(game.Close() == 0, $"the game ended badly: {game.Error}");
     }
 
     [DisplayFact]
@@ -41,7 +41,7 @@ public class PlayTurnTests
         game.Log.WaitFor("save: English.WorldLettersKey");
         game.WaitForPicture(picture => plan.LockedFacePoints.All(point => picture.Shows(point, Palette.Locked))
             ? null
-            : $"the word's tiles in the locked colour {Palette.Locked}, but they show {string.Join(", ", plan.LockedFacePoints.Select(picture.Describe))}");
+            : $"the word's tiles in the locked colour {WindowPlayPicture.Hex(Palette.Locked)}, but they show {string.Join(", ", plan.LockedFacePoints.Select(picture.Describe))}");
         Assert.True(game.Close() == 0, $"the game ended badly: {game.Error}");
 
         using var store = JsonDocument.Parse(File.ReadAllText(Path.Combine(data, "prefs.json")));
@@ -50,10 +50,9 @@ public class PlayTurnTests
         Assert.Equal(plan.Points, prefs.GetProperty("CoinKey").GetInt32());
         using var board = JsonDocument.Parse(prefs.GetProperty("English.WorldLettersKey").GetString()!);
         var locked = board.RootElement.GetProperty("Letters").EnumerateArray()
-            .Select(letter => (X: letter.GetProperty("X").GetInt32(), Y: letter.GetProperty("Y").GetInt32(), Letter: letter.GetProperty("Letter").GetString()))
-            .OrderBy(letter => letter.X);
-        var word = WindowPlayRehearsal.Columns.Select((x, i) => (X: x, Y: WindowPlayRehearsal.Row, Letter: (string?)plan.Word[i].ToString()));
-        Assert.Equal(word, locked);
+            .OrderBy(letter => letter.GetProperty("X").GetInt32())
+            .Select(letter => $"{letter.GetProperty("Letter").GetString()} at ({letter.GetProperty("X").GetInt32()}, {letter.GetProperty("Y").GetInt32()})");
+        Assert.Equal(WindowPlayRehearsal.Columns.Select((x, i) => $"{plan.Word[i]} at ({x}, {WindowPlayRehearsal.Row})"), locked);
     }
 
     // the seeded game opened, its start screen's button pressed, its board shown
@@ -73,7 +72,7 @@ public class PlayTurnTests
             Assert.Equal(plan.RackLine, game.Log.WaitFor("rack: "));
             game.WaitForPicture(picture => plan.CellEdgePoints.All(point => picture.Shows(point, Palette.EmptyCell))
                 ? null
-                : $"the first board's cells at full size, but their sides show {string.Join(", ", plan.CellEdgePoints.Select(picture.Describe))}");
+                : $"the first board's cells ({WindowPlayPicture.Hex(Palette.EmptyCell)}) at full size, but their sides show {string.Join(", ", plan.CellEdgePoints.Select(picture.Describe))}");
             return game;
         }
         catch

@@ -11,7 +11,8 @@ namespace Lexigrow.WindowTests;
 /// </summary>
 public sealed class WindowPlayGame : IDisposable
 {
-    // a closing game only writes its store; a picture only needs the next frames
+    // the first frame, a picture and the end after the signal each take a second at most; the rest is room for a
+    // machine busy with other tests
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     // a seen press writes its picture within the frame

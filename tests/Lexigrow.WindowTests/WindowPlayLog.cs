@@ -21,8 +21,8 @@ public sealed class WindowPlayLog
         path = Path.Combine(dataDirectory, "lexigrow.log");
     }
 
-    /// <summary>Every message written so far, without the time and the level in front.</summary>
-    public IReadOnlyList<string> Messages
+    // every message written so far, without the time and the level in front
+    private IReadOnlyList<string> Messages
     {
         get
         {

@@ -39,11 +39,14 @@ public sealed class WindowPlayPicture
             && Math.Abs(blue - Channel(colour.B)) <= Tolerance;
     }
 
-    /// <summary>The pixel at the point as a hexadecimal RRGGBB text, for messages.</summary>
+    /// <summary>The colour as a hexadecimal RRGGBB text, for messages.</summary>
+    public static string Hex(Color colour) => Hex(Channel(colour.R), Channel(colour.G), Channel(colour.B));
+
+    /// <summary>The pixel at the point, as a hexadecimal RRGGBB text with the point, for messages.</summary>
     public string Describe((int X, int Y) point)
     {
         var (red, green, blue) = At(point);
-        return string.Create(CultureInfo.InvariantCulture, $"{red:X2}{green:X2}{blue:X2} at ({point.X}, {point.Y})");
+        return string.Create(CultureInfo.InvariantCulture, $"{Hex(red, green, blue)} at ({point.X}, {point.Y})");
     }
 
     private (int Red, int Green, int Blue) At((int X, int Y) point)
@@ -53,6 +56,8 @@ public sealed class WindowPlayPicture
         var i = ((point.Y * Width) + point.X) * 4;
         return (rgba[i], rgba[i + 1], rgba[i + 2]);
     }
+
+    private static string Hex(int red, int green, int blue) => string.Create(CultureInfo.InvariantCulture, $"{red:X2}{green:X2}{blue:X2}");
 
     private static int Channel(float value) => (int)MathF.Round(value * 255);
 }

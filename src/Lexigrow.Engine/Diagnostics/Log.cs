@@ -52,6 +52,12 @@ public static class Log
 
     private static void Write(string level, string message)
     {
+        // a line that goes nowhere is not worth its timestamp: the check of a turn writes one per placed letter
+        if (IsUnheard())
+        {
+            return;
+        }
+
         var line = string.Create(CultureInfo.InvariantCulture, $"{DateTime.UtcNow:yyyy-MM-ddTHH:mm:ss.fffZ} {level} {message.ReplaceLineEndings(" | ")}");
         lock (Gate)
         {
@@ -79,6 +85,14 @@ public static class Log
         }
 
         LineWritten?.Invoke(line);
+    }
+
+    private static bool IsUnheard()
+    {
+        lock (Gate)
+        {
+            return filePath is null && !toConsole && LineWritten is null;
+        }
     }
 
     private static void RotateIfFull(string path)

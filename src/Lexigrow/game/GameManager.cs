@@ -46,9 +46,15 @@ public sealed class GameManager : SingletonComponent<GameManager>
     /// <summary>0 for a new game, one more for every confirmed turn.</summary>
     public int Level { get; private set; }
 
-    /// <summary>Starts a game, continuing the stored one of the selected language when asked.</summary>
+    /// <summary>Starts a game, continuing the stored one of the selected language when asked; nothing once one has started.</summary>
     public void StartGame(bool ContinueIfThereIsGame)
     {
+        // once per scene: the start screen still takes presses while it shrinks away
+        if (IsGameStarted)
+        {
+            return;
+        }
+
         OnGameStartedEarly.Raise();
         if (ContinueIfThereIsGame)
         {

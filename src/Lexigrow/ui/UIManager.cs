@@ -176,11 +176,23 @@ public sealed partial class UIManager : SingletonComponent<UIManager>
                 .SetEase(Ease.InBack));
     }
 
-    /// <summary>Steps to the next language.</summary>
-    public void OnLanguageRightArrowClick() => LanguageManager.Instance!.IncreaseLanguage();
+    /// <summary>Steps to the next language, until a game has started.</summary>
+    public void OnLanguageRightArrowClick()
+    {
+        if (!IsGameStarted())
+        {
+            LanguageManager.Instance!.IncreaseLanguage();
+        }
+    }
 
-    /// <summary>Steps to the previous language.</summary>
-    public void OnLanguageLeftArrowClick() => LanguageManager.Instance!.DecreaseLanguage();
+    /// <summary>Steps to the previous language, until a game has started.</summary>
+    public void OnLanguageLeftArrowClick()
+    {
+        if (!IsGameStarted())
+        {
+            LanguageManager.Instance!.DecreaseLanguage();
+        }
+    }
 
     /// <summary>Shows the selected language's name.</summary>
     public void SetLanguageTextAsSelectedLanguage() => SetLanguageText(LanguageManager.Instance!.GetLanguageTitle());
@@ -237,6 +249,9 @@ public sealed partial class UIManager : SingletonComponent<UIManager>
             }
         }
     }
+
+    // the arrows stay pressable while the start screen shrinks away, but the game started has its language
+    private static bool IsGameStarted() => GameManager.Instance is { IsGameStarted: true };
 
     /// <inheritdoc/>
     protected override void Start()

@@ -1,10 +1,10 @@
 using System.Collections.Concurrent;
+using Lexigrow.Board;
 using Lexigrow.Coins;
 using Lexigrow.Common;
 using Lexigrow.Engine.Diagnostics;
 using Lexigrow.Engine.Presentation;
 using Lexigrow.Engine.Scenes;
-using Lexigrow.Board;
 using Lexigrow.Game;
 using Lexigrow.Language;
 using Lexigrow.Letters;
@@ -210,55 +210,66 @@ internal sealed class Monkey : IDisposable
         PlanTap(names.Count > 0 ? names[random.Next(names.Count)] : "Confirm Button");
     }
 
-    // a word dealt into the rack at the start of a turn, dragged onto a free line tile by tile, and confirmed; a
-    // letter placed so far is carried back to the rack first, once
+    // a word dealt into the rack at the start of a turn, dragged onto a free line tile by tile, and confirmed; the
+    // letters placed so far are carried back to the rack first, one by one, while that works
     private void PlanWord() => PlanWord(takeBack: true);
 
     private void PlanWord(bool takeBack)
     {
         var letters = Host.Find<LetterManager>();
-        if (takeBack && letters is { IsLettersGenerated: true, CarriedLetter: null, PlacedWorldLetters: [var placed, ..] } && placed.BoundedLetter is { } tile)
+        if (letters is not { IsLettersGenerated: true, CarriedLetter: null })
         {
-            var (x, y) = Host.ScreenPointOf(placed);
-            var (homeX, homeY) = Host.ScreenPointOf(tile);
-            var cell = $"the placed letter at ({placed.X}, {placed.Y})";
-            planned.Enqueue(() => Down((x, y, cell)));
-            planned.Enqueue(() => Move((homeX, homeY, $"the home of slot {tile.Order}")));
-            planned.Enqueue(Up);
-            planned.Enqueue(() => PlanWord(takeBack: letters.PlacedWorldLetters.Count < 7));
             RunFrames(1);
+            return;
+        }
+
+        // the pointer may still be down from an earlier event: a press needs it up first
+        if (takeBack && letters.PlacedWorldLetters is [var placed, ..] && placed.BoundedLetter is { } home)
+        {
+            var before = letters.PlacedWorldLetters.Count;
+            planned.Enqueue(() => Down(PointOf(placed, $"the placed letter at ({placed.X}, {placed.Y})")));
+            planned.Enqueue(() => Move(PointOf(home, $"the home of slot {home.Order}")));
+            planned.Enqueue(Up);
+            planned.Enqueue(() => PlanWord(takeBack: letters.PlacedWorldLetters.Count < before));
+            Up();
             return;
         }
 
         var word = MonkeyWords.Pick(Host.Find<LanguageManager>()!.SelectedLanguage, random);
-        if (letters is not { IsLettersGenerated: true, CarriedLetter: null } || MonkeyWords.FreeLine(letters, word.Length, random) is not { } line)
+        if (MonkeyWords.FreeLine(letters, word.Length, random) is not { } line)
         {
             RunFrames(1);
             return;
         }
 
-        current = $"deal {word} for ({line[0].X}, {line[0].Y}) on";
         var tiles = Host.FindAll<UILetter>().OrderBy(tile => tile.Order).ToList();
         for (var slot = 0; slot < word.Length; slot++)
         {
             tiles[slot].SetLetterValue(word[slot].ToString());
         }
 
-        Step();
         for (var slot = 0; slot < word.Length; slot++)
         {
-            var (fromX, fromY) = Host.ScreenPointOf(tiles[slot]);
-            var (toX, toY) = Host.ScreenPointOf(line[slot]);
-            var from = (fromX, fromY, $"rack tile of slot {slot}");
-            var cell = $"cell ({line[slot].X}, {line[slot].Y})";
-            planned.Enqueue(() => Down(from));
-            planned.Enqueue(() => Move(((fromX + toX) / 2, (fromY + toY) / 2, "the way")));
-            planned.Enqueue(() => Move((toX, toY, cell)));
+            var (tile, cell) = (tiles[slot], line[slot]);
+            planned.Enqueue(() => Down(PointOf(tile, $"rack tile of slot {tile.Order}")));
+            planned.Enqueue(() => Move(Between(PointOf(tile, ""), PointOf(cell, "the way"))));
+            planned.Enqueue(() => Move(PointOf(cell, $"cell ({cell.X}, {cell.Y})")));
             planned.Enqueue(Up);
         }
 
         planned.Enqueue(() => PlanTap("Confirm Button"));
+        Up();
+        current = $"deal {word} for ({line[0].X}, {line[0].Y}) on, and up";
     }
+
+    private (float X, float Y, string What) PointOf(Component component, string what)
+    {
+        var (x, y) = Host.ScreenPointOf(component);
+        return (x, y, what);
+    }
+
+    private static (float X, float Y, string What) Between((float X, float Y, string What) from, (float X, float Y, string What) to) =>
+        ((from.X + to.X) / 2, (from.Y + to.Y) / 2, to.What);
 
     // a button that is not shown now is tapped where it would be: the tap then falls on whatever is there
     private void PlanTap(string name)

@@ -69,44 +69,44 @@ internal static class StoreMutations
                 what = $"cut to {at} of {length} bytes";
                 return content[..at];
             case 1:
-            {
-                var flipped = (byte[])content.Clone();
-                var count = Math.Min(length, random.Next(1, 5));
-                var positions = new List<int>();
-                for (var i = 0; i < count; i++)
                 {
-                    var position = random.Next(length);
-                    flipped[position] ^= (byte)(1 << random.Next(8));
-                    positions.Add(position);
+                    var flipped = (byte[])content.Clone();
+                    var count = Math.Min(length, random.Next(1, 5));
+                    var positions = new List<int>();
+                    for (var i = 0; i < count; i++)
+                    {
+                        var position = random.Next(length);
+                        flipped[position] ^= (byte)(1 << random.Next(8));
+                        positions.Add(position);
+                    }
+
+                    what = $"bits flipped at bytes {string.Join(", ", positions)}";
+                    return flipped;
                 }
 
-                what = $"bits flipped at bytes {string.Join(", ", positions)}";
-                return flipped;
-            }
-
             case 2:
-            {
-                var overwritten = (byte[])content.Clone();
-                var count = Math.Min(length - at, random.Next(1, 33));
-                random.NextBytes(overwritten.AsSpan(at, count));
-                what = $"{count} random bytes written at byte {at}";
-                return overwritten;
-            }
+                {
+                    var overwritten = (byte[])content.Clone();
+                    var count = Math.Min(length - at, random.Next(1, 33));
+                    random.NextBytes(overwritten.AsSpan(at, count));
+                    what = $"{count} random bytes written at byte {at}";
+                    return overwritten;
+                }
 
             case 3:
-            {
-                var inserted = new byte[random.Next(1, 33)];
-                random.NextBytes(inserted);
-                what = $"{inserted.Length} random bytes inserted at byte {at}";
-                return [.. content[..at], .. inserted, .. content[at..]];
-            }
+                {
+                    var inserted = new byte[random.Next(1, 33)];
+                    random.NextBytes(inserted);
+                    what = $"{inserted.Length} random bytes inserted at byte {at}";
+                    return [.. content[..at], .. inserted, .. content[at..]];
+                }
 
             case 4:
-            {
-                var count = Math.Min(length - at, random.Next(1, 65));
-                what = $"{count} bytes removed at byte {at}";
-                return [.. content[..at], .. content[(at + count)..]];
-            }
+                {
+                    var count = Math.Min(length - at, random.Next(1, 65));
+                    what = $"{count} bytes removed at byte {at}";
+                    return [.. content[..at], .. content[(at + count)..]];
+                }
 
             case 5:
                 what = "a byte order mark put in front";
@@ -115,19 +115,19 @@ internal static class StoreMutations
                 what = "emptied";
                 return [];
             case 7:
-            {
-                var garbage = new byte[random.Next(1, 4097)];
-                random.NextBytes(garbage);
-                what = $"replaced by {garbage.Length} random bytes";
-                return garbage;
-            }
+                {
+                    var garbage = new byte[random.Next(1, 4097)];
+                    random.NextBytes(garbage);
+                    what = $"replaced by {garbage.Length} random bytes";
+                    return garbage;
+                }
 
             default:
-            {
-                var replacement = NotAnObject[random.Next(NotAnObject.Length)];
-                what = $"replaced by {replacement}";
-                return Encoding.UTF8.GetBytes(replacement);
-            }
+                {
+                    var replacement = NotAnObject[random.Next(NotAnObject.Length)];
+                    what = $"replaced by {replacement}";
+                    return Encoding.UTF8.GetBytes(replacement);
+                }
         }
     }
 
@@ -140,12 +140,12 @@ internal static class StoreMutations
         switch (random.Next(isText ? 9 : 7))
         {
             case 0:
-            {
-                var number = random.Next(3) == 0 ? random.Next(int.MinValue, int.MaxValue) : Numbers[random.Next(Numbers.Length)];
-                root[key] = number;
-                what = $"\"{key}\" set to the integer {number}";
-                break;
-            }
+                {
+                    var number = random.Next(3) == 0 ? random.Next(int.MinValue, int.MaxValue) : Numbers[random.Next(Numbers.Length)];
+                    root[key] = number;
+                    what = $"\"{key}\" set to the integer {number}";
+                    break;
+                }
 
             case 1:
                 raw = OddValues[random.Next(OddValues.Length)];
@@ -156,29 +156,29 @@ internal static class StoreMutations
                 what = $"\"{key}\" removed";
                 break;
             case 3:
-            {
-                var extra = "Extra." + random.Next(100).ToString(CultureInfo.InvariantCulture);
-                root[extra] = random.Next(2) == 0 ? random.Next() : "extra";
-                what = $"\"{extra}\" added";
-                break;
-            }
+                {
+                    var extra = "Extra." + random.Next(100).ToString(CultureInfo.InvariantCulture);
+                    root[extra] = random.Next(2) == 0 ? random.Next() : "extra";
+                    what = $"\"{extra}\" added";
+                    break;
+                }
 
             case 4:
-            {
-                var huge = HugeText(random);
-                if (random.Next(4) == 0)
                 {
-                    root[huge] = 1;
-                    what = $"a key of {huge.Length} characters added";
-                }
-                else
-                {
-                    root[key] = huge;
-                    what = $"\"{key}\" set to a text of {huge.Length} characters";
-                }
+                    var huge = HugeText(random);
+                    if (random.Next(4) == 0)
+                    {
+                        root[huge] = 1;
+                        what = $"a key of {huge.Length} characters added";
+                    }
+                    else
+                    {
+                        root[key] = huge;
+                        what = $"\"{key}\" set to a text of {huge.Length} characters";
+                    }
 
-                break;
-            }
+                    break;
+                }
 
             case 5:
                 raw = DeepNesting(random, out var depth);
@@ -232,24 +232,24 @@ internal static class StoreMutations
         switch (random.Next(4))
         {
             case 0:
-            {
-                var number = random.Next(2) == 0 ? random.Next(-1_000_000, 1_000_000) : Numbers[random.Next(Numbers.Length)];
-                Replace(parent, name, index, number);
-                how = $"has {place} set to the integer {number}";
-                break;
-            }
+                {
+                    var number = random.Next(2) == 0 ? random.Next(-1_000_000, 1_000_000) : Numbers[random.Next(Numbers.Length)];
+                    Replace(parent, name, index, number);
+                    how = $"has {place} set to the integer {number}";
+                    break;
+                }
 
             case 1:
                 raw = OddValues[random.Next(OddValues.Length)];
                 how = $"has {place} set to {raw}";
                 break;
             case 2:
-            {
-                var huge = HugeText(random);
-                Replace(parent, name, index, huge);
-                how = $"has {place} set to a text of {huge.Length} characters";
-                break;
-            }
+                {
+                    var huge = HugeText(random);
+                    Replace(parent, name, index, huge);
+                    how = $"has {place} set to a text of {huge.Length} characters";
+                    break;
+                }
 
             default:
                 raw = DeepNesting(random, out var depth);
