@@ -17,7 +17,8 @@ public class PlayTurnTests
         game.Input.Drag(plan.SlotPoints[0], plan.CellPoints[1]);
 
         Assert.Equal($"place: {plan.Rack[0]} at ({WindowPlayRehearsal.Columns[1]}, {WindowPlayRehearsal.Row})", game.Log.WaitFor("place: "));
-        Assert.True(game.Close() == 0, $"the game ended badly: {game.Error}");
+        var end = game.Close();
+        Assert.True(end.ExitCode == 0, $"exit code {end.ExitCode}: {end.Error}");
     }
 
     [DisplayFact]
@@ -41,8 +42,9 @@ public class PlayTurnTests
         game.Log.WaitFor("save: English.WorldLettersKey");
         game.WaitForPicture(picture => plan.LockedFacePoints.All(point => picture.Shows(point, Palette.Locked))
             ? null
-            : $"the word's tiles in the locked colour {WindowPlayPicture.Hex(Palette.Locked)}, but they show {string.Join(", ", plan.LockedFacePoints.Select(picture.Describe))}");
-        Assert.True(game.Close() == 0, $"the game ended badly: {game.Error}");
+            : $"the word's tiles in the locked colour {WindowPlayColours.Hex(Palette.Locked)}, but they show {string.Join(", ", plan.LockedFacePoints.Select(picture.Describe))}");
+        var end = game.Close();
+        Assert.True(end.ExitCode == 0, $"exit code {end.ExitCode}: {end.Error}");
 
         using var store = JsonDocument.Parse(File.ReadAllText(Path.Combine(data, "prefs.json")));
         var prefs = store.RootElement;
@@ -65,6 +67,8 @@ public class PlayTurnTests
             const int Height = WindowPlayRehearsal.ScreenHeight;
             Assert.Equal($"Window open at {Width} x {Height}, drawing {Width} x {Height} pixels", game.Log.WaitFor("Window open at "));
 
+            // the first picture shows that the game runs its frames and reads the input
+            game.Screenshot();
             game.Input.Click(plan.StartButton);
             Assert.Equal("game: started English level 0", game.Log.WaitFor("game: "));
 
@@ -72,7 +76,7 @@ public class PlayTurnTests
             Assert.Equal(plan.RackLine, game.Log.WaitFor("rack: "));
             game.WaitForPicture(picture => plan.CellEdgePoints.All(point => picture.Shows(point, Palette.EmptyCell))
                 ? null
-                : $"the first board's cells ({WindowPlayPicture.Hex(Palette.EmptyCell)}) at full size, but their sides show {string.Join(", ", plan.CellEdgePoints.Select(picture.Describe))}");
+                : $"the first board's cells ({WindowPlayColours.Hex(Palette.EmptyCell)}) at full size, but their sides show {string.Join(", ", plan.CellEdgePoints.Select(picture.Describe))}");
             return game;
         }
         catch

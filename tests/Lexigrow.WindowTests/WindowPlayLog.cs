@@ -8,9 +8,6 @@ namespace Lexigrow.WindowTests;
 /// </summary>
 public sealed class WindowPlayLog
 {
-    // a step the game takes within a second or two; the rest is room for a machine busy with other tests
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
-
     private static readonly TimeSpan Poll = TimeSpan.FromMilliseconds(50);
 
     private readonly string path;
@@ -43,8 +40,8 @@ public sealed class WindowPlayLog
 
     /// <summary>Waits for the next message that starts with the text, and returns it.</summary>
     public string WaitFor(string start) =>
-        TryWaitFor(start, Patience)
-        ?? throw new Xunit.Sdk.XunitException($"the game did not log \"{start}...\" within {Patience}; its log after the last step:\n{string.Join('\n', Messages.Skip(seen))}");
+        TryWaitFor(start, GameProcess.Patience)
+        ?? throw new Xunit.Sdk.XunitException($"the game did not log \"{start}...\" within {GameProcess.Patience}; its log after the last step:\n{string.Join('\n', Messages.Skip(seen))}");
 
     /// <summary>Waits for the next message that starts with the text and returns it, or none when it takes too long.</summary>
     public string? TryWaitFor(string start, TimeSpan patience)

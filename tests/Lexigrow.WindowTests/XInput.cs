@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 
 namespace Lexigrow.WindowTests;
@@ -15,25 +14,14 @@ public sealed class XInput
 
     private static readonly TimeSpan DragStep = TimeSpan.FromMilliseconds(30);
 
-    // a window that has not shown up by then is not coming
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
-
     private const int DragSteps = 10;
 
     private readonly string window;
 
-    private XInput(string window)
+    /// <summary>Input into the window of the id.</summary>
+    public XInput(string window)
     {
         this.window = window;
-    }
-
-    /// <summary>Waits until the process shows a window, and drives that one.</summary>
-    public static XInput ForProcess(int processId)
-    {
-        var found = Xdotool("search", "--sync", "--onlyvisible", "--pid", processId.ToString(CultureInfo.InvariantCulture));
-        var window = found.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).FirstOrDefault();
-        Assert.False(string.IsNullOrEmpty(window), $"process {processId} showed no window");
-        return new XInput(window);
     }
 
     /// <summary>Presses and releases the left button at the point.</summary>
@@ -41,9 +29,9 @@ public sealed class XInput
     {
         MoveTo(point);
         Thread.Sleep(Hold);
-        Xdotool("mousedown", "1");
+        X11.Run("xdotool", "mousedown", "1");
         Thread.Sleep(Hold);
-        Xdotool("mouseup", "1");
+        X11.Run("xdotool", "mouseup", "1");
         Thread.Sleep(Hold);
     }
 
@@ -52,7 +40,7 @@ public sealed class XInput
     {
         MoveTo(from);
         Thread.Sleep(Hold);
-        Xdotool("mousedown", "1");
+        X11.Run("xdotool", "mousedown", "1");
         Thread.Sleep(Hold);
         for (var i = 1; i <= DragSteps; i++)
         {
@@ -61,7 +49,7 @@ public sealed class XInput
         }
 
         Thread.Sleep(Hold);
-        Xdotool("mouseup", "1");
+        X11.Run("xdotool", "mouseup", "1");
         Thread.Sleep(Hold);
     }
 
@@ -69,39 +57,13 @@ public sealed class XInput
     public void Key(string name)
     {
         // keys go where the input focus is; without a window manager nobody else gives it to the window
-        Xdotool("windowfocus", window);
-        Xdotool("keydown", name);
+        X11.Run("xdotool", "windowfocus", window);
+        X11.Run("xdotool", "keydown", name);
         Thread.Sleep(Hold);
-        Xdotool("keyup", name);
+        X11.Run("xdotool", "keyup", name);
         Thread.Sleep(Hold);
     }
 
     private void MoveTo((int X, int Y) point) =>
-        Xdotool("mousemove", "--window", window, point.X.ToString(CultureInfo.InvariantCulture), point.Y.ToString(CultureInfo.InvariantCulture));
-
-    private static string Xdotool(params string[] args)
-    {
-        var start = new ProcessStartInfo("xdotool")
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-        foreach (var arg in args)
-        {
-            start.ArgumentList.Add(arg);
-        }
-
-        using var process = Process.Start(start) ?? throw new InvalidOperationException("xdotool could not be started.");
-        var output = process.StandardOutput.ReadToEndAsync();
-        var error = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(Patience))
-        {
-            process.Kill(entireProcessTree: true);
-            Assert.Fail($"xdotool {string.Join(' ', args)} did not end within {Patience}.");
-        }
-
-        Assert.True(process.ExitCode == 0, $"xdotool {string.Join(' ', args)} failed with {process.ExitCode}: {error.GetAwaiter().GetResult()}");
-        return output.GetAwaiter().GetResult();
-    }
+        X11.Run("xdotool", "mousemove", "--window", window, point.X.ToString(CultureInfo.InvariantCulture), point.Y.ToString(CultureInfo.InvariantCulture));
 }

@@ -16,6 +16,12 @@ public sealed class DrawListBuilder
     private readonly List<int> ascending = [];
     private readonly List<Canvas> canvases = [];
 
+    // the scene's sprites and texts in scene order, gathered again only when its components change: most of a
+    // board's components draw nothing themselves
+    private readonly List<Component> renderers = [];
+    private Scene? renderersScene;
+    private long renderersVersion;
+
     /// <summary>Fills the list with the scene's commands for the screen.</summary>
     public void Build(Scene scene, Screen screen, DrawList list)
     {
@@ -42,7 +48,8 @@ public sealed class DrawListBuilder
 
     private void AddWorld(Scene scene, Camera camera, Screen screen, DrawList list)
     {
-        SortShownByOrder(scene.Components);
+        GatherRenderers(scene);
+        SortShownByOrder();
         var perUnit = camera.PixelsPerUnit;
         for (var o = 0; o < ascending.Count; o++)
         {
@@ -61,8 +68,29 @@ public sealed class DrawListBuilder
         }
     }
 
+    private void GatherRenderers(Scene scene)
+    {
+        if (scene == renderersScene && scene.ComponentsVersion == renderersVersion)
+        {
+            return;
+        }
+
+        renderers.Clear();
+        var components = scene.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is SpriteRenderer or WorldText)
+            {
+                renderers.Add(components[i]);
+            }
+        }
+
+        renderersScene = scene;
+        renderersVersion = scene.ComponentsVersion;
+    }
+
     // one pass puts every shown sprite and text into the bucket of its order, keeping scene order within it
-    private void SortShownByOrder(IReadOnlyList<Component> components)
+    private void SortShownByOrder()
     {
         orders.Clear();
         ascending.Clear();
@@ -73,9 +101,9 @@ public sealed class DrawListBuilder
 
         var lastOrder = 0;
         var lastSlot = -1;
-        for (var i = 0; i < components.Count; i++)
+        for (var i = 0; i < renderers.Count; i++)
         {
-            var component = components[i];
+            var component = renderers[i];
             int order;
             switch (component)
             {

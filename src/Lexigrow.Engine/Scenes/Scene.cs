@@ -58,6 +58,9 @@ public sealed class Scene
     /// <summary>Counts the changes made to the scene's transforms; a world value worked out at another count is stale.</summary>
     internal long TransformVersion { get; private set; }
 
+    /// <summary>Counts the changes made to <see cref="Components"/>: additions and removals.</summary>
+    internal long ComponentsVersion { get; private set; }
+
     /// <summary>Creates a world object under a parent, or at the root.</summary>
     public SceneObject CreateObject(string name, Transform? parent = null) => new(this, name, isInterfaceElement: false, parent);
 
@@ -134,6 +137,7 @@ public sealed class Scene
     internal void Register(Component component)
     {
         components.Add(component);
+        ComponentsVersion++;
         if (UpdateOverrides.Has(component))
         {
             updating.Add(component);
@@ -225,6 +229,7 @@ public sealed class Scene
         needsCompaction = false;
         components.RemoveAll(static c => c.IsDestroyed);
         updating.RemoveAll(static c => c.IsDestroyed);
+        ComponentsVersion++;
     }
 
     internal void Unload()
@@ -244,6 +249,7 @@ public sealed class Scene
         Tweens.KillAll();
         components.Clear();
         updating.Clear();
+        ComponentsVersion++;
         awaitingStart.Clear();
         IsUnloaded = true;
     }

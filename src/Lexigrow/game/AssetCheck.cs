@@ -6,12 +6,15 @@ namespace Lexigrow.Game;
 
 /// <summary>
 /// Looks over the packaged files the game cannot start without, before the window opens: both font faces, the
-/// word list and the flag of every language. A broken install is then named in one line instead of failing later.
+/// credits, the word list and the flag of every language. A broken install is then named in one line instead of failing later.
 /// </summary>
 public static class AssetCheck
 {
     /// <summary>The font face of ordinary text, under the assets folder.</summary>
     public const string RegularFont = "Fonts/Nunito_600SemiBold.ttf";
+
+    /// <summary>The credits the help shows, under the assets folder.</summary>
+    public const string Credits = "Words/CREDITS.txt";
 
     /// <summary>The heavy font face of bold text and tile letters, under the assets folder.</summary>
     public const string BoldFont = "Fonts/Nunito_800ExtraBold.ttf";
@@ -22,7 +25,8 @@ public static class AssetCheck
     /// <summary>The first file that is missing, empty, unreadable or not what it should be, as one line naming it; none when all are sound.</summary>
     public static string? FindProblem(string assetsDirectory)
     {
-        var problem = CheckFont(Path.Combine(assetsDirectory, RegularFont)) ?? CheckFont(Path.Combine(assetsDirectory, BoldFont));
+        var problem = CheckFont(Path.Combine(assetsDirectory, RegularFont)) ?? CheckFont(Path.Combine(assetsDirectory, BoldFont))
+            ?? CheckFile(Path.Combine(assetsDirectory, Credits), out _);
         foreach (var language in Enum.GetValues<Languages>())
         {
             problem ??= CheckFile(Path.Combine(assetsDirectory, ResourcePaths.GetWordsPath(language) + ".txt"), out _)

@@ -40,17 +40,17 @@ public sealed class KeyboardController : Component
     /// <summary>The question before restarting.</summary>
     public List<LanguageStringModel> RestartQuestion { get; init; } = [];
 
-    private static LetterManager Letters => LetterManager.Instance!;
+    private static LetterManager Manager => LetterManager.Instance!;
 
     /// <inheritdoc/>
     protected override void Start()
     {
         var ui = UIManager.Instance!;
-        history = new BoardCursorHistory(Letters);
+        history = new BoardCursorHistory(Manager);
         exchangeTiles = [.. SceneObject.Scene.FindAll<ChangeLetter>().OrderBy(tile => tile.GetIndex())];
         ui.OnOpenChangeLettersScreen.Subscribe(SetExchangeOpen);
         ui.OnCloseChangeLettersScreen.Subscribe(SetExchangeClosed);
-        Letters.OnChangingSelectedLetters.Subscribe(SetExchangeClosed);
+        Manager.OnChangingSelectedLetters.Subscribe(SetExchangeClosed);
     }
 
     /// <inheritdoc/>
@@ -81,7 +81,7 @@ public sealed class KeyboardController : Component
         {
             ExchangeKeys(keyboard, ToggleTypedTiles(keyboard.Text));
         }
-        else if (!Letters.IsLocked)
+        else if (!Manager.IsLocked)
         {
             PlayKeys(keyboard);
         }
@@ -144,7 +144,7 @@ public sealed class KeyboardController : Component
             switch (key)
             {
                 case Key.Enter:
-                    Letters.ChangeSelectedLetters();
+                    Manager.ChangeSelectedLetters();
                     return;
                 case Key.Escape:
                     UIManager.Instance!.CloseChangeLettersScreen();
@@ -167,18 +167,17 @@ public sealed class KeyboardController : Component
             switch (key)
             {
                 case Key.Enter:
-                    Letters.ConfirmWord();
+                    Manager.ConfirmWord();
                     break;
                 case Key.Space:
-                    Letters.ShuffleLetters();
+                    Manager.ShuffleLetters();
                     break;
                 case Key.Backspace:
                     Cursor.Show();
                     TakeBackLatest();
                     break;
                 case Key.Left or Key.Right or Key.Up or Key.Down:
-                    Cursor.Show();
-                    Cursor.MoveBy(key == Key.Left ? -1 : key == Key.Right ? 1 : 0, key == Key.Down ? -1 : key == Key.Up ? 1 : 0);
+                    MoveCursor(key);
                     break;
                 case Key.E when !typedLetter:
                     UIManager.Instance!.OpenChangeLettersScreen();
@@ -194,6 +193,19 @@ public sealed class KeyboardController : Component
                     break;
             }
         }
+    }
+
+    private void MoveCursor(Key arrow)
+    {
+        var (dx, dy) = arrow switch
+        {
+            Key.Left => (-1, 0),
+            Key.Right => (1, 0),
+            Key.Up => (0, 1),
+            _ => (0, -1),
+        };
+        Cursor.Show();
+        Cursor.MoveBy(dx, dy);
     }
 
     // true when a typed letter is on the rack, placed or not
@@ -216,7 +228,7 @@ public sealed class KeyboardController : Component
     // what a press on the tile and a release over the cursor's cell do, the cell deciding whether it takes it
     private void PlaceOnCursor(UILetter tile)
     {
-        if (Letters.CarriedLetter is not null || Cursor.Cell is not { } cell)
+        if (Manager.CarriedLetter is not null || Cursor.Cell is not { } cell)
         {
             return;
         }
@@ -239,7 +251,7 @@ public sealed class KeyboardController : Component
     // what a press on the cell and the release after it do, so that the tile ends at home rather than carried
     private void TakeBackLatest()
     {
-        if (Letters.CarriedLetter is not null || !Letters.IsLettersGenerated || history!.Latest is not { BoundedLetter: { } tile } cell)
+        if (Manager.CarriedLetter is not null || !Manager.IsLettersGenerated || history!.Latest is not { BoundedLetter: { } tile } cell)
         {
             return;
         }
@@ -279,7 +291,7 @@ public sealed class KeyboardController : Component
     private static UILetter? RackTileShowing(string letter)
     {
         UILetter? leftmost = null;
-        foreach (var tile in Letters.UILetters ?? [])
+        foreach (var tile in Manager.UILetters ?? [])
         {
             // a tile below full size is placed on the board or still popping in, as a refill reads it
             if (tile.LetterValue == letter && !tile.IsAvailable && (int)tile.Transform.LocalScale.X >= 1

@@ -37,7 +37,18 @@ public static class ExchangeScreen
         var close = InterfaceKit.Pill(scene, "Close Button", card, new Vec2(130, 46), new Vec3(-74, -104, 0), Palette.SecondaryButton, "", 17);
         close.Button.OnClick.Subscribe(ui.CloseChangeLettersScreen);
         var change = InterfaceKit.Pill(scene, "Change Button", card, new Vec2(130, 46), new Vec3(74, -104, 0), Palette.PrimaryButton, "", 17);
-        change.Button.OnClick.Subscribe(letters.ChangeSelectedLetters);
+        // a second press while the screen hides after an exchange must not exchange and charge again
+        var open = false;
+        ui.OnOpenChangeLettersScreen.Subscribe(() => open = true);
+        ui.OnCloseChangeLettersScreen.Subscribe(() => open = false);
+        letters.OnChangingSelectedLetters.Subscribe(() => open = false);
+        change.Button.OnClick.Subscribe(() =>
+        {
+            if (open)
+            {
+                letters.ChangeSelectedLetters();
+            }
+        });
         ui.ChangeLetterScreen = screen;
         return
         [

@@ -56,19 +56,6 @@ public sealed class HelpOverlay : Component
         ui.DisplayScreen(Rect, ui.LetterScreenDisplayDuration, ui.ChangeLetterScreenHideEase, null, 0);
     }
 
-    /// <summary>Opens a closed panel and closes an open one.</summary>
-    public void Toggle()
-    {
-        if (IsShown)
-        {
-            Hide();
-        }
-        else
-        {
-            Show();
-        }
-    }
-
     /// <inheritdoc/>
     protected override void Start()
     {

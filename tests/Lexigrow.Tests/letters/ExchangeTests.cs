@@ -148,4 +148,31 @@ public sealed class ExchangeTests
 
         return refreshed;
     }
+
+    [Fact]
+    public void Change_PressedAgainWhileTheScreenHides_ExchangesAndChargesOnce()
+    {
+        using var folder = new TestDataFolder();
+        using var player = new Player(folder.Path);
+        player.Start();
+        player.PlaceWord("CAT", -1, 0, 1, 0);
+        player.Confirm();
+        var coins = player.Host.Find<CoinManager>()!;
+        coins.SetCoin(10);
+        player.Deal("DB");
+        var exchanges = 0;
+        player.Letters.OnChangingSelectedLetters.Subscribe(() => exchanges++);
+        var screen = new ExchangeScreenPlayer(player);
+        screen.Open();
+        screen.Press(0);
+
+        var (x, y) = player.Host.ScreenPointOf(player.Button("Change Button"));
+        player.Host.Tap(x, y);
+        player.Host.RunFrames(3);
+        player.Host.Tap(x, y);
+        player.Host.RunSeconds(1);
+
+        Assert.Equal(1, exchanges);
+        Assert.Equal(8, coins.Coin);
+    }
 }

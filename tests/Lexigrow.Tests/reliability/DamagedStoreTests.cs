@@ -15,28 +15,33 @@ public sealed class DamagedStoreTests(ITestOutputHelper output)
         var mutations = ReliabilityRun.Count(bounded: 300, full: 10_000);
         var seed = ReliabilityRun.Seed(fixedSeed: 1_234);
         var original = RealStoreFile.Content;
-        var damagedCount = 0;
-        var failures = new List<string>();
+        var damagedFiles = 0;
+        var unreadRecords = 0;
+        var failures = new List<(StoreProblem Problem, string Mutation)>();
         var watch = Stopwatch.StartNew();
         for (var i = 0; i < mutations; i++)
         {
             var damage = StoreMutations.Next(original, new Random(unchecked((seed * 1_000_003) ^ i)));
-            if (DamagedStoreGame.Play(damage, out var isStoreFile) is { } problem)
+            var outcome = DamagedStoreGame.Play(damage);
+            if (outcome.Problem is { } problem)
             {
-                failures.Add($"mutation {i} ({Shorten(damage.Description)}): {problem}");
+                failures.Add((problem, $"mutation {i} ({Shorten(damage.Description)})"));
             }
 
-            damagedCount += isStoreFile ? 0 : 1;
+            damagedFiles += outcome.IsStoreFile ? 0 : 1;
+            unreadRecords += outcome.IsStoreFile && outcome.UnreadRecords > 0 ? 1 : 0;
         }
 
-        // every failing mutation is counted, the first ones are shown: faults come in kinds, and each kind tells
-        const int Shown = 12;
+        // every failing mutation is counted by the kind of its fault, and the first ones of each kind are shown
+        var kinds = failures.GroupBy(failure => failure.Problem.Kind).Select(kind =>
+            $"{kind.Count()} times {kind.Key}, for instance{Environment.NewLine}"
+            + string.Join(Environment.NewLine, kind.Take(3).Select(failure => $"  {failure.Mutation}: {Shorten(failure.Problem.Detail)}")));
         Assert.True(failures.Count == 0, $"{ReliabilityRun.Replay(seed)}: {failures.Count} of {mutations} mutations failed:{Environment.NewLine}"
-            + string.Join(Environment.NewLine, failures.Take(Shown)));
+            + string.Join(Environment.NewLine, kinds));
         output.WriteLine(
             $"{mutations} mutations in {watch.Elapsed.TotalSeconds:F1} s, {ReliabilityRun.Replay(seed)}: "
-            + $"{damagedCount} left a damaged file, {mutations - damagedCount} a sound one");
+            + $"{damagedFiles} left a damaged file, {mutations - damagedFiles} a sound one, {unreadRecords} of these with a record that could not be read");
     }
 
-    private static string Shorten(string text) => text.Length <= 300 ? text : text[..300] + "...";
+    private static string Shorten(string text) => text.Length <= 400 ? text : text[..400] + "...";
 }
