@@ -1,0 +1,78 @@
+#!/usr/bin/env bash
+# Takes the screenshots of docs/screenshots from the real window under a virtual X server, with real mouse and
+# keys: the start screens, play, a refused word, the exchange screen and the help, in English and Turkish.
+# Needs: xvfb xdotool imagemagick (apt-get install -y xvfb xdotool imagemagick), and a built game
+# (dotnet build src/Lexigrow). Run from the repository root: tools/screenshots/take.sh
+set -euo pipefail
+root=$(cd "$(dirname "$0")/../.." && pwd)
+game="$root/src/Lexigrow/bin/Debug/net10.0/Lexigrow.dll"
+out="$root/docs/screenshots"
+work=$(mktemp -d)
+mkdir -p "$out"
+
+display=97
+while [ -e "/tmp/.X${display}-lock" ]; do display=$((display + 1)); done
+Xvfb ":$display" -screen 0 1280x1024x24 -nolisten tcp >/dev/null 2>&1 &
+xvfb=$!
+export DISPLAY=":$display"
+app=""
+trap 'kill $app $xvfb 2>/dev/null || true; rm -rf "$work"' EXIT
+for _ in $(seq 50); do xdpyinfo >/dev/null 2>&1 && break; sleep 0.1; done
+
+# raylib reads input once a frame: every press is held for a few frames
+press() { xdotool mousemove --window "$wid" "$1" "$2"; sleep 0.08; xdotool mousedown 1; sleep 0.08; xdotool mouseup 1; sleep 0.08; }
+drag() {
+  xdotool mousemove --window "$wid" "$1" "$2"; sleep 0.08; xdotool mousedown 1; sleep 0.08
+  for i in $(seq 1 10); do
+    xdotool mousemove --window "$wid" $(( $1 + ($3 - $1) * i / 10 )) $(( $2 + ($4 - $2) * i / 10 )); sleep 0.03
+  done
+  sleep 0.08; xdotool mouseup 1; sleep 0.1
+}
+key() { xdotool key --window "$wid" "$1"; sleep 0.1; }
+shot() { sleep "$2"; import -window "$wid" "$out/$1.png"; }
+start() {
+  mkdir -p "$work/$1"
+  [ -n "${2:-}" ] && cp "$2" "$work/$1/prefs.json"
+  dotnet "$game" --data-dir "$work/$1" --seed 11 >/dev/null 2>&1 &
+  app=$!
+  wid=$(timeout 30 xdotool search --sync --onlyvisible --pid "$app" | head -1)
+  sleep 1
+}
+stop() { kill "$app"; wait "$app" 2>/dev/null || true; app=""; }
+
+# 540 x 960 window: rack slot k at x = 67 + 67.5 k, y 783; the board of a continued game (6 x 6) has its cells
+# 73.8 px apart around (233, 381) for the cell (-1, 0)
+start english-new
+shot start-english 0.3
+stop
+
+start english "$root/tools/screenshots/english.prefs.json"
+press 270 720
+shot play-english-board 1.5
+drag 472 783 85 307
+shot play-english-refused-marker 0.5
+press 447 893
+shot play-english-refused 0.4
+sleep 2.2
+press 293 893
+press 405 420
+press 472 420
+shot exchange-english 0.5
+press 180 605
+sleep 0.6
+key F1
+shot help-english 0.6
+stop
+
+start turkish "$root/tools/screenshots/turkish.prefs.json"
+press 441 585
+shot start-turkish 0.6
+press 270 720
+sleep 1.5
+drag 67 783 233 307
+shot play-turkish 0.6
+press 293 893
+press 337 420
+shot exchange-turkish 0.5
+stop
+echo "screenshots written to $out"
