@@ -1,9 +1,8 @@
-using System.Text;
 using Lexigrow.Flags.Tests;
 
 namespace Lexigrow.WindowTests;
 
-/// <summary>An RGB picture, rows from the top, from the game's PNG screenshots or from a capture of the display.</summary>
+/// <summary>An RGB picture, rows from the top, from one of the game's PNG screenshots.</summary>
 public sealed class Picture
 {
     private readonly byte[] rgb;
@@ -39,34 +38,5 @@ public sealed class Picture
         }
 
         return new Picture(width, height, rgb);
-    }
-
-    /// <summary>A binary PPM (P6) file of 8-bit samples: a header of four words, one blank, then the samples.</summary>
-    public static Picture FromPpm(byte[] file)
-    {
-        var words = new List<string>();
-        var at = 0;
-        while (words.Count < 4)
-        {
-            while (char.IsWhiteSpace((char)file[at]))
-            {
-                at++;
-            }
-
-            var start = at;
-            while (!char.IsWhiteSpace((char)file[at]))
-            {
-                at++;
-            }
-
-            words.Add(Encoding.ASCII.GetString(file, start, at - start));
-        }
-
-        Assert.Equal(["P6", "255"], [words[0], words[3]]);
-        var width = int.Parse(words[1], System.Globalization.CultureInfo.InvariantCulture);
-        var height = int.Parse(words[2], System.Globalization.CultureInfo.InvariantCulture);
-        var samples = file.AsSpan(at + 1).ToArray();
-        Assert.Equal(width * height * 3, samples.Length);
-        return new Picture(width, height, samples);
     }
 }

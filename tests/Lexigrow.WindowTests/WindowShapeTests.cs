@@ -27,14 +27,14 @@ public class WindowShapeTests
         using (var game = GameProcess.Start(GameProcess.BuiltFolder, "--data-dir", data))
         {
             var window = game.WindowId();
-
-            // the display must hold the whole window for a capture of it
             X11.Run("xdotool", "windowmove", "--sync", window, "0", "0");
             foreach (var (width, height) in new[] { (1280, 720), (480, 1000) })
             {
                 X11.Run("xdotool", "windowsize", window, $"{width}", $"{height}");
-                var problem = "nothing captured";
-                X11.WaitUntil(() => (problem = ProblemOf(X11.Capture(window), width, height)) is null, () => problem);
+
+                // F9's screenshots, until one shows the new size
+                var problem = "no screenshot";
+                X11.WaitUntil(() => (problem = ProblemOf(TakeScreenshot(window, data), width, height)) is null, () => problem);
             }
 
             game.Terminate();
@@ -58,8 +58,8 @@ public class WindowShapeTests
 
         Assert.Equal((40, 30, 600, 700), X11.Geometry(window));
 
-        // the icon the window system shows: 256 x 256 pixels, the first two numbers of its property
-        Assert.StartsWith("_NET_WM_ICON(CARDINAL) = 256, 256,", X11.Run("xprop", "-id", window, "_NET_WM_ICON"), StringComparison.Ordinal);
+        // the icon the window system shows
+        Assert.Contains("Icon (256 x 256)", X11.Run("xprop", "-id", window, "-len", "64", "_NET_WM_ICON"), StringComparison.Ordinal);
         game.Terminate();
         Assert.Equal(0, game.WaitForExit().ExitCode);
     }
@@ -84,8 +84,20 @@ public class WindowShapeTests
         Assert.Contains("lies off every monitor", File.ReadAllText(Path.Combine(data, "lexigrow.log")), StringComparison.Ordinal);
     }
 
-    private static string? ProblemOf(Picture capture, int width, int height) =>
-        (capture.Width, capture.Height) != (width, height)
-            ? $"the window shows {capture.Width}x{capture.Height}, not {width}x{height}"
-            : StartScreenLayout.FindProblem(Shots.Reference, capture);
+    private static string? ProblemOf(Picture screenshot, int width, int height) =>
+        (screenshot.Width, screenshot.Height) != (width, height)
+            ? $"the window shows {screenshot.Width}x{screenshot.Height}, not {width}x{height}"
+            : StartScreenLayout.FindProblem(Shots.Reference, screenshot);
+
+    // F9 as the player presses it; the log names the picture once it is written
+    private static Picture TakeScreenshot(string window, string data)
+    {
+        var log = Path.Combine(data, "lexigrow.log");
+        string[] Written() => [.. File.ReadAllLines(log).Where(line => line.Contains("INFO Screenshot of", StringComparison.Ordinal))];
+        var before = Written().Length;
+        X11.PressKey(window, "F9");
+        X11.WaitUntil(() => Written().Length > before, () => "F9 wrote no screenshot");
+        var line = Written()[^1];
+        return Picture.FromPng(File.ReadAllBytes(line[(line.IndexOf("written to ", StringComparison.Ordinal) + "written to ".Length)..]));
+    }
 }

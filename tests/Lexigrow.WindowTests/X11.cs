@@ -1,14 +1,32 @@
 using System.Diagnostics;
 using System.Globalization;
-using System.Text;
 
 namespace Lexigrow.WindowTests;
 
-/// <summary>What the tests do on the X display as a window system would: xdotool to move, size and type, import to look.</summary>
+/// <summary>What the tests do on the X display as a window system would, with xdotool: look up, move, size and type.</summary>
 public static class X11
 {
     /// <summary>Runs a program to its end and gives its output; it must succeed.</summary>
-    public static string Run(string program, params string[] args) => Encoding.UTF8.GetString(RunForBytes(program, args)).Trim();
+    public static string Run(string program, params string[] args)
+    {
+        var start = new ProcessStartInfo(program) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        foreach (var arg in args)
+        {
+            start.ArgumentList.Add(arg);
+        }
+
+        using var process = Process.Start(start) ?? throw new InvalidOperationException($"{program} could not be started.");
+        var output = process.StandardOutput.ReadToEndAsync();
+        var error = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(GameProcess.Patience))
+        {
+            process.Kill();
+            Assert.Fail($"{program} {string.Join(' ', args)} did not end.");
+        }
+
+        Assert.True(process.ExitCode == 0, $"{program} {string.Join(' ', args)}: exit code {process.ExitCode}: {error.GetAwaiter().GetResult()}");
+        return output.GetAwaiter().GetResult().Trim();
+    }
 
     /// <summary>The size of the whole display in pixels.</summary>
     public static (int Width, int Height) DisplaySize()
@@ -27,9 +45,6 @@ public static class X11
             .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
         return (values["X"], values["Y"], values["WIDTH"], values["HEIGHT"]);
     }
-
-    /// <summary>What the window shows now.</summary>
-    public static Picture Capture(string window) => Picture.FromPpm(RunForBytes("import", "-window", window, "-depth", "8", "ppm:-"));
 
     /// <summary>Moves the pointer into the window, so that the keys typed go to it, and types the key.</summary>
     public static void PressKey(string window, string key)
@@ -51,27 +66,5 @@ public static class X11
 
             Thread.Sleep(100);
         }
-    }
-
-    private static byte[] RunForBytes(string program, params string[] args)
-    {
-        var start = new ProcessStartInfo(program) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        foreach (var arg in args)
-        {
-            start.ArgumentList.Add(arg);
-        }
-
-        using var process = Process.Start(start) ?? throw new InvalidOperationException($"{program} could not be started.");
-        var error = process.StandardError.ReadToEndAsync();
-        using var output = new MemoryStream();
-        process.StandardOutput.BaseStream.CopyTo(output);
-        if (!process.WaitForExit(GameProcess.Patience))
-        {
-            process.Kill();
-            Assert.Fail($"{program} {string.Join(' ', args)} did not end.");
-        }
-
-        Assert.True(process.ExitCode == 0, $"{program} {string.Join(' ', args)}: exit code {process.ExitCode}: {error.GetAwaiter().GetResult()}");
-        return output.ToArray();
     }
 }

@@ -25,6 +25,7 @@ public sealed class LanguageManager : SingletonComponent<LanguageManager>
     {
         SelectedLanguage = (int)SelectedLanguage < existingLanguageCount - 1 ? SelectedLanguage + 1 : Languages.English;
         OnLanguageChanged.Raise();
+        ResourceData.PrepareWords(SelectedLanguage);
     }
 
     /// <summary>Steps to the previous language, wrapping to the last.</summary>
@@ -32,6 +33,7 @@ public sealed class LanguageManager : SingletonComponent<LanguageManager>
     {
         SelectedLanguage = (int)SelectedLanguage <= 0 ? (Languages)(existingLanguageCount - 1) : SelectedLanguage - 1;
         OnLanguageChanged.Raise();
+        ResourceData.PrepareWords(SelectedLanguage);
     }
 
     /// <summary>The list's text for the selected language, or the empty text.</summary>
@@ -54,5 +56,11 @@ public sealed class LanguageManager : SingletonComponent<LanguageManager>
     }
 
     /// <inheritdoc/>
-    protected override void Start() => UIManager.Instance!.OnStartScreenShrinked.Subscribe(InitializeWords);
+    protected override void Start()
+    {
+        UIManager.Instance!.OnStartScreenShrinked.Subscribe(InitializeWords);
+
+        // the list of the language on show is built while the player looks at the start screen
+        ResourceData.PrepareWords(SelectedLanguage);
+    }
 }

@@ -18,6 +18,9 @@ public static class ResourceData
     // would repeat the slowest work of the start of every game.
     private static WordsSource? wordsSource;
 
+    // the list being built in the background for the next game, with the file and culture it is built from
+    private static (WordsSource Source, Task<WordIndex> Index)? preparing;
+
     /// <summary>Templates already loaded, searched by name before the asset store; created empty on first use.</summary>
     public static List<Template>? LoadedResources { get; set; }
 
@@ -44,8 +47,30 @@ public static class ResourceData
             return;
         }
 
-        Words = WordIndex.Build(assets.LoadText(path), culture);
+        Words = preparing is { } ready && source is not null && ready.Source == source
+            ? ready.Index.GetAwaiter().GetResult()
+            : WordIndex.Build(assets.LoadText(path), culture);
         wordsSource = source;
+        preparing = null;
+    }
+
+    /// <summary>
+    /// Starts building the index of a language's list in the background, so that the start of a game, which needs
+    /// it, does not stall a frame for it; <see cref="InitializeWords(Languages)"/> takes the result when it is for
+    /// the same unchanged list. A list already loaded, or being prepared, is not prepared again.
+    /// </summary>
+    public static void PrepareWords(Languages Language)
+    {
+        var assets = GameLoop.Current!.Assets;
+        var path = ResourcePaths.GetWordsPath(Language);
+        var culture = LanguageCulture.Of(Language);
+        var source = Describe(assets, path, culture);
+        if (source is null || source == wordsSource || preparing?.Source == source)
+        {
+            return;
+        }
+
+        preparing = (source.Value, Task.Run(() => WordIndex.Build(assets.LoadText(path), culture)));
     }
 
     /// <summary>Without a language there is no list to load.</summary>
