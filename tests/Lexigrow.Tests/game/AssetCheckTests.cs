@@ -68,7 +68,7 @@ public sealed class AssetCheckTests : IDisposable
     // the fonts and flags as packaged, and word lists that are short but sound
     private void CopyPackagedAssets()
     {
-        foreach (var file in new[] { AssetCheck.RegularFont, AssetCheck.BoldFont, "Flags/English.png", "Flags/Turkish.png" })
+        foreach (var file in new[] { AssetCheck.RegularFont, AssetCheck.BoldFont, AssetCheck.Credits, "Flags/English.png", "Flags/Turkish.png" })
         {
             var target = Path.Combine(assets, file);
             Directory.CreateDirectory(Path.GetDirectoryName(target)!);
