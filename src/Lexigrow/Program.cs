@@ -121,7 +121,8 @@ public static class Program
             return 1;
         }
 
-        if (times is not null)
+        // a window closed before its first frame has nothing to tell
+        if (times is { Count: > 0 })
         {
             Console.WriteLine(times.Summary());
         }
@@ -131,7 +132,8 @@ public static class Program
         void ReportStartup(TimeSpan frame)
         {
             window.FramePresented -= ReportStartup;
-            var elapsed = DateTime.Now - Process.GetCurrentProcess().StartTime;
+            using var process = Process.GetCurrentProcess();
+            var elapsed = DateTime.Now - process.StartTime;
             Console.WriteLine($"Start-up: {elapsed.TotalMilliseconds:0} ms from the start of the process to the first frame shown.");
         }
     }

@@ -24,6 +24,9 @@ public class StartRefusalTests
     [InlineData("--frames", "many", "--frames")]
     [InlineData("--seed", "1.5", "--seed")]
     [InlineData("--screenshot", "last.png", "--screenshot")]
+    [InlineData("--size", "100x100", "--size")]
+    [InlineData("--language", "klingon", "--language")]
+    [InlineData("--bench-frames", "none", "--bench-frames")]
     [InlineData("--colour", "blue", "--colour")]
     public void BadOption_ExitsWithCode2AndOneLineNamingIt(string option, string value, string named)
     {

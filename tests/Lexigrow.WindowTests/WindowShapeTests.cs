@@ -58,8 +58,11 @@ public class WindowShapeTests
 
         Assert.Equal((40, 30, 600, 700), X11.Geometry(window));
 
-        // the icon the window system shows
-        Assert.Contains("Icon (256 x 256)", X11.Run("xprop", "-id", window, "-len", "64", "_NET_WM_ICON"), StringComparison.Ordinal);
+        // the icon the window system shows, set just after the window opens (xprop names its size when asked for no more)
+        var icon = "";
+        X11.WaitUntil(
+            () => (icon = X11.Run("xprop", "-id", window, "-notype", "-len", "12", "_NET_WM_ICON")).Contains("Icon (256 x 256)", StringComparison.Ordinal),
+            () => $"the window's icon: {icon}");
         game.Terminate();
         Assert.Equal(0, game.WaitForExit().ExitCode);
     }

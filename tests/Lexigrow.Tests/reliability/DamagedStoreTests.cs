@@ -32,15 +32,16 @@ public sealed class DamagedStoreTests(ITestOutputHelper output)
             unreadRecords += outcome.IsStoreFile && outcome.UnreadRecords > 0 ? 1 : 0;
         }
 
+        output.WriteLine(
+            $"{mutations} mutations in {watch.Elapsed.TotalSeconds:F1} s, {ReliabilityRun.Replay(seed)}: "
+            + $"{damagedFiles} left a damaged file, {mutations - damagedFiles} a sound one, {unreadRecords} of these with a record that could not be read");
+
         // every failing mutation is counted by the kind of its fault, and the first ones of each kind are shown
         var kinds = failures.GroupBy(failure => failure.Problem.Kind).Select(kind =>
             $"{kind.Count()} times {kind.Key}, for instance{Environment.NewLine}"
             + string.Join(Environment.NewLine, kind.Take(3).Select(failure => $"  {failure.Mutation}: {Shorten(failure.Problem.Detail)}")));
         Assert.True(failures.Count == 0, $"{ReliabilityRun.Replay(seed)}: {failures.Count} of {mutations} mutations failed:{Environment.NewLine}"
             + string.Join(Environment.NewLine, kinds));
-        output.WriteLine(
-            $"{mutations} mutations in {watch.Elapsed.TotalSeconds:F1} s, {ReliabilityRun.Replay(seed)}: "
-            + $"{damagedFiles} left a damaged file, {mutations - damagedFiles} a sound one, {unreadRecords} of these with a record that could not be read");
     }
 
     private static string Shorten(string text) => text.Length <= 400 ? text : text[..400] + "...";

@@ -93,27 +93,32 @@ internal sealed class Monkey : IDisposable
 
     private GameHost Host => host ?? throw new InvalidOperationException("No game is running.");
 
+    // every event is one action; some events are planned as a row of them, which the next events then carry out
     private void NextEvent()
     {
-        if (planned.Count > 0)
+        if (planned.Count == 0)
         {
-            planned.Dequeue()();
-            return;
+            Plan();
         }
 
+        planned.Dequeue()();
+    }
+
+    private void Plan()
+    {
         switch (random.Next(1000))
         {
             case < 150:
-                Down(MonkeyTargets.Point(Host, random));
+                planned.Enqueue(() => Down(MonkeyTargets.Point(Host, random)));
                 break;
             case < 330:
-                Move(MonkeyTargets.Point(Host, random));
+                planned.Enqueue(() => Move(MonkeyTargets.Point(Host, random)));
                 break;
             case < 440:
-                Up();
+                planned.Enqueue(() => Up());
                 break;
             case < 470:
-                Cancel();
+                planned.Enqueue(Cancel);
                 break;
             case < 570:
                 PlanDrag();
@@ -122,7 +127,7 @@ internal sealed class Monkey : IDisposable
                 PlanTapOnAnyButton();
                 break;
             case < 670:
-                PlanWord();
+                PlanWord(takeBack: true);
                 break;
             case < 720:
                 PlanTap("Confirm Button");
@@ -137,16 +142,23 @@ internal sealed class Monkey : IDisposable
                 PlanTap("Restart Button");
                 break;
             case < 772:
-                RestartProgram();
+                planned.Enqueue(RestartProgram);
                 break;
             case < 975:
-                RunFrames(random.Next(1, 31));
+                var frames = random.Next(1, 31);
+                planned.Enqueue(() => RunFrames(frames, $"{frames} frames"));
                 break;
             default:
-                RunFrames(120);
-                current = "two seconds";
+                planned.Enqueue(() => RunFrames(120, "two seconds"));
                 break;
         }
+    }
+
+    // a step of a plan that plans the next steps when its turn comes, and carries out the first of them
+    private void Then(Action plan)
+    {
+        plan();
+        planned.Dequeue()();
     }
 
     private void Down((float X, float Y, string What) point)
@@ -163,9 +175,9 @@ internal sealed class Monkey : IDisposable
         Step();
     }
 
-    private void Up()
+    private void Up(string what = "up")
     {
-        current = "up";
+        current = what;
         Host.PointerUp();
         Step();
     }
@@ -177,16 +189,16 @@ internal sealed class Monkey : IDisposable
         Step();
     }
 
-    private void RunFrames(int frames)
+    private void RunFrames(int frames, string what)
     {
-        current = $"{frames} frames";
+        current = what;
         for (var i = 0; i < frames; i++)
         {
             Step();
         }
     }
 
-    // a press on a rack tile carried in a few steps to a cell, or anywhere, and released
+    // a press at a point, mostly a rack tile, carried in a few steps to another point, mostly a cell, and released
     private void PlanDrag()
     {
         var from = MonkeyTargets.Point(Host, random);
@@ -200,7 +212,7 @@ internal sealed class Monkey : IDisposable
             planned.Enqueue(() => Move(point));
         }
 
-        planned.Enqueue(Up);
+        planned.Enqueue(() => Up());
     }
 
     // restarts have their own, rarer events: each one ends the game at hand
@@ -211,34 +223,32 @@ internal sealed class Monkey : IDisposable
     }
 
     // a word dealt into the rack at the start of a turn, dragged onto a free line tile by tile, and confirmed; the
-    // letters placed so far are carried back to the rack first, one by one, while that works
-    private void PlanWord() => PlanWord(takeBack: true);
-
+    // letters placed so far are carried back to the rack first, one by one, while that works; the pointer may still
+    // be down from an earlier event, and a press needs it up first
     private void PlanWord(bool takeBack)
     {
         var letters = Host.Find<LetterManager>();
         if (letters is not { IsLettersGenerated: true, CarriedLetter: null })
         {
-            RunFrames(1);
+            planned.Enqueue(() => RunFrames(1, "a frame, as the board is not ready for a word"));
             return;
         }
 
-        // the pointer may still be down from an earlier event: a press needs it up first
         if (takeBack && letters.PlacedWorldLetters is [var placed, ..] && placed.BoundedLetter is { } home)
         {
             var before = letters.PlacedWorldLetters.Count;
+            planned.Enqueue(() => Up());
             planned.Enqueue(() => Down(PointOf(placed, $"the placed letter at ({placed.X}, {placed.Y})")));
             planned.Enqueue(() => Move(PointOf(home, $"the home of slot {home.Order}")));
-            planned.Enqueue(Up);
-            planned.Enqueue(() => PlanWord(takeBack: letters.PlacedWorldLetters.Count < before));
-            Up();
+            planned.Enqueue(() => Up());
+            planned.Enqueue(() => Then(() => PlanWord(takeBack: letters.PlacedWorldLetters.Count < before)));
             return;
         }
 
         var word = MonkeyWords.Pick(Host.Find<LanguageManager>()!.SelectedLanguage, random);
         if (MonkeyWords.FreeLine(letters, word.Length, random) is not { } line)
         {
-            RunFrames(1);
+            planned.Enqueue(() => RunFrames(1, $"a frame, as the board has no free line for {word}"));
             return;
         }
 
@@ -248,18 +258,17 @@ internal sealed class Monkey : IDisposable
             tiles[slot].SetLetterValue(word[slot].ToString());
         }
 
+        planned.Enqueue(() => Up($"deal {word} for ({line[0].X}, {line[0].Y}) on, and up"));
         for (var slot = 0; slot < word.Length; slot++)
         {
             var (tile, cell) = (tiles[slot], line[slot]);
             planned.Enqueue(() => Down(PointOf(tile, $"rack tile of slot {tile.Order}")));
             planned.Enqueue(() => Move(Between(PointOf(tile, ""), PointOf(cell, "the way"))));
             planned.Enqueue(() => Move(PointOf(cell, $"cell ({cell.X}, {cell.Y})")));
-            planned.Enqueue(Up);
+            planned.Enqueue(() => Up());
         }
 
-        planned.Enqueue(() => PlanTap("Confirm Button"));
-        Up();
-        current = $"deal {word} for ({line[0].X}, {line[0].Y}) on, and up";
+        planned.Enqueue(() => Then(() => PlanTap("Confirm Button")));
     }
 
     private (float X, float Y, string What) PointOf(Component component, string what)
@@ -278,14 +287,14 @@ internal sealed class Monkey : IDisposable
         var button = shown ?? Host.FindAll<Button>().FirstOrDefault(b => string.Equals(b.SceneObject.Name, name, StringComparison.Ordinal));
         if (button is null)
         {
-            RunFrames(1);
+            planned.Enqueue(() => RunFrames(1, $"a frame, as the scene has no \"{name}\""));
             return;
         }
 
         var (x, y) = Host.ScreenPointOf(button);
         var what = shown is null ? $"where the hidden button \"{name}\" is" : $"button \"{name}\"";
         planned.Enqueue(() => Down((x, y, what)));
-        planned.Enqueue(Up);
+        planned.Enqueue(() => Up());
     }
 
     // as closing the window and starting the game again

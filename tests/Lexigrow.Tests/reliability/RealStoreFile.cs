@@ -3,7 +3,10 @@ using Lexigrow.Tests.UI;
 
 namespace Lexigrow.Tests.Reliability;
 
-/// <summary>The preference store file a short real game leaves: one English turn confirmed and saved, the game closed.</summary>
+/// <summary>
+/// The preference store file a short real game leaves: an English turn and a Turkish turn confirmed and saved, the
+/// game closed.
+/// </summary>
 internal static class RealStoreFile
 {
     private static readonly Lazy<byte[]> Bytes = new(Play);
@@ -21,6 +24,12 @@ internal static class RealStoreFile
             player.Confirm();
 
             // past the quiet time after the level rise, so that the turn is saved
+            player.Host.RunSeconds(2);
+            player.Press("Restart Button");
+            player.Press("Right Arrow");
+            player.Start();
+            player.PlaceWord("İŞE", -1, 0, 1, 0);
+            player.Confirm();
             player.Host.RunSeconds(2);
         }
 
