@@ -11,10 +11,13 @@ public class FullscreenTests
         using var temp = new TempFolder();
         var data = temp.Combine("data");
         var (displayWidth, displayHeight) = X11.DisplaySize();
-        using (var game = GameProcess.Start(GameProcess.BuiltFolder, "--data-dir", data, "--size", "600x800"))
+        Directory.CreateDirectory(data);
+        WindowPlacementFile.Write(data, new WindowPlacement { Width = 600, Height = 800, X = 50, Y = 60 });
+        using (var game = GameProcess.Start(GameProcess.BuiltFolder, "--data-dir", data))
         {
             var window = game.WindowId();
-            var windowed = X11.Geometry(window);
+            var windowed = (X: 50, Y: 60, Width: 600, Height: 800);
+            WaitForGeometry(window, windowed);
 
             X11.PressKey(window, "F11");
             WaitForGeometry(window, (0, 0, displayWidth, displayHeight));

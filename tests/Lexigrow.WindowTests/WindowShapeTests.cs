@@ -56,7 +56,9 @@ public class WindowShapeTests
         using var game = GameProcess.Start(GameProcess.BuiltFolder, "--data-dir", data);
         var window = game.WindowId();
 
-        Assert.Equal((40, 30, 600, 700), X11.Geometry(window));
+        // the window shows first where the window system puts it, then moves to its place
+        var geometry = X11.Geometry(window);
+        X11.WaitUntil(() => (geometry = X11.Geometry(window)) == (40, 30, 600, 700), () => $"the window stands at {geometry}");
 
         // the icon the window system shows, set just after the window opens (xprop names its size when asked for no more)
         var icon = "";
