@@ -48,6 +48,7 @@ internal sealed class NativeWindow : IDisposable
         SetConfigFlags(settings.VSync ? flags | ConfigFlags.VSyncHint : flags);
         var placement = settings.Placement;
         InitWindow(placement.Width, placement.Height, settings.Title);
+        X11Display.Release();
         if (!IsWindowReady())
         {
             throw new InvalidOperationException("The window could not be opened: no display or no OpenGL 3.3 driver.");

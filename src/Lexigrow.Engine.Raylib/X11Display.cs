@@ -10,6 +10,8 @@ internal static partial class X11Display
 {
     private const string Library = "libX11.so.6";
 
+    private static nint held;
+
     /// <summary>What keeps the window from opening, as one line, or none when nothing does.</summary>
     public static string? FindProblem()
     {
@@ -20,7 +22,9 @@ internal static partial class X11Display
 
         try
         {
-            var display = XOpenDisplay(null);
+            // the window library sets Xlib up for threads, which must come before any other Xlib call: this one
+            var threads = XInitThreads();
+            var display = threads == 0 ? 0 : OpenWithRetries();
             if (display == 0)
             {
                 var name = Environment.GetEnvironmentVariable("DISPLAY");
@@ -29,7 +33,9 @@ internal static partial class X11Display
                     : $"The window cannot open: the X display \"{name}\" cannot be reached.";
             }
 
-            _ = XCloseDisplay(display);
+            // kept open while the window opens: a connection closed just before the window library makes its own
+            // makes that one fail now and then
+            held = display;
             return null;
         }
         catch (DllNotFoundException)
@@ -38,8 +44,36 @@ internal static partial class X11Display
         }
     }
 
+    // a connection can fail once in a while when the process is interrupted while it connects; a second try works
+    private static nint OpenWithRetries()
+    {
+        for (var attempt = 0; ; attempt++)
+        {
+            var display = XOpenDisplay(null);
+            if (display != 0 || attempt == 4)
+            {
+                return display;
+            }
+
+            Thread.Sleep(50);
+        }
+    }
+
+    [LibraryImport(Library)]
+    private static partial int XInitThreads();
+
     [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
     private static partial nint XOpenDisplay(string? name);
+
+    /// <summary>Lets go of the connection the check kept, once the window is open.</summary>
+    public static void Release()
+    {
+        if (held != 0)
+        {
+            _ = XCloseDisplay(held);
+            held = 0;
+        }
+    }
 
     [LibraryImport(Library)]
     private static partial int XCloseDisplay(nint display);

@@ -19,9 +19,6 @@ public static class AssetCheck
     /// <summary>The heavy font face of bold text and tile letters, under the assets folder.</summary>
     public const string BoldFont = "Fonts/Nunito_800ExtraBold.ttf";
 
-    // TrueType outlines (version 1.0 or Apple's "true") and CFF outlines ("OTTO")
-    private static readonly byte[][] FontSignatures = [[0x00, 0x01, 0x00, 0x00], "true"u8.ToArray(), "OTTO"u8.ToArray()];
-
     /// <summary>The first file that is missing, empty, unreadable or not what it should be, as one line naming it; none when all are sound.</summary>
     public static string? FindProblem(string assetsDirectory)
     {
@@ -38,20 +35,19 @@ public static class AssetCheck
 
     private static string? CheckFont(string path)
     {
-        if (CheckFile(path, out var head) is { } problem)
+        if (CheckFile(path, out _) is { } problem)
         {
             return problem;
         }
 
-        foreach (var signature in FontSignatures)
+        try
         {
-            if (head.AsSpan().StartsWith(signature))
-            {
-                return null;
-            }
+            return FontFileCheck.FindProblem(File.ReadAllBytes(path)) is { } damage ? $"{path} {damage}" : null;
         }
-
-        return $"{path} is not a TrueType or OpenType font.";
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return $"{path} cannot be read: {e.Message}";
+        }
     }
 
     private static string? CheckFlag(string path)

@@ -56,7 +56,10 @@ public sealed class GameManager : SingletonComponent<GameManager>
         }
 
         OnGameStartedEarly.Raise();
-        if (ContinueIfThereIsGame)
+
+        // only a stored game can be continued: leftovers of a store without one (its level lost or 0) would give a
+        // board that cannot be played
+        if (ContinueIfThereIsGame && Prefs.IsThereGame(LanguageManager.Instance!.SelectedLanguage))
         {
             LoadLevel();
         }

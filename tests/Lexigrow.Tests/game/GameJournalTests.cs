@@ -93,7 +93,7 @@ public sealed class GameJournalTests
 
         var rack = Rack(player);
         Assert.Equal([expected, rack], log.TakeNew());
-        Assert.Equal(button == "Start Button", rack == "rack: S T O R I N G");
+        Assert.Equal(button == "Start Button" && storedLevel > 0, rack == "rack: S T O R I N G");
     }
 
     [Fact]
