@@ -133,7 +133,8 @@ public static class Program
         {
             window.FramePresented -= ReportStartup;
             using var process = Process.GetCurrentProcess();
-            var elapsed = DateTime.Now - process.StartTime;
+            // measured against the machine's clock, since the process's start is only known in its terms
+            var elapsed = DateTime.UtcNow - process.StartTime.ToUniversalTime();
             Console.WriteLine($"Start-up: {elapsed.TotalMilliseconds:0} ms from the start of the process to the first frame shown.");
         }
     }

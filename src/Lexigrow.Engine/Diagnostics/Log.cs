@@ -11,6 +11,9 @@ public static class Log
     /// <summary>Size at which the file is moved aside to "name.1" and a new one begun.</summary>
     public const long RotateBytes = 1024 * 1024;
 
+    /// <summary>The longest message a line holds; a longer one is cut there.</summary>
+    public const int MaxMessageLength = 2000;
+
     private static readonly Lock Gate = new();
     private static string? filePath;
     private static bool toConsole;
@@ -56,6 +59,12 @@ public static class Log
         if (IsUnheard())
         {
             return;
+        }
+
+        // a message quoting damaged data can be huge; a line stays readable and far below the file's rotation size
+        if (message.Length > MaxMessageLength)
+        {
+            message = string.Concat(message.AsSpan(0, MaxMessageLength), "…");
         }
 
         var line = string.Create(CultureInfo.InvariantCulture, $"{DateTime.UtcNow:yyyy-MM-ddTHH:mm:ss.fffZ} {level} {message.ReplaceLineEndings(" | ")}");

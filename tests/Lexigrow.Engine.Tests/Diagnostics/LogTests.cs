@@ -38,6 +38,21 @@ public sealed partial class LogTests : IDisposable
     }
 
     [Fact]
+    public void HugeMessage_IsCutSoThatItsLineStaysInTheFile()
+    {
+        Log.Configure(LogPath, console: false);
+
+        Log.Error("damaged key " + new string('K', 2_000_000));
+        Log.Info("next");
+
+        var lines = File.ReadAllLines(LogPath);
+        Assert.Equal(2, lines.Length);
+        Assert.InRange(lines[0].Length, Log.MaxMessageLength, Log.MaxMessageLength + 64);
+        Assert.EndsWith("…", lines[0], StringComparison.Ordinal);
+        Assert.False(File.Exists(LogPath + ".1"));
+    }
+
+    [Fact]
     public void FullFile_RotatesToOneOldFile()
     {
         Log.Configure(LogPath, console: false);
