@@ -95,31 +95,24 @@ public sealed class PreferenceStore
             Directory.CreateDirectory(folder);
         }
 
-        var temporary = path + ".tmp";
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+        AtomicFile.Write(path, stream =>
         {
-            using (var writer = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true }))
+            using var writer = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true });
+            writer.WriteStartObject();
+            foreach (var key in integers.Keys.Concat(texts.Keys).Order(StringComparer.Ordinal))
             {
-                writer.WriteStartObject();
-                foreach (var key in integers.Keys.Concat(texts.Keys).Order(StringComparer.Ordinal))
+                if (integers.TryGetValue(key, out var number))
                 {
-                    if (integers.TryGetValue(key, out var number))
-                    {
-                        writer.WriteNumber(key, number);
-                    }
-                    else
-                    {
-                        writer.WriteString(key, texts[key]);
-                    }
+                    writer.WriteNumber(key, number);
                 }
-
-                writer.WriteEndObject();
+                else
+                {
+                    writer.WriteString(key, texts[key]);
+                }
             }
 
-            stream.Flush(flushToDisk: true);
-        }
-
-        File.Move(temporary, path, overwrite: true);
+            writer.WriteEndObject();
+        });
         WriteCount++;
     }
 

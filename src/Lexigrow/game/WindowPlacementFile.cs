@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Lexigrow.Engine.Diagnostics;
 using Lexigrow.Engine.Raylib;
+using Lexigrow.Engine.Storage;
 
 namespace Lexigrow.Game;
 
@@ -46,16 +47,9 @@ public static class WindowPlacementFile
     public static void Write(string dataDirectory, WindowPlacement placement)
     {
         var path = Path.Combine(dataDirectory, FileName);
-        var temporary = path + ".tmp";
         try
         {
-            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                JsonSerializer.Serialize(stream, placement, WindowPlacementJson.Default.WindowPlacement);
-                stream.Flush(flushToDisk: true);
-            }
-
-            File.Move(temporary, path, overwrite: true);
+            AtomicFile.Write(path, stream => JsonSerializer.Serialize(stream, placement, WindowPlacementJson.Default.WindowPlacement));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
