@@ -42,10 +42,36 @@ public sealed class SupportSceneObjectTests
     }
 
     [Fact]
-    public void ListOperations_OfAbsentLists_DoNothing()
+    public void ListOperations_OfAbsentOrEmptyLists_LeaveEveryObjectAsItWas()
     {
-        Support.SetActivationOfObjects(null, false);
-        Support.SetObjectsParent(null, null);
-        Support.SetObjectsParent(null, new List<Transform>());
+        using var engine = new EngineScene();
+        var parent = engine.Scene.CreateObject("Board");
+        var shown = engine.Scene.CreateObject("Shown");
+        var hidden = engine.Scene.CreateObject("Hidden");
+        hidden.SetActive(false);
+        var child = engine.Scene.CreateObject("Child");
+        child.Transform.SetParent(shown.Transform);
+        child.Transform.LocalPosition = new Vec3(1, 2, 0);
+        var empty = new List<Transform>();
+        var nothingToActivate = new List<SceneObject>();
+
+        var thrown = Record.Exception(() =>
+        {
+            Support.SetActivationOfObjects(null, false);
+            Support.SetActivationOfObjects(nothingToActivate, false);
+            Support.SetObjectsParent(parent.Transform, null);
+            Support.SetObjectsParent(parent.Transform, empty);
+            Support.SetObjectsParent(null, null);
+            Support.SetObjectsParent(null, empty);
+        });
+
+        Assert.Null(thrown);
+        Assert.Equal([true, true, false, true], new[] { parent, shown, hidden, child }.Select(o => o.ActiveSelf));
+        Assert.Empty(parent.Transform.Children);
+        Assert.Null(shown.Transform.Parent);
+        Assert.Same(shown.Transform, child.Transform.Parent);
+        Assert.Equal(new Vec3(1, 2, 0), child.Transform.LocalPosition);
+        Assert.Empty(empty);
+        Assert.Empty(nothingToActivate);
     }
 }

@@ -97,23 +97,21 @@ public class CommandLineTests
     [InlineData("--fullscreen|yes", "yes")]
     [InlineData("--colour|blue", "--colour")]
     [InlineData("stray", "stray")]
-    public void Run_ABadValue_IsRefusedWithCode2AndOneLineNamingIt(string arguments, string named)
+
+    // where the whole line is given, the line says why
+    [InlineData("--size|100x100", "--size", "--size: 100x100 is out of range; the window is at least 360x480 and at most 16384 pixels on a side.")]
+    [InlineData("--size|big", "--size", "--size: \"big\" is not a size; write it as WIDTHxHEIGHT in pixels, e.g. 1280x720.")]
+    [InlineData("--language|german", "--language", "--language: \"german\" is not a language of the game; it must be english or turkish.")]
+    public void Run_ABadValue_IsRefusedWithCode2AndOneLineNamingIt(string arguments, string named, string? line = null)
     {
         var run = Run(arguments.Split('|'));
 
         Assert.Equal(2, run.ExitCode);
         Assert.Null(run.Started);
-        Assert.Contains(named, Assert.Single(run.ErrorLines), StringComparison.Ordinal);
+        var error = Assert.Single(run.ErrorLines);
+        Assert.Contains(named, error, StringComparison.Ordinal);
+        Assert.Equal(line ?? error, error);
         Assert.Empty(run.Output);
-    }
-
-    [Theory]
-    [InlineData("--size|100x100", "--size: 100x100 is out of range; the window is at least 360x480 and at most 16384 pixels on a side.")]
-    [InlineData("--size|big", "--size: \"big\" is not a size; write it as WIDTHxHEIGHT in pixels, e.g. 1280x720.")]
-    [InlineData("--language|german", "--language: \"german\" is not a language of the game; it must be english or turkish.")]
-    public void Run_ABadValue_SaysWhyInItsLine(string arguments, string line)
-    {
-        Assert.Equal(line, Assert.Single(Run(arguments.Split('|')).ErrorLines));
     }
 
     [Fact]

@@ -1,7 +1,6 @@
 using Lexigrow.Common;
 using Lexigrow.Language;
 using Lexigrow.Tests.Scenarios;
-using Lexigrow.UI;
 
 namespace Lexigrow.Tests.Language;
 
@@ -38,23 +37,5 @@ public sealed class LanguageManagerTests
 
         Assert.Equal(expected, language.SelectedLanguage);
         Assert.Equal([expected], announced);
-    }
-
-    [Theory]
-    [InlineData("Right Arrow")]
-    [InlineData("Left Arrow")]
-    public void Arrow_OnTheStartScreen_ShowsTheOtherLanguagesName(string arrow)
-    {
-        using var player = new Player();
-        var language = player.Host.Find<LanguageManager>()!;
-        var name = player.Host.Find<UIManager>()!.SelectedLanguageText!;
-        Assert.Equal((Languages.English, "English"), (language.SelectedLanguage, name.Text));
-
-        player.Press(arrow);
-        Assert.Equal((Languages.Turkish, "Türkçe"), (language.SelectedLanguage, name.Text));
-        Assert.Equal("Türkçe", language.GetLanguageTitle());
-
-        player.Press(arrow);
-        Assert.Equal((Languages.English, "English"), (language.SelectedLanguage, name.Text));
     }
 }

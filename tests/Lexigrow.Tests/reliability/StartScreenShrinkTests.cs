@@ -40,7 +40,12 @@ public sealed class StartScreenShrinkTests
         Assert.Equal(1, started);
         Assert.Equal(Languages.English, player.Host.Find<LanguageManager>()!.SelectedLanguage);
         Assert.Equal(5, player.Game.Level);
-        Assert.Equal(player.Letters.GetWidth(5) * player.Letters.GetHeight(5), player.Letters.AllLetters.Count);
+
+        // level 5 falls in the growth step that runs to level 7: a square of side 6 from -3 to 2
+        var side = Enumerable.Range(-3, 6).ToList();
+        Assert.Equal(
+            side.SelectMany(x => side.Select(y => (x, y))).Order(),
+            player.Letters.AllLetters.Select(cell => ((int)cell.Transform.WorldPosition.X, (int)cell.Transform.WorldPosition.Y)).Order());
         Assert.Equal("Q", player.Cell(-2, 2).LetterValue);
     }
 }

@@ -50,18 +50,19 @@ public sealed class StartScreenTests
         using var folder = new TestDataFolder().Store(() => Prefs.SetLevel(3, Languages.English));
         using var player = new Player(folder.Path);
         var language = player.Host.Find<LanguageManager>()!;
+        var english = Expected("English", hasGame: true, "Lexigrow\nWord Builder", Languages.English);
+        var turkish = Expected("Türkçe", hasGame: false, "Lexigrow\nKelime Ustası", Languages.Turkish);
 
-        player.Press(arrow);
-        Assert.Equal(Languages.Turkish, language.SelectedLanguage);
-        Assert.Equal(Expected(Languages.Turkish, hasGame: false, "Lexigrow\nKelime Ustası"), StartScreenItems.Read(player));
-
-        player.Press(arrow);
-        Assert.Equal(Languages.English, language.SelectedLanguage);
-        Assert.Equal(Expected(Languages.English, hasGame: true, "Lexigrow\nWord Builder"), StartScreenItems.Read(player));
+        foreach (var (expected, name) in new[] { (english, "English"), (turkish, "Türkçe"), (english, "English") })
+        {
+            Assert.Equal(name, language.GetLanguageTitle());
+            Assert.Equal(expected, StartScreenItems.Read(player));
+            player.Press(arrow);
+        }
     }
 
-    private static StartScreenItems Expected(Languages language, bool hasGame, string title) => new(
-        Caption(GameplayTexts.LanguageNames, language),
+    private static StartScreenItems Expected(string name, bool hasGame, string title, Languages language) => new(
+        name,
         ResourceData.GetFlag(language) ?? throw new InvalidOperationException($"No flag for {language}."),
         hasGame ? 350 : 250,
         hasGame,
