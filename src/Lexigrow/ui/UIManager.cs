@@ -19,6 +19,9 @@ namespace Lexigrow.UI;
 /// </summary>
 public sealed partial class UIManager : SingletonComponent<UIManager>
 {
+    // the show or hide each screen had last
+    private readonly Dictionary<RectTransform, Tween> screenTweens = [];
+
     /// <summary>Raised when the start screen has shrunk away after a game started.</summary>
     public Notification OnStartScreenShrinked { get; } = new();
 
@@ -54,12 +57,21 @@ public sealed partial class UIManager : SingletonComponent<UIManager>
             .OnComplete(OnStartScreenShrinked.Raise);
     }
 
-    /// <summary>Tweens a screen's scale to the size, then raises the callback's subscribers of this moment.</summary>
+    /// <summary>
+    /// Tweens a screen's scale to the size, then raises the callback's subscribers of this moment. A show or hide
+    /// of the same screen still running ends first, without its callback: a hide overtaken by a reopening must
+    /// not bring the playing field back and unlock the board under the open screen.
+    /// </summary>
     public void DisplayScreen(RectTransform Screen, float Duration, Ease Ease, Notification? Callback, float Size)
     {
         ArgumentNullException.ThrowIfNull(Screen);
+        if (screenTweens.TryGetValue(Screen, out var running) && running.IsActive)
+        {
+            running.Kill();
+        }
+
         var callback = Callback?.Snapshot();
-        SceneObject.Scene.Tweens.Scale(Screen, Size, Duration)
+        screenTweens[Screen] = SceneObject.Scene.Tweens.Scale(Screen, Size, Duration)
             .SetEase(Ease)
             .OnComplete(() => callback?.Raise());
     }
