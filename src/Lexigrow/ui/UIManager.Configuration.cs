@@ -74,6 +74,9 @@ public sealed partial class UIManager
     /// <summary>The exchange screen's panel.</summary>
     public RectTransform? ChangeLetterScreen { get; set; }
 
+    /// <summary>The shade over the whole screen behind the exchange screen's panel.</summary>
+    public ScreenDim? ChangeLetterScreenDim { get; set; }
+
     /// <summary>The curve of every hide.</summary>
     public Ease ChangeLetterScreenHideEase { get; set; } = Ease.InBack;
 

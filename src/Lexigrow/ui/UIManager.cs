@@ -88,11 +88,19 @@ public sealed partial class UIManager : SingletonComponent<UIManager>
     /// <summary>Hides the action buttons.</summary>
     public void HideActionScreen() => DisplayScreen(ActionScreen!, LetterScreenDisplayDuration, ChangeLetterScreenHideEase, null, 0);
 
-    /// <summary>Shows the exchange screen.</summary>
-    public void DisplayChangeLetterScreen() => DisplayScreen(ChangeLetterScreen!, LetterScreenDisplayDuration, LetterScreenDisplayEase, OnChangeLetterScreenDisplayed, 1);
+    /// <summary>Shows the exchange screen, its dim fading in behind it.</summary>
+    public void DisplayChangeLetterScreen()
+    {
+        ChangeLetterScreenDim?.FadeIn(LetterScreenDisplayDuration);
+        DisplayScreen(ChangeLetterScreen!, LetterScreenDisplayDuration, LetterScreenDisplayEase, OnChangeLetterScreenDisplayed, 1);
+    }
 
-    /// <summary>Hides the exchange screen; when it is hidden the playing field comes back.</summary>
-    public void HideChangeLetterScreen() => DisplayScreen(ChangeLetterScreen!, LetterScreenDisplayDuration, ChangeLetterScreenHideEase, OnChangeLetterScreenHidden, 0);
+    /// <summary>Hides the exchange screen, its dim fading out; when it is hidden the playing field comes back.</summary>
+    public void HideChangeLetterScreen()
+    {
+        ChangeLetterScreenDim?.FadeOut(LetterScreenDisplayDuration);
+        DisplayScreen(ChangeLetterScreen!, LetterScreenDisplayDuration, ChangeLetterScreenHideEase, OnChangeLetterScreenHidden, 0);
+    }
 
     /// <summary>Opens the exchange screen once the board is built.</summary>
     public void OpenChangeLettersScreen()
