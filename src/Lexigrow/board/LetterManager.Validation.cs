@@ -1,4 +1,5 @@
 using System.Text;
+using Lexigrow.Common;
 using Lexigrow.Engine;
 using Lexigrow.Engine.Diagnostics;
 using Lexigrow.Language;
@@ -15,6 +16,9 @@ public sealed partial class LetterManager
 
     /// <summary>The lower-cased word that failed the latest check, if one did.</summary>
     public List<string> NotValidWords { get; set; } = [];
+
+    /// <summary>The localized text of a turn confirmed with no letter placed.</summary>
+    public List<LanguageStringModel> NothingPlacedPhrase { get; set; } = [];
 
     /// <summary>Raised before every check of the placed letters.</summary>
     public Notification OnNewWord { get; } = new();
@@ -62,6 +66,11 @@ public sealed partial class LetterManager
             OnWordNotConfirmed.Raise();
         }
     }
+
+    /// <summary>Why the confirmed turn was refused: that no letter is placed, or else the failed words.</summary>
+    public string GetNotConfirmedError() => PlacedWorldLetters.Count == 0
+        ? LanguageManager.Instance?.GetSelectedTitle(NothingPlacedPhrase) ?? ""
+        : GetNotValidWordError();
 
     /// <summary>
     /// The whole check: every placed letter touches a filled cell and reads, across and down, as one letter or a

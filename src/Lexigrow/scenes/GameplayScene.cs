@@ -44,6 +44,7 @@ public static class GameplayScene
             LockedLetterColor = Palette.Locked,
             ExpansionData = GameplayRules.Growth,
             NotValidWordPhrase = GameplayTexts.NotValidWordPhrase,
+            NothingPlacedPhrase = GameplayTexts.NothingPlaced,
             UILetterStartX = PlayScreens.SlotStartX,
             UILetterDifference = PlayScreens.SlotStep,
             GoLocalPositionDuration = 0.22f,

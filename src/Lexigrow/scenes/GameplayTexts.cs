@@ -16,6 +16,8 @@ public static class GameplayTexts
 
     public static List<LanguageStringModel> NotValidWordPhrase => Both("Not a word: ", "Geçersiz kelime: ");
 
+    public static List<LanguageStringModel> NothingPlaced => Both("Place letters on the board first", "Önce tahtaya harf yerleştir");
+
     public static List<LanguageStringModel> NotEnoughCoins => Both("Not enough coins", "Yeterli altının yok");
 
     public static List<LanguageStringModel> WordsFound => Both("Words: ", "Kelimeler: ");

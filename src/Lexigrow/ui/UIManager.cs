@@ -177,7 +177,7 @@ public sealed partial class UIManager : SingletonComponent<UIManager>
     }
 
     /// <summary>Shows the error text of the refused turn.</summary>
-    public void DisplayErrorText() => DisplayErrorText(LetterManager.Instance!.GetNotValidWordError());
+    public void DisplayErrorText() => DisplayErrorText(LetterManager.Instance!.GetNotConfirmedError());
 
     /// <summary>Pops the error text in, keeps it a while, and shrinks it away.</summary>
     public void DisplayErrorText(string Text)
