@@ -60,7 +60,7 @@ public static class GameplayTexts
 
     public static List<LanguageStringModel> ExchangeKeyAction => Both("Exchange letters", "Harfleri takas et");
 
-    public static List<LanguageStringModel> RestartKeyAction => Both("Restart (asks first)", "Baştan başla (önce sorar)");
+    public static List<LanguageStringModel> RestartKeyAction => Both("Restart (asks while letters are placed)", "Baştan başla (harf koyduysan sorar)");
 
     public static List<LanguageStringModel> HelpKeyAction => Both("Show or hide these keys", "Bu listeyi aç ya da kapat");
 

@@ -103,4 +103,10 @@ public sealed partial class UIManager
 
     /// <summary>The word-found text.</summary>
     public Label? WordFoundText { get; set; }
+
+    /// <summary>The yes-or-no question shown over everything else.</summary>
+    public ConfirmPrompt? Prompt { get; set; }
+
+    /// <summary>The texts of the question before restarting.</summary>
+    public List<LanguageStringModel> RestartQuestion { get; set; } = [];
 }
