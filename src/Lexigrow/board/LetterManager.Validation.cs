@@ -35,11 +35,13 @@ public sealed partial class LetterManager
     /// <summary>Raised when a confirmed turn is refused.</summary>
     public Notification OnWordNotConfirmed { get; } = new();
 
-    /// <summary>Checks the placed letters after a change, announcing the check and its result.</summary>
+    /// <summary>Checks the placed letters after a change, announcing the check and its result, and logs the result once.</summary>
     public void CheckNewWordValidity()
     {
         OnNewWord.Raise();
-        if (IsWordsValid())
+        var valid = IsWordsValid();
+        Log.Info(GetCheckLine(valid));
+        if (valid)
         {
             OnNewWordValid.Raise();
         }
@@ -120,7 +122,6 @@ public sealed partial class LetterManager
         }
 
         AddToPlacedWords(down);
-        Log.Info("Valid!");
         return true;
     }
 
@@ -175,6 +176,23 @@ public sealed partial class LetterManager
         {
             cell.SetIsLetterUsedOnPlacedWordsFalse();
         }
+    }
+
+    // the check's result with the words it read: the valid ones, or the failed ones in capitals
+    private string GetCheckLine(bool valid)
+    {
+        if (PlacedWorldLetters.Count == 0)
+        {
+            return "check: nothing placed";
+        }
+
+        var line = new StringBuilder(valid ? "check: valid" : "check: not valid");
+        foreach (var word in valid ? PlacedWords : NotValidWords)
+        {
+            line.Append(' ').Append(LanguageCulture.ToUpper(word, SelectedLanguage));
+        }
+
+        return line.ToString();
     }
 
     /// <summary>
