@@ -1,3 +1,4 @@
+using Lexigrow.Engine.Input;
 using Lexigrow.Tests.Letters;
 using Lexigrow.Tests.Scenarios;
 using Lexigrow.UI;
@@ -45,6 +46,56 @@ public sealed class ExchangeScreenTimingTests
         Assert.Equal(open, player.Letters.IsLocked);
         Assert.Equal(!open, player.Game.GameplayParent!.ActiveSelf);
         Assert.Equal(open ? 0 : 1, hidden);
+    }
+
+    // requests at random moments, the exchange through its key: in every frame the playing field shows exactly
+    // while the board is unlocked, which it is only under a hidden screen, and once settled the screen is as the
+    // last request left it
+    [Theory]
+    [InlineData(3)]
+    [InlineData(11)]
+    public void RandomRequests_KeepFieldAndLockTogether_AndSettleAsTheLastOneAsked(int seed)
+    {
+        using var player = new Player();
+        player.Start();
+        var screen = new ExchangeScreenPlayer(player);
+        var ui = screen.Screens;
+        var random = new Random(seed);
+        var open = false;
+        for (var step = 0; step < 150; step++)
+        {
+            var request = random.Next(3);
+            switch (request)
+            {
+                case 0:
+                    ui.OpenChangeLettersScreen();
+                    open = true;
+                    break;
+                case 1:
+                    ui.CloseChangeLettersScreen();
+                    open = false;
+                    break;
+                default:
+                    // Enter changes only on the open screen; elsewhere it confirms an empty turn, which is refused
+                    player.Host.KeyPress(Key.Enter);
+                    open = false;
+                    break;
+            }
+
+            // a key takes effect in the next frame
+            var frames = random.Next(8) == 0 ? 40 : random.Next(request == 2 ? 1 : 0, 16);
+            for (var frame = 0; frame < frames; frame++)
+            {
+                player.Host.RunFrames(1);
+                Assert.Equal(!player.Letters.IsLocked, player.Game.GameplayParent!.ActiveSelf);
+                Assert.True(player.Letters.IsLocked || screen.IsHidden, "the board unlocks only under a hidden screen");
+            }
+
+            if (frames == 40)
+            {
+                Assert.Equal((open, !open, open), (screen.IsShown, screen.IsHidden, player.Letters.IsLocked));
+            }
+        }
     }
 
     private static void Request(UIManager ui, string request, Player player)
