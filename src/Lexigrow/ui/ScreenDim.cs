@@ -12,18 +12,16 @@ namespace Lexigrow.UI;
 public sealed class ScreenDim : Component
 {
     private Tween? fade;
+    private float shownAlpha;
 
     /// <summary>The shade; its colour at creation is the one it fades in to.</summary>
     public required Image Shade { get; init; }
-
-    /// <summary>The shade's opacity when fully shown.</summary>
-    public float ShownAlpha { get; private set; }
 
     /// <summary>Switches the shade on and fades it in over the seconds.</summary>
     public void FadeIn(float duration)
     {
         SceneObject.SetActive(true);
-        FadeTo(ShownAlpha, duration, null);
+        FadeTo(shownAlpha, duration, null);
     }
 
     /// <summary>Fades the shade out over the seconds and then switches it off.</summary>
@@ -32,7 +30,7 @@ public sealed class ScreenDim : Component
     /// <inheritdoc/>
     protected override void Awake()
     {
-        ShownAlpha = Shade.Color.A;
+        shownAlpha = Shade.Color.A;
         SetAlpha(0);
         SceneObject.SetActive(false);
     }
