@@ -1,4 +1,5 @@
 using Lexigrow.Engine.Input;
+using Lexigrow.Scenes;
 using Lexigrow.Tests.Letters;
 using Lexigrow.Tests.Scenarios;
 using Lexigrow.UI;
@@ -50,7 +51,7 @@ public sealed class ExchangeScreenTimingTests
 
     // requests at random moments, the exchange through its key: in every frame the playing field shows exactly
     // while the board is unlocked, which it is only under a hidden screen, and once settled the screen is as the
-    // last request left it
+    // last request left it, its dim with it
     [Theory]
     [InlineData(3)]
     [InlineData(11)]
@@ -93,7 +94,9 @@ public sealed class ExchangeScreenTimingTests
 
             if (frames == 40)
             {
+                var dim = ui.ChangeLetterScreenDim!;
                 Assert.Equal((open, !open, open), (screen.IsShown, screen.IsHidden, player.Letters.IsLocked));
+                Assert.Equal((open, open ? Palette.Dim.A : 0), (dim.SceneObject.ActiveSelf, dim.Shade.Color.A));
             }
         }
     }
