@@ -22,9 +22,9 @@ public sealed class ExchangeDimTests
         screen.Screens.CloseChangeLettersScreen();
         var alphas = new List<float>();
         var panelScales = new List<float>();
-        while (!screen.IsHidden || Dims(player).Count > 0)
+        for (var frame = 0; !screen.IsHidden || Dims(player).Count > 0; frame++)
         {
-            Assert.True(alphas.Count < 60, "the closing ends");
+            Assert.True(frame < 60, "the closing ends");
             player.Host.RunFrames(1);
             var dims = Dims(player);
             Assert.InRange(dims.Count, 0, 1);
