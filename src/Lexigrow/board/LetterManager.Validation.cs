@@ -1,4 +1,5 @@
 using System.Text;
+using Lexigrow.Common;
 using Lexigrow.Engine;
 using Lexigrow.Engine.Diagnostics;
 using Lexigrow.Language;
@@ -16,6 +17,9 @@ public sealed partial class LetterManager
     /// <summary>The lower-cased word that failed the latest check, if one did.</summary>
     public List<string> NotValidWords { get; set; } = [];
 
+    /// <summary>The localized text of a turn confirmed with no letter placed.</summary>
+    public List<LanguageStringModel> NothingPlacedPhrase { get; set; } = [];
+
     /// <summary>Raised before every check of the placed letters.</summary>
     public Notification OnNewWord { get; } = new();
 
@@ -31,11 +35,13 @@ public sealed partial class LetterManager
     /// <summary>Raised when a confirmed turn is refused.</summary>
     public Notification OnWordNotConfirmed { get; } = new();
 
-    /// <summary>Checks the placed letters after a change, announcing the check and its result.</summary>
+    /// <summary>Checks the placed letters after a change, announcing the check and its result, and logs the result once.</summary>
     public void CheckNewWordValidity()
     {
         OnNewWord.Raise();
-        if (IsWordsValid())
+        var valid = IsWordsValid();
+        Log.Info(GetCheckLine(valid));
+        if (valid)
         {
             OnNewWordValid.Raise();
         }
@@ -62,6 +68,11 @@ public sealed partial class LetterManager
             OnWordNotConfirmed.Raise();
         }
     }
+
+    /// <summary>Why the confirmed turn was refused: that no letter is placed, or else the failed words.</summary>
+    public string GetNotConfirmedError() => PlacedWorldLetters.Count == 0
+        ? LanguageManager.Instance?.GetSelectedTitle(NothingPlacedPhrase) ?? ""
+        : GetNotValidWordError();
 
     /// <summary>
     /// The whole check: every placed letter touches a filled cell and reads, across and down, as one letter or a
@@ -111,7 +122,6 @@ public sealed partial class LetterManager
         }
 
         AddToPlacedWords(down);
-        Log.Info("Valid!");
         return true;
     }
 
@@ -166,6 +176,23 @@ public sealed partial class LetterManager
         {
             cell.SetIsLetterUsedOnPlacedWordsFalse();
         }
+    }
+
+    // the check's result with the words it read: the valid ones, or the failed ones in capitals
+    private string GetCheckLine(bool valid)
+    {
+        if (PlacedWorldLetters.Count == 0)
+        {
+            return "check: nothing placed";
+        }
+
+        var line = new StringBuilder(valid ? "check: valid" : "check: not valid");
+        foreach (var word in valid ? PlacedWords : NotValidWords)
+        {
+            line.Append(' ').Append(LanguageCulture.ToUpper(word, SelectedLanguage));
+        }
+
+        return line.ToString();
     }
 
     /// <summary>

@@ -28,7 +28,7 @@ public sealed class PopController : Component
     /// <summary>The curve of a pop back.</summary>
     public Ease PopBackEase { get; set; }
 
-    /// <summary>The sequence started last by a pop or a hide; the one the immediate operations stop.</summary>
+    /// <summary>The sequence started last by a pop or a hide; the one every later operation stops.</summary>
     public Sequence? Seq { get; private set; }
 
     private TweenRunner Tweens => SceneObject.Scene.Tweens;
@@ -38,11 +38,12 @@ public sealed class PopController : Component
     public void Pop(Action? OnComplete) => Pop(To, Duration, ease, OnComplete);
 
     /// <summary>
-    /// Jumps to scale 0 and grows to To. A sequence still running from an earlier pop or hide goes on; the
-    /// latest one to write the scale in a frame wins.
+    /// Jumps to scale 0 and grows to To. A pop or hide still running ends first, without its completion: left
+    /// running, a pop overtaken by a quick hide would grow a marker back on an emptied cell.
     /// </summary>
     public void Pop(float To, float Duration, Ease ease, Action? OnComplete)
     {
+        StopLastSequence();
         Seq = Tweens.Sequence();
         var grow = Tweens.Scale(Transform, To, Duration).From(0).SetEase(ease);
         if (OnComplete is not null)
@@ -56,9 +57,10 @@ public sealed class PopController : Component
     /// <summary>A second pop, from 0 to the resting size.</summary>
     public void PopBack() => Pop(Initial, Duration, PopBackEase, null);
 
-    /// <summary>Shrinks from the current scale to 0, swelling a little first.</summary>
+    /// <summary>Shrinks from the current scale to 0, swelling a little first; a pop or hide still running ends first.</summary>
     public void Hide()
     {
+        StopLastSequence();
         Seq = Tweens.Sequence();
         Seq.Append(Tweens.Scale(Transform, 0, Duration).SetEase(Ease.InBack)).Play();
     }
@@ -83,7 +85,9 @@ public sealed class PopController : Component
         }
     }
 
-    // killed, not completed: a pending pop back or completion callback must not run
+    // killed, not completed: a pending pop back or completion callback must not run. The pop back itself starts
+    // from the completion of the first growth, whose sequence is still playing then and ends here harmlessly
+    // (its only step is already complete)
     private void StopLastSequence()
     {
         if (Seq is { IsPlaying: true })

@@ -14,8 +14,8 @@ namespace Lexigrow.Input;
 /// changes a rule. A question being asked takes only its answer, and the open help only its closing. On the
 /// start screen Left and Right pick the language, Enter starts and Escape asks before quitting. In play a
 /// letter of the rack goes onto the cursor's cell as a drop there would, Backspace takes the latest letter back,
-/// the arrows move the cursor, Enter confirms, Space shuffles, E opens the exchange and R asks before
-/// restarting; on the exchange screen a letter picks its tile, Enter changes and Escape closes. E, R and H are
+/// the arrows move the cursor, Enter confirms, Space shuffles, E opens the exchange and R restarts as
+/// the button does; on the exchange screen a letter picks its tile, Enter changes and Escape closes. E, R and H are
 /// letters too: in a frame in which the typed text found its letter on the rack or the exchange screen, their
 /// commands wait, so that such a letter can always be typed (with Ctrl held the text is empty and they act).
 /// </summary>
@@ -36,9 +36,6 @@ public sealed class KeyboardController : Component
 
     /// <summary>The question before quitting.</summary>
     public List<LanguageStringModel> QuitQuestion { get; init; } = [];
-
-    /// <summary>The question before restarting.</summary>
-    public List<LanguageStringModel> RestartQuestion { get; init; } = [];
 
     private static LetterManager Manager => LetterManager.Instance!;
 
@@ -183,7 +180,7 @@ public sealed class KeyboardController : Component
                     UIManager.Instance!.OpenChangeLettersScreen();
                     return;
                 case Key.R when !typedLetter:
-                    Prompt.Ask(RestartQuestion, GameManager.Instance!.RestartScene);
+                    UIManager.Instance!.RequestRestart();
                     return;
                 case Key.F1:
                 case Key.H when !typedLetter:

@@ -60,10 +60,13 @@ public sealed partial class LetterManager
         UILetters.Add(letter);
     }
 
-    /// <summary>Sorts the rack by slot (stable) and announces it.</summary>
+    /// <summary>
+    /// Sorts the rack by the slots the tiles are at home in (stable) and announces it: a tile still sliding after
+    /// a shuffle, or carried, stands where its position reads another slot.
+    /// </summary>
     public void OrderUILetters()
     {
-        UILetters = [.. (UILetters ?? []).OrderBy(letter => letter.GetIndex())];
+        UILetters = [.. (UILetters ?? []).OrderBy(letter => letter.Order)];
         OnUILettersOrdered.Raise();
     }
 

@@ -44,6 +44,7 @@ public static class GameplayScene
             LockedLetterColor = Palette.Locked,
             ExpansionData = GameplayRules.Growth,
             NotValidWordPhrase = GameplayTexts.NotValidWordPhrase,
+            NothingPlacedPhrase = GameplayTexts.NothingPlaced,
             UILetterStartX = PlayScreens.SlotStartX,
             UILetterDifference = PlayScreens.SlotStep,
             GoLocalPositionDuration = 0.22f,
@@ -97,12 +98,12 @@ public static class GameplayScene
         var canvas = scene.CreateInterfaceObject("Canvas").AddComponent(new Canvas()).Transform;
         PlayScreens.BuildCounters(scene, canvas, ui);
         PlayScreens.BuildRack(scene, canvas, ui);
-        var labels = PlayScreens.BuildActions(scene, canvas, ui, game, letters);
+        var labels = PlayScreens.BuildActions(scene, canvas, ui, letters);
         PlayScreens.BuildErrorText(scene, canvas, ui);
         StartScreen.Build(scene, canvas, ui, game);
         labels.AddRange(ExchangeScreen.Build(scene, canvas, ui, letters));
         ui.ButtonTranslations = labels;
         coinFlight.CoinParent = InterfaceKit.Cover(scene, "Coins", canvas);
-        KeyboardScreens.Build(scene, canvas, board, letters);
+        KeyboardScreens.Build(scene, canvas, board, letters, ui);
     }
 }

@@ -16,6 +16,8 @@ public static class GameplayTexts
 
     public static List<LanguageStringModel> NotValidWordPhrase => Both("Not a word: ", "Geçersiz kelime: ");
 
+    public static List<LanguageStringModel> NothingPlaced => Both("Place letters on the board first", "Önce tahtaya harf yerleştir");
+
     public static List<LanguageStringModel> NotEnoughCoins => Both("Not enough coins", "Yeterli altının yok");
 
     public static List<LanguageStringModel> WordsFound => Both("Words: ", "Kelimeler: ");
@@ -58,7 +60,7 @@ public static class GameplayTexts
 
     public static List<LanguageStringModel> ExchangeKeyAction => Both("Exchange letters", "Harfleri takas et");
 
-    public static List<LanguageStringModel> RestartKeyAction => Both("Restart (asks first)", "Baştan başla (önce sorar)");
+    public static List<LanguageStringModel> RestartKeyAction => Both("Restart (asks while letters are placed)", "Baştan başla (harf koyduysan sorar)");
 
     public static List<LanguageStringModel> HelpKeyAction => Both("Show or hide these keys", "Bu listeyi aç ya da kapat");
 

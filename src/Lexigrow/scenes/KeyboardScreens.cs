@@ -16,20 +16,22 @@ public static class KeyboardScreens
     private const float FrameRoundness = 0.41f;
 
     /// <summary>Builds the cursor under the board, the panels on the canvas (over everything else) and the controller.</summary>
-    public static void Build(Scene scene, Transform canvas, SceneObject board, LetterManager letters)
+    public static void Build(Scene scene, Transform canvas, SceneObject board, LetterManager letters, UIManager ui)
     {
         ArgumentNullException.ThrowIfNull(board);
         ArgumentNullException.ThrowIfNull(letters);
+        ArgumentNullException.ThrowIfNull(ui);
         var cursor = Cursor(scene, board.Transform, letters.LetterZAxis);
         var help = HelpScreen.Build(scene, canvas);
         var prompt = Prompt(scene, canvas);
+        ui.Prompt = prompt;
+        ui.RestartQuestion = GameplayTexts.RestartQuestion;
         scene.CreateObject("Keyboard").AddComponent(new KeyboardController
         {
             Cursor = cursor,
             Help = help,
             Prompt = prompt,
             QuitQuestion = GameplayTexts.QuitQuestion,
-            RestartQuestion = GameplayTexts.RestartQuestion,
         });
     }
 

@@ -4,7 +4,6 @@ using Lexigrow.Engine;
 using Lexigrow.Engine.Presentation;
 using Lexigrow.Engine.Scenes;
 using Lexigrow.Engine.Tweens;
-using Lexigrow.Game;
 using Lexigrow.Letters;
 using Lexigrow.UI;
 
@@ -46,12 +45,12 @@ public static class PlayScreens
     }
 
     /// <summary>Builds the action buttons and returns their labels with their texts.</summary>
-    public static List<TextTranslationData> BuildActions(Scene scene, Transform canvas, UIManager ui, GameManager game, LetterManager letters)
+    public static List<TextTranslationData> BuildActions(Scene scene, Transform canvas, UIManager ui, LetterManager letters)
     {
         var actions = InterfaceKit.Element(scene, "Action Screen", canvas, new Vec2(360, 56), new Vec3(0, 44, 0), new Vec2(0.5f, 0));
         actions.LocalScale = Vec3.Zero;
         var restart = InterfaceKit.Pill(scene, "Restart Button", actions, new Vec2(66, 42), new Vec3(-134, 0, 0), Palette.WarnButton, "", 13);
-        restart.Button.OnClick.Subscribe(game.RestartScene);
+        restart.Button.OnClick.Subscribe(ui.RequestRestart);
         var shuffle = InterfaceKit.Pill(scene, "Shuffle Button", actions, new Vec2(72, 42), new Vec3(-62, 0, 0), Palette.SecondaryButton, "", 13);
         shuffle.Button.OnClick.Subscribe(letters.ShuffleLetters);
         var exchange = InterfaceKit.Pill(scene, "Exchange Button", actions, new Vec2(72, 42), new Vec3(16, 0, 0), Palette.SecondaryButton, "", 13);

@@ -74,6 +74,9 @@ public sealed partial class UIManager
     /// <summary>The exchange screen's panel.</summary>
     public RectTransform? ChangeLetterScreen { get; set; }
 
+    /// <summary>The shade over the whole screen behind the exchange screen's panel.</summary>
+    public ScreenDim? ChangeLetterScreenDim { get; set; }
+
     /// <summary>The curve of every hide.</summary>
     public Ease ChangeLetterScreenHideEase { get; set; } = Ease.InBack;
 
@@ -100,4 +103,10 @@ public sealed partial class UIManager
 
     /// <summary>The word-found text.</summary>
     public Label? WordFoundText { get; set; }
+
+    /// <summary>The yes-or-no question shown over everything else.</summary>
+    public ConfirmPrompt? Prompt { get; set; }
+
+    /// <summary>The texts of the question before restarting.</summary>
+    public List<LanguageStringModel> RestartQuestion { get; set; } = [];
 }

@@ -19,6 +19,9 @@ namespace Lexigrow.UI;
 /// </summary>
 public sealed partial class UIManager : SingletonComponent<UIManager>
 {
+    // the show or hide each screen had last
+    private readonly Dictionary<RectTransform, Tween> screenTweens = [];
+
     /// <summary>Raised when the start screen has shrunk away after a game started.</summary>
     public Notification OnStartScreenShrinked { get; } = new();
 
@@ -54,12 +57,21 @@ public sealed partial class UIManager : SingletonComponent<UIManager>
             .OnComplete(OnStartScreenShrinked.Raise);
     }
 
-    /// <summary>Tweens a screen's scale to the size, then raises the callback's subscribers of this moment.</summary>
+    /// <summary>
+    /// Tweens a screen's scale to the size, then raises the callback's subscribers of this moment. A show or hide
+    /// of the same screen still running ends first, without its callback: a hide overtaken by a reopening must
+    /// not bring the playing field back and unlock the board under the open screen.
+    /// </summary>
     public void DisplayScreen(RectTransform Screen, float Duration, Ease Ease, Notification? Callback, float Size)
     {
         ArgumentNullException.ThrowIfNull(Screen);
+        if (screenTweens.TryGetValue(Screen, out var running) && running.IsActive)
+        {
+            running.Kill();
+        }
+
         var callback = Callback?.Snapshot();
-        SceneObject.Scene.Tweens.Scale(Screen, Size, Duration)
+        screenTweens[Screen] = SceneObject.Scene.Tweens.Scale(Screen, Size, Duration)
             .SetEase(Ease)
             .OnComplete(() => callback?.Raise());
     }
@@ -76,11 +88,19 @@ public sealed partial class UIManager : SingletonComponent<UIManager>
     /// <summary>Hides the action buttons.</summary>
     public void HideActionScreen() => DisplayScreen(ActionScreen!, LetterScreenDisplayDuration, ChangeLetterScreenHideEase, null, 0);
 
-    /// <summary>Shows the exchange screen.</summary>
-    public void DisplayChangeLetterScreen() => DisplayScreen(ChangeLetterScreen!, LetterScreenDisplayDuration, LetterScreenDisplayEase, OnChangeLetterScreenDisplayed, 1);
+    /// <summary>Shows the exchange screen, its dim fading in behind it.</summary>
+    public void DisplayChangeLetterScreen()
+    {
+        ChangeLetterScreenDim?.FadeIn(LetterScreenDisplayDuration);
+        DisplayScreen(ChangeLetterScreen!, LetterScreenDisplayDuration, LetterScreenDisplayEase, OnChangeLetterScreenDisplayed, 1);
+    }
 
-    /// <summary>Hides the exchange screen; when it is hidden the playing field comes back.</summary>
-    public void HideChangeLetterScreen() => DisplayScreen(ChangeLetterScreen!, LetterScreenDisplayDuration, ChangeLetterScreenHideEase, OnChangeLetterScreenHidden, 0);
+    /// <summary>Hides the exchange screen, its dim fading out; when it is hidden the playing field comes back.</summary>
+    public void HideChangeLetterScreen()
+    {
+        ChangeLetterScreenDim?.FadeOut(LetterScreenDisplayDuration);
+        DisplayScreen(ChangeLetterScreen!, LetterScreenDisplayDuration, ChangeLetterScreenHideEase, OnChangeLetterScreenHidden, 0);
+    }
 
     /// <summary>Opens the exchange screen once the board is built.</summary>
     public void OpenChangeLettersScreen()
@@ -157,7 +177,7 @@ public sealed partial class UIManager : SingletonComponent<UIManager>
     }
 
     /// <summary>Shows the error text of the refused turn.</summary>
-    public void DisplayErrorText() => DisplayErrorText(LetterManager.Instance!.GetNotValidWordError());
+    public void DisplayErrorText() => DisplayErrorText(LetterManager.Instance!.GetNotConfirmedError());
 
     /// <summary>Pops the error text in, keeps it a while, and shrinks it away.</summary>
     public void DisplayErrorText(string Text)

@@ -138,14 +138,16 @@ public sealed class PopControllerTests
         Assert.True(pop.Seq!.IsComplete);
     }
 
+    // what each second operation leaves at rest once everything has run out
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void PopAndHide_LeaveAnEarlierSequenceRunning(bool hide)
+    [InlineData(false, To)]
+    [InlineData(true, 0f)]
+    public void PopAndHide_EndTheRunningSequenceWithoutItsCallback(bool hide, float rest)
     {
         using var engine = Create(startScale: 1, popBack: false, out var pop);
         var firstDone = false;
         pop.Pop(3, 0.1f, Ease.Linear, () => firstDone = true);
+        var first = pop.Seq!;
         engine.RunFrames(2);
 
         if (hide)
@@ -157,26 +159,30 @@ public sealed class PopControllerTests
             pop.Pop();
         }
 
+        Assert.True(first.IsKilled);
+        Assert.NotSame(first, pop.Seq);
         engine.RunFrames(EngineScene.FramesFor(Duration));
-        Assert.True(firstDone);
+        Assert.False(firstDone);
+        Assert.Equal(new Vec3(rest, rest, rest), pop.Transform.LocalScale);
     }
 
+    // a quick hide after a pop, then the immediate hide: nothing may grow the object again
     [Fact]
-    public void HideImmediate_StopsOnlyTheLastSequence()
+    public void HideImmediate_AfterAPopAndAHide_LeavesNothingRunning()
     {
-        using var engine = Create(startScale: 1, popBack: false, out var pop);
+        using var engine = Create(startScale: 1, popBack: true, out var pop);
         pop.Pop();
         engine.RunFrames(1);
         pop.Hide();
         engine.RunFrames(1);
 
         pop.HideImmediate();
-        Assert.Equal(Vec3.Zero, pop.Transform.LocalScale);
-        engine.RunFrames(1);
 
-        Assert.True(pop.Transform.LocalScale.X > 0, "the earlier pop goes on");
-        engine.RunFrames(EngineScene.FramesFor(Duration));
-        Assert.Equal(new Vec3(To, To, To), pop.Transform.LocalScale);
+        for (var i = 0; i < 3 * EngineScene.FramesFor(Duration); i++)
+        {
+            engine.RunFrames(1);
+            Assert.Equal(Vec3.Zero, pop.Transform.LocalScale);
+        }
     }
 
     [Theory]

@@ -98,6 +98,10 @@ public sealed class KeyboardPromptTests
         using var player = new Player(folder.Path);
         var keys = new KeyboardPlayer(player);
         keys.Start(Languages.English);
+
+        // with a letter of this turn on the board, R asks
+        player.Deal("A");
+        keys.Type("a");
         var letters = player.Letters;
         keys.Press(Key.R);
         keys.Settle();

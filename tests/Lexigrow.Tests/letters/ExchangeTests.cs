@@ -132,6 +132,46 @@ public sealed class ExchangeTests
         Assert.Empty(letters.LettersToChange!);
     }
 
+    [Fact]
+    public void Opening_DuringTheSlideAfterAShuffle_ShowsTheTilesInTheSlotsTheyAreGoingTo()
+    {
+        using var folder = new TestDataFolder();
+        using var player = new Player(folder.Path);
+        player.Start();
+        player.Deal("ABCDEFG");
+        var letters = player.Letters;
+        var screen = new ExchangeScreenPlayer(player);
+
+        // a shuffle that sends some tile more than one slot away is read in the wrong order mid-slide
+        var scrambled = false;
+        for (var i = 0; i < 30 && !scrambled; i++)
+        {
+            player.Host.RunSeconds(0.5);
+            scrambled = IsScrambledMidSlide(player);
+        }
+
+        Assert.True(scrambled, "the tiles' live order differs from their homes' order mid-slide");
+        var (x, y) = player.Host.ScreenPointOf(player.Button("Exchange Button"));
+        player.Host.Tap(x, y);
+        player.Host.RunSeconds(0.6);
+
+        var byHome = letters.UILetters!.OrderBy(tile => tile.InitialLocalPosition.X).Select(tile => tile.LetterValue).ToList();
+        Assert.Equal(byHome, RackLetters(player));
+        Assert.Equal(byHome, Slots.Select(slot => screen.Tile(slot).LetterValue));
+        Assert.Equal(byHome, letters.UILetters!.Select(tile => tile.LetterValue));
+    }
+
+    // shuffles, lets the tiles slide for a frame, and tells whether their places now read another order than their homes
+    private static bool IsScrambledMidSlide(Player player)
+    {
+        player.Letters.ShuffleLetters();
+        player.Host.RunFrames(1);
+        var tiles = player.Letters.UILetters!;
+        var live = tiles.OrderBy(tile => tile.GetIndex()).ToList();
+        var home = tiles.OrderBy(tile => tile.InitialLocalPosition.X).ToList();
+        return !live.SequenceEqual(home);
+    }
+
     private static IEnumerable<int> Slots => Enumerable.Range(0, 7);
 
     private static IEnumerable<string> RackLetters(Player player) => Slots.Select(slot => player.Tile(slot).LetterValue).ToList();

@@ -33,15 +33,17 @@ public sealed class RackTests
         Assert.True(orders.Count > 1);
     }
 
+    // the live positions read the opposite order, as mid-slide after a shuffle: the homes decide
     [Fact]
-    public void OrderUILetters_SortsTheTilesBySlot_KeepingTheOrderOfTilesInOneSlot()
+    public void OrderUILetters_SortsTheTilesByHomeSlot_KeepingTheOrderOfTilesInOneSlot()
     {
         using var player = new Player();
         var tiles = player.Letters.UILetters!.ToArray();
-        float[] xs = [90, -135, 0, 90, 135, -90, 45];
+        int[] homes = [5, 0, 3, 5, 6, 1, 4];
         for (var i = 0; i < tiles.Length; i++)
         {
-            tiles[i].rect!.AnchoredPosition = new Vec3(xs[i], 0, 0);
+            tiles[i].SetInitialPositionXOrder(homes[i]);
+            tiles[i].rect!.AnchoredPosition = new Vec3(-135 + (45 * (6 - homes[i])), 0, 0);
         }
 
         var ordered = 0;
