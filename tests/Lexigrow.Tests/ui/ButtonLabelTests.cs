@@ -10,7 +10,8 @@ public sealed class ButtonLabelTests
     private static readonly string[] Labels =
     [
         "Restart Button/Label", "Shuffle Button/Label", "Exchange Button/Label", "Confirm Button/Label",
-        "Change Letter Screen/Card/Title", "Change Letter Screen/Card/Cost/Caption", "Change Letter Screen/Card/Close Button/Label", "Change Letter Screen/Card/Change Button/Label",
+        "Change Letter Screen/Panel/Card/Title", "Change Letter Screen/Panel/Card/Cost/Caption", "Change Letter Screen/Panel/Card/Close Button/Label",
+        "Change Letter Screen/Panel/Card/Change Button/Label",
     ];
 
     [Theory]
