@@ -93,8 +93,13 @@ public sealed class WorldLetter : Letter
         }
     }
 
-    /// <summary>True when a letter is carried and this cell is neither placed nor locked.</summary>
-    public bool CanDraggedLetterPlacedOnThis() => LetterManager.Instance!.CarriedLetter is not null && !IsPlaced && !IsLocked;
+    /// <summary>
+    /// True when a letter is carried, the rack is not locked, and this cell is neither placed nor locked. A locked
+    /// rack is one the exchange screen has taken, having sent this turn's letters home: a letter dropped now would
+    /// lie on the board while its tile is exchanged.
+    /// </summary>
+    public bool CanDraggedLetterPlacedOnThis() =>
+        LetterManager.Instance is { CarriedLetter: not null, IsLocked: false } && !IsPlaced && !IsLocked;
 
     /// <summary>Announces a refused drop.</summary>
     public void NotPlaced() => OnNotPlaced.Raise();

@@ -162,36 +162,50 @@ public sealed class KeyboardController : Component
     private void PlayKeys(Keyboard keyboard)
     {
         var typedLetter = PlaceTypedLetters(keyboard.Text);
+
+        // a tile in the player's hand is the pointer's until it is let go: the commands wait for the release, as a
+        // button cannot be pressed before it either, so that none acts on a rack or a turn that is half moved
+        var isCarrying = Manager.CarriedLetter is not null;
         foreach (var key in keyboard.PressedKeys)
         {
-            switch (key)
+            if (key is Key.Left or Key.Right or Key.Up or Key.Down)
             {
-                case Key.Enter:
-                    Manager.ConfirmWord();
-                    break;
-                case Key.Space:
-                    Manager.ShuffleLetters();
-                    break;
-                case Key.Backspace:
-                    Cursor.Show();
-                    TakeBackLatest();
-                    break;
-                case Key.Left or Key.Right or Key.Up or Key.Down:
-                    MoveCursor(key);
-                    break;
-                case Key.E when !typedLetter:
-                    UIManager.Instance!.OpenChangeLettersScreen();
-                    return;
-                case Key.R when !typedLetter:
-                    Prompt.Ask(RestartQuestion, GameManager.Instance!.RestartScene);
-                    return;
-                case Key.F1:
-                case Key.H when !typedLetter:
-                    Help.Show();
-                    return;
-                default:
-                    break;
+                MoveCursor(key);
             }
+            else if (!isCarrying && !PlayCommand(key, typedLetter))
+            {
+                return;
+            }
+        }
+    }
+
+    // false when the command opened a screen or a question, which takes the keys after it
+    private bool PlayCommand(Key key, bool typedLetter)
+    {
+        switch (key)
+        {
+            case Key.Enter:
+                Manager.ConfirmWord();
+                return true;
+            case Key.Space:
+                Manager.ShuffleLetters();
+                return true;
+            case Key.Backspace:
+                Cursor.Show();
+                TakeBackLatest();
+                return true;
+            case Key.E when !typedLetter:
+                UIManager.Instance!.OpenChangeLettersScreen();
+                return false;
+            case Key.R when !typedLetter:
+                Prompt.Ask(RestartQuestion, GameManager.Instance!.RestartScene);
+                return false;
+            case Key.F1:
+            case Key.H when !typedLetter:
+                Help.Show();
+                return false;
+            default:
+                return true;
         }
     }
 
@@ -251,7 +265,7 @@ public sealed class KeyboardController : Component
     // what a press on the cell and the release after it do, so that the tile ends at home rather than carried
     private void TakeBackLatest()
     {
-        if (Manager.CarriedLetter is not null || !Manager.IsLettersGenerated || history!.Latest is not { BoundedLetter: { } tile } cell)
+        if (!Manager.IsLettersGenerated || history!.Latest is not { BoundedLetter: { } tile } cell)
         {
             return;
         }
