@@ -71,10 +71,11 @@ public sealed class WorldLetter : Letter
         }
     }
 
-    /// <summary>A release over this cell announces the drop.</summary>
+    /// <summary>A release over this cell announces the drop; a release over an interface element is the element's alone.</summary>
     public void DropToThis()
     {
-        if (IsPointerOnThis(ClickEventsController.Instance!.GetEndWorldPosition()))
+        var input = ClickEventsController.Instance!;
+        if (IsPointerOnThis(input.GetEndWorldPosition()) && !IsOverInterface(input.GetEndPosition()))
         {
             OnDroppedToThis.Raise();
         }
@@ -352,6 +353,10 @@ public sealed class WorldLetter : Letter
     }
 
     private bool ShowsMarker() => !IsLocked && IsLastLetter && LetterManager.Instance!.IsWordsAligned();
+
+    // the carried tile lies under the pointer itself: what counts is what it is held over
+    private bool IsOverInterface(Vec3 screenPoint) =>
+        InterfaceInput.HitTest(SceneObject.Scene, screenPoint.ToVec2(), LetterManager.Instance!.CarriedLetter?.SceneObject) is not null;
 
     private bool IsPointerOnThis(Vec3 pointer)
     {
