@@ -1,5 +1,6 @@
 using Lexigrow.Board;
 using Lexigrow.Common;
+using Lexigrow.Engine.Diagnostics;
 using Lexigrow.Engine.Input;
 using Lexigrow.Engine.Scenes;
 using Lexigrow.Game;
@@ -18,6 +19,8 @@ namespace Lexigrow.Input;
 /// restarting; on the exchange screen a letter picks its tile, Enter changes and Escape closes. E, R and H are
 /// letters too: in a frame in which the typed text found its letter on the rack or the exchange screen, their
 /// commands wait, so that such a letter can always be typed (with Ctrl held the text is empty and they act).
+/// While the pointer carries a tile no command acts. A typed letter that finds no place shakes the cursor and
+/// says why in the log.
 /// </summary>
 public sealed class KeyboardController : Component
 {
@@ -161,7 +164,8 @@ public sealed class KeyboardController : Component
 
     private void PlayKeys(Keyboard keyboard)
     {
-        var typedLetter = PlaceTypedLetters(keyboard.Text);
+        var refusals = new List<string>();
+        var typedLetter = PlaceTypedLetters(keyboard.Text, refusals);
 
         // a tile in the player's hand is the pointer's until it is let go: the commands wait for the release, as a
         // button cannot be pressed before it either, so that none acts on a rack or a turn that is half moved
@@ -174,9 +178,12 @@ public sealed class KeyboardController : Component
             }
             else if (!isCarrying && !PlayCommand(key, typedLetter))
             {
+                // E, R or H did their command: their letter was not meant for the board
                 return;
             }
         }
+
+        Refuse(refusals);
     }
 
     // false when the command opened a screen or a question, which takes the keys after it
@@ -222,44 +229,69 @@ public sealed class KeyboardController : Component
         Cursor.MoveBy(dx, dy);
     }
 
-    // true when a typed letter is on the rack, placed or not
-    private bool PlaceTypedLetters(string text)
+    // true when a typed letter is on the rack, placed or not; why each letter that was not placed was not
+    private bool PlaceTypedLetters(string text, List<string> refusals)
     {
         var found = false;
         foreach (var letter in TypedLetters(text))
         {
-            if (RackTileShowing(letter) is { } tile)
+            var tile = RackTileShowing(letter);
+            found |= tile is not null;
+            if ((tile is null ? $"the rack has no {letter} to place" : PlaceOnCursor(tile)) is { } why)
             {
-                found = true;
+                refusals.Add($"the letter {letter} was not placed: {why}");
+            }
+            else
+            {
                 Cursor.Show();
-                PlaceOnCursor(tile);
             }
         }
 
         return found;
     }
 
-    // what a press on the tile and a release over the cursor's cell do, the cell deciding whether it takes it
-    private void PlaceOnCursor(UILetter tile)
+    // what a press on the tile and a release over the cursor's cell do, the cell deciding whether it takes it; why
+    // the letter was not placed, or none
+    private string? PlaceOnCursor(UILetter tile)
     {
-        if (Manager.CarriedLetter is not null || Cursor.Cell is not { } cell)
+        if (Manager.CarriedLetter is not null)
         {
-            return;
+            return "a tile is carried";
+        }
+
+        if (Cursor.Cell is not { } cell)
+        {
+            return "the cursor is on no cell";
         }
 
         tile.Click();
         if (!tile.IsAvailable)
         {
-            return;
+            return "the board is being built";
         }
 
         cell.OnDroppedToThis.Raise();
         tile.DropCarried();
-        if (cell.BoundedLetter == tile)
+        if (cell.BoundedLetter != tile)
         {
-            var (dx, dy) = history!.Direction;
-            Cursor.MoveBy(dx, dy);
+            return $"the cell ({cell.X}, {cell.Y}) is taken";
         }
+
+        var (dx, dy) = history!.Direction;
+        Cursor.MoveBy(dx, dy);
+        return null;
+    }
+
+    // a letter that found no place is not lost without a sign: the cursor shakes and the log says why
+    private void Refuse(List<string> refusals)
+    {
+        if (refusals.Count == 0)
+        {
+            return;
+        }
+
+        refusals.ForEach(Log.Info);
+        Cursor.ShakeRefused();
     }
 
     // what a press on the cell and the release after it do, so that the tile ends at home rather than carried
