@@ -178,7 +178,7 @@ public sealed class KeyboardController : Component
             }
             else if (!isCarrying && !PlayCommand(key, typedLetter))
             {
-                // E, R or H did their command: their letter was not meant for the board
+                // a screen or a question opened and takes the frame: an E, R or H typed with it was its command
                 return;
             }
         }
