@@ -46,7 +46,13 @@ public sealed class InterfaceInput
     }
 
     /// <summary>The topmost element under the screen point that takes presses, or none.</summary>
-    public static SceneObject? HitTest(Scene scene, Vec2 point)
+    public static SceneObject? HitTest(Scene scene, Vec2 point) => HitTest(scene, point, null);
+
+    /// <summary>
+    /// The topmost element under the screen point that takes presses, looking through one element and its children
+    /// (such as one that follows the pointer), or none.
+    /// </summary>
+    public static SceneObject? HitTest(Scene scene, Vec2 point, SceneObject? passThrough)
     {
         ArgumentNullException.ThrowIfNull(scene);
         SceneObject? hit = null;
@@ -58,7 +64,7 @@ public sealed class InterfaceInput
             if (root.ActiveInHierarchy && root.GetComponent<Canvas>() is { } canvas
                 && (hitCanvas is null || canvas.SortingOrder >= hitCanvas.SortingOrder))
             {
-                var found = HitTopmost(root, point);
+                var found = HitTopmost(root, point, passThrough);
                 if (found is not null)
                 {
                     hit = found;
@@ -70,9 +76,9 @@ public sealed class InterfaceInput
         return hit;
     }
 
-    private static SceneObject? HitTopmost(SceneObject element, Vec2 point)
+    private static SceneObject? HitTopmost(SceneObject element, Vec2 point, SceneObject? passThrough)
     {
-        if (!element.ActiveInHierarchy || element.Transform is not RectTransform rect)
+        if (element == passThrough || !element.ActiveInHierarchy || element.Transform is not RectTransform rect)
         {
             return null;
         }
@@ -87,7 +93,7 @@ public sealed class InterfaceInput
         var children = rect.Children;
         for (var i = 0; i < children.Count; i++)
         {
-            hit = HitTopmost(children[i].SceneObject, point) ?? hit;
+            hit = HitTopmost(children[i].SceneObject, point, passThrough) ?? hit;
         }
 
         return hit;

@@ -71,10 +71,11 @@ public sealed class WorldLetter : Letter
         }
     }
 
-    /// <summary>A release over this cell announces the drop.</summary>
+    /// <summary>A release over this cell announces the drop; a release over an interface element is the element's alone.</summary>
     public void DropToThis()
     {
-        if (IsPointerOnThis(ClickEventsController.Instance!.GetEndWorldPosition()))
+        var input = ClickEventsController.Instance!;
+        if (IsPointerOnThis(input.GetEndWorldPosition()) && !IsOverInterface(input.GetEndPosition()))
         {
             OnDroppedToThis.Raise();
         }
@@ -93,8 +94,13 @@ public sealed class WorldLetter : Letter
         }
     }
 
-    /// <summary>True when a letter is carried and this cell is neither placed nor locked.</summary>
-    public bool CanDraggedLetterPlacedOnThis() => LetterManager.Instance!.CarriedLetter is not null && !IsPlaced && !IsLocked;
+    /// <summary>
+    /// True when a letter is carried, the rack is not locked, and this cell is neither placed nor locked. A locked
+    /// rack is one the exchange screen has taken, having sent this turn's letters home: a letter dropped now would
+    /// lie on the board while its tile is exchanged.
+    /// </summary>
+    public bool CanDraggedLetterPlacedOnThis() =>
+        LetterManager.Instance is { CarriedLetter: not null, IsLocked: false } && !IsPlaced && !IsLocked;
 
     /// <summary>Announces a refused drop.</summary>
     public void NotPlaced() => OnNotPlaced.Raise();
@@ -347,6 +353,10 @@ public sealed class WorldLetter : Letter
     }
 
     private bool ShowsMarker() => !IsLocked && IsLastLetter && LetterManager.Instance!.IsWordsAligned();
+
+    // the carried tile lies under the pointer itself: what counts is what it is held over
+    private bool IsOverInterface(Vec3 screenPoint) =>
+        InterfaceInput.HitTest(SceneObject.Scene, screenPoint.ToVec2(), LetterManager.Instance!.CarriedLetter?.SceneObject) is not null;
 
     private bool IsPointerOnThis(Vec3 pointer)
     {

@@ -1,21 +1,29 @@
 using Lexigrow.Board;
+using Lexigrow.Common;
 using Lexigrow.Engine;
 using Lexigrow.Engine.Scenes;
 using Lexigrow.Engine.Tweens;
+using Lexigrow.Game;
 
 namespace Lexigrow.Input;
 
 /// <summary>
-/// The keyboard's place on the board: a cell of the board's extent, starting at the centre cell, shown as a frame
-/// around that cell once the keyboard is used and hidden again when the pointer goes down. It glides from cell to
-/// cell and stops at the board's edges.
+/// The keyboard's place on the board: a cell of the board's extent, shown as a frame around that cell. Once the
+/// board of a started game is built it stands on the first empty cell in reading order (a new game's row: its left
+/// end), so that a word typed at once fills the row; it hides when the pointer goes down and shows again when the
+/// keyboard is used. It glides from cell to cell, stops at the board's edges, and shakes when a typed letter finds
+/// no place.
 /// </summary>
 public sealed class BoardCursor : Component
 {
     private MoveTween? glide;
+    private bool isAwaitingBoard;
 
     /// <summary>The frame drawn around the cell; active while the cursor shows.</summary>
     public required SceneObject Frame { get; init; }
+
+    /// <summary>Shakes the cursor.</summary>
+    public required ShakeController Shake { get; init; }
 
     /// <summary>Seconds of the glide to the next cell.</summary>
     public float GlideDuration { get; init; } = 0.08f;
@@ -38,10 +46,17 @@ public sealed class BoardCursor : Component
     /// <summary>Hides the frame.</summary>
     public void Hide() => Frame.SetActive(false);
 
+    /// <summary>Shows the frame and shakes it: a typed letter found no place.</summary>
+    public void ShakeRefused()
+    {
+        Show();
+        Shake.Shake();
+    }
+
     /// <summary>Moves by a step in columns and rows, as far as the board's edges allow.</summary>
     public void MoveBy(int dx, int dy) => MoveTo(X + dx, Y + dy);
 
-    /// <summary>Moves to the cell, or to the nearest cell of the board's extent.</summary>
+    /// <summary>Glides to the cell, or to the nearest cell of the board's extent.</summary>
     public void MoveTo(int x, int y)
     {
         var letters = LetterManager.Instance!;
@@ -61,11 +76,54 @@ public sealed class BoardCursor : Component
     }
 
     /// <inheritdoc/>
+    protected override void Start() => GameManager.Instance!.OnGameStarted.Subscribe(AwaitBoard);
+
+    /// <inheritdoc/>
     protected override void Update()
     {
+        if (isAwaitingBoard && LetterManager.Instance!.IsLettersGenerated)
+        {
+            isAwaitingBoard = false;
+            StandOnFirstEmptyCell();
+        }
+
         if (IsShown && Loop.Pointer.GetMouseButtonDown(0))
         {
             Hide();
         }
+    }
+
+    private void AwaitBoard() => isAwaitingBoard = true;
+
+    // there at once, without a glide
+    private void StandOnFirstEmptyCell()
+    {
+        if (FirstEmptyCell() is { } cell)
+        {
+            glide?.Kill();
+            (X, Y) = (cell.X, cell.Y);
+            Transform.WorldPosition = new Vec3(cell.X, cell.Y, LetterManager.Instance!.LetterZAxis);
+        }
+
+        Show();
+    }
+
+    // rows from the top, each from the left, as a word is read
+    private static WorldLetter? FirstEmptyCell()
+    {
+        var letters = LetterManager.Instance!;
+        var (left, bottom) = (letters.GetWidthStart(), letters.GetHeightStart());
+        for (var y = bottom + letters.GetHeight() - 1; y >= bottom; y--)
+        {
+            for (var x = left; x < left + letters.GetWidth(); x++)
+            {
+                if (letters.GetWorldLetter(x, y) is { IsLocked: false, IsPlaced: false, LetterValue.Length: 0 } cell)
+                {
+                    return cell;
+                }
+            }
+        }
+
+        return null;
     }
 }

@@ -31,6 +31,8 @@ public abstract class ClickEventsController : SingletonComponent<ClickEventsCont
 
     public Notification OnClickHold { get; } = WithNothing();
 
+    public Notification OnClickCanceled { get; } = WithNothing();
+
     public Notification OnRightClickDown { get; } = WithNothing();
 
     public Notification OnRightClickUp { get; } = WithNothing();
@@ -141,7 +143,8 @@ public abstract class ClickEventsController : SingletonComponent<ClickEventsCont
 
                 break;
             case TouchPhase.Canceled:
-                // the system took the touch away: no release reaches the subscribers
+                // the system took the touch away: no release reaches the subscribers, but a gesture under way ends
+                OnClickCanceled.Raise();
                 break;
         }
     }

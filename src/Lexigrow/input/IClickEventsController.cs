@@ -20,6 +20,9 @@ public interface IClickEventsController
     /// <summary>The primary pointer stays down.</summary>
     Notification OnClickHold { get; }
 
+    /// <summary>The system took the primary pointer away: the gesture ends without a release.</summary>
+    Notification OnClickCanceled { get; }
+
     /// <summary>The secondary button went down.</summary>
     Notification OnRightClickDown { get; }
 

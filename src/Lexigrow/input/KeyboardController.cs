@@ -1,5 +1,6 @@
 using Lexigrow.Board;
 using Lexigrow.Common;
+using Lexigrow.Engine.Diagnostics;
 using Lexigrow.Engine.Input;
 using Lexigrow.Engine.Scenes;
 using Lexigrow.Game;
@@ -18,6 +19,8 @@ namespace Lexigrow.Input;
 /// the button does; on the exchange screen a letter picks its tile, Enter changes and Escape closes. E, R and H are
 /// letters too: in a frame in which the typed text found its letter on the rack or the exchange screen, their
 /// commands wait, so that such a letter can always be typed (with Ctrl held the text is empty and they act).
+/// While the pointer carries a tile no command acts. A typed letter that finds no place shakes the cursor and
+/// says why in the log.
 /// </summary>
 public sealed class KeyboardController : Component
 {
@@ -158,37 +161,55 @@ public sealed class KeyboardController : Component
 
     private void PlayKeys(Keyboard keyboard)
     {
-        var typedLetter = PlaceTypedLetters(keyboard.Text);
+        var refusals = new List<string>();
+        var typedLetter = PlaceTypedLetters(keyboard.Text, refusals);
+
+        // a tile in the player's hand is the pointer's until it is let go: the commands wait for the release, as a
+        // button cannot be pressed before it either, so that none acts on a rack or a turn that is half moved
+        var isCarrying = Manager.CarriedLetter is not null;
         foreach (var key in keyboard.PressedKeys)
         {
-            switch (key)
+            if (key is Key.Left or Key.Right or Key.Up or Key.Down)
             {
-                case Key.Enter:
-                    Manager.ConfirmWord();
-                    break;
-                case Key.Space:
-                    Manager.ShuffleLetters();
-                    break;
-                case Key.Backspace:
-                    Cursor.Show();
-                    TakeBackLatest();
-                    break;
-                case Key.Left or Key.Right or Key.Up or Key.Down:
-                    MoveCursor(key);
-                    break;
-                case Key.E when !typedLetter:
-                    UIManager.Instance!.OpenChangeLettersScreen();
-                    return;
-                case Key.R when !typedLetter:
-                    UIManager.Instance!.RequestRestart();
-                    return;
-                case Key.F1:
-                case Key.H when !typedLetter:
-                    Help.Show();
-                    return;
-                default:
-                    break;
+                MoveCursor(key);
             }
+            else if (!isCarrying && !PlayCommand(key, typedLetter))
+            {
+                // a screen or a question opened and takes the frame: an E, R or H typed with it was its command
+                return;
+            }
+        }
+
+        Refuse(refusals);
+    }
+
+    // false when the command opened a screen or a question, which takes the keys after it
+    private bool PlayCommand(Key key, bool typedLetter)
+    {
+        switch (key)
+        {
+            case Key.Enter:
+                Manager.ConfirmWord();
+                return true;
+            case Key.Space:
+                Manager.ShuffleLetters();
+                return true;
+            case Key.Backspace:
+                Cursor.Show();
+                TakeBackLatest();
+                return true;
+            case Key.E when !typedLetter:
+                UIManager.Instance!.OpenChangeLettersScreen();
+                return false;
+            case Key.R when !typedLetter:
+                UIManager.Instance!.RequestRestart();
+                return false;
+            case Key.F1:
+            case Key.H when !typedLetter:
+                Help.Show();
+                return false;
+            default:
+                return true;
         }
     }
 
@@ -205,50 +226,75 @@ public sealed class KeyboardController : Component
         Cursor.MoveBy(dx, dy);
     }
 
-    // true when a typed letter is on the rack, placed or not
-    private bool PlaceTypedLetters(string text)
+    // true when a typed letter is on the rack, placed or not; why each letter that was not placed was not
+    private bool PlaceTypedLetters(string text, List<string> refusals)
     {
         var found = false;
         foreach (var letter in TypedLetters(text))
         {
-            if (RackTileShowing(letter) is { } tile)
+            var tile = RackTileShowing(letter);
+            found |= tile is not null;
+            if ((tile is null ? $"the rack has no {letter} to place" : PlaceOnCursor(tile)) is { } why)
             {
-                found = true;
+                refusals.Add($"the letter {letter} was not placed: {why}");
+            }
+            else
+            {
                 Cursor.Show();
-                PlaceOnCursor(tile);
             }
         }
 
         return found;
     }
 
-    // what a press on the tile and a release over the cursor's cell do, the cell deciding whether it takes it
-    private void PlaceOnCursor(UILetter tile)
+    // what a press on the tile and a release over the cursor's cell do, the cell deciding whether it takes it; why
+    // the letter was not placed, or none
+    private string? PlaceOnCursor(UILetter tile)
     {
-        if (Manager.CarriedLetter is not null || Cursor.Cell is not { } cell)
+        if (Manager.CarriedLetter is not null)
         {
-            return;
+            return "a tile is carried";
+        }
+
+        if (Cursor.Cell is not { } cell)
+        {
+            return "the cursor is on no cell";
         }
 
         tile.Click();
         if (!tile.IsAvailable)
         {
-            return;
+            return "the board is being built";
         }
 
         cell.OnDroppedToThis.Raise();
         tile.DropCarried();
-        if (cell.BoundedLetter == tile)
+        if (cell.BoundedLetter != tile)
         {
-            var (dx, dy) = history!.Direction;
-            Cursor.MoveBy(dx, dy);
+            return $"the cell ({cell.X}, {cell.Y}) is taken";
         }
+
+        var (dx, dy) = history!.Direction;
+        Cursor.MoveBy(dx, dy);
+        return null;
+    }
+
+    // a letter that found no place is not lost without a sign: the cursor shakes and the log says why
+    private void Refuse(List<string> refusals)
+    {
+        if (refusals.Count == 0)
+        {
+            return;
+        }
+
+        refusals.ForEach(Log.Info);
+        Cursor.ShakeRefused();
     }
 
     // what a press on the cell and the release after it do, so that the tile ends at home rather than carried
     private void TakeBackLatest()
     {
-        if (Manager.CarriedLetter is not null || !Manager.IsLettersGenerated || history!.Latest is not { BoundedLetter: { } tile } cell)
+        if (!Manager.IsLettersGenerated || history!.Latest is not { BoundedLetter: { } tile } cell)
         {
             return;
         }

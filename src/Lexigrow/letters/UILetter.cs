@@ -88,7 +88,7 @@ public sealed class UILetter : Letter, IAvailability
         }
     }
 
-    /// <summary>The release of a carried tile ends the carry.</summary>
+    /// <summary>The release of a carried tile, or its canceled gesture, ends the carry.</summary>
     public void DropCarried()
     {
         if (IsAvailable)
@@ -213,6 +213,9 @@ public sealed class UILetter : Letter, IAvailability
         InitialLocalPosition = Rect.LocalPosition;
         input.OnClickHold.Subscribe(Carry);
         input.OnClickUpLate.Subscribe(DropCarried);
+
+        // a carry the system interrupted ends as a release over no cell would: the tile goes home
+        input.OnClickCanceled.Subscribe(DropCarried);
         OnDroppedCarried.Subscribe(SetIsAvailableFalse);
         OnDroppedCarried.Subscribe(SetLocalPositionAsInitialPosition);
         OnDroppedCarried.Subscribe(letters.SetCarriedLetter);

@@ -33,7 +33,7 @@ public static class BoardCellTemplate
 
         var confirm = Marker(scene, root.Transform, "Confirm", Palette.Confirm, Shape.CheckMark);
         var fail = Marker(scene, root.Transform, "Fail", Palette.Fail, Shape.Cross);
-        var shake = root.AddComponent(new ShakeController { ShakeForce = 14, ShakeTime = 0.35f, FadeOut = true, ease = Ease.Linear });
+        var shake = root.AddComponent(RefusalShake());
         root.AddComponent(new WorldLetter
         {
             Confirm = confirm,
@@ -46,6 +46,9 @@ public static class BoardCellTemplate
         });
         return root;
     }
+
+    /// <summary>The shake of what the game refuses: a cell of a refused turn, the cursor of a letter with no place.</summary>
+    public static ShakeController RefusalShake() => new() { ShakeForce = 14, ShakeTime = 0.35f, FadeOut = true, ease = Ease.Linear };
 
     // a disc with a symbol, in the tile's upper right corner: shape as well as colour tells the two apart
     private static PopController Marker(Scene scene, Transform parent, string name, Color color, Shape symbol)

@@ -50,7 +50,7 @@ public static class KeyboardScreens
             SortingOrder = -1,
         });
         frame.SetActive(false);
-        return root.AddComponent(new BoardCursor { Frame = frame });
+        return root.AddComponent(new BoardCursor { Frame = frame, Shake = root.AddComponent(BoardCellTemplate.RefusalShake()) });
     }
 
     private static ConfirmPrompt Prompt(Scene scene, Transform canvas)

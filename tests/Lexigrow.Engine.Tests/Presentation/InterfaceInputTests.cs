@@ -186,6 +186,27 @@ public class InterfaceInputTests
         Assert.True(test.Loop.Pointer.PressBeganOverInterface);
     }
 
+    // an element held under the pointer, with its children, is looked through to what lies beneath it
+    [Fact]
+    public void HitTest_PassingThroughAnElement_FindsTheTopmostOneBeneathIt()
+    {
+        using var test = new TestLoop();
+        SceneObject below = null!;
+        SceneObject held = null!;
+        test.Load(scene =>
+        {
+            var canvas = Canvas(scene);
+            below = AddButton(scene, canvas, "Below", Vec3.Zero, new Vec2(100, 100)).SceneObject;
+            held = AddButton(scene, canvas, "Held", Vec3.Zero, new Vec2(60, 60)).SceneObject;
+            AddButton(scene, held.Transform, "Face", Vec3.Zero, new Vec2(60, 60));
+        });
+        var centre = new Vec2(270, 480);
+
+        Assert.Equal("Face", InterfaceInput.HitTest(test.Loop.Scenes.Current!, centre)!.Name);
+        Assert.Same(below, InterfaceInput.HitTest(test.Loop.Scenes.Current!, centre, held));
+        Assert.Null(InterfaceInput.HitTest(test.Loop.Scenes.Current!, new Vec2(400, 480), held));
+    }
+
     private static Transform Canvas(Scene scene) => scene.CreateInterfaceObject("Canvas").AddComponent<Canvas>().Transform;
 
     private static SceneObject Element(Scene scene, Transform parent, string name, Vec3 anchoredPosition, Vec2 size)

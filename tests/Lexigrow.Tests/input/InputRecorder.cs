@@ -18,6 +18,7 @@ internal sealed class InputRecorder(ClickEventsController controller) : Componen
         (nameof(c.OnClickUpLate), c.OnClickUpLate),
         (nameof(c.OnClickUpNoSwiped), c.OnClickUpNoSwiped),
         (nameof(c.OnClickHold), c.OnClickHold),
+        (nameof(c.OnClickCanceled), c.OnClickCanceled),
         (nameof(c.OnRightClickDown), c.OnRightClickDown),
         (nameof(c.OnRightClickUp), c.OnRightClickUp),
         (nameof(c.OnRightClickUpNoSwiped), c.OnRightClickUpNoSwiped),

@@ -11,8 +11,8 @@ public sealed class KeyboardBoardTests
     [Theory]
     [InlineData(new[] { Key.Left, Key.Left, Key.Left }, -1, 0)]
     [InlineData(new[] { Key.Right, Key.Right, Key.Right, Key.Right }, 1, 0)]
-    [InlineData(new[] { Key.Up }, 0, 0)]
-    [InlineData(new[] { Key.Down, Key.Down }, 0, 0)]
+    [InlineData(new[] { Key.Up }, -1, 0)]
+    [InlineData(new[] { Key.Down, Key.Down }, -1, 0)]
     [InlineData(new[] { Key.Left, Key.Left, Key.Right }, 0, 0)]
     public void Arrows_MoveTheCursor_AndStopAtTheRowsEdges(Key[] arrows, int x, int y)
     {
@@ -46,7 +46,7 @@ public sealed class KeyboardBoardTests
     }
 
     [Fact]
-    public void Cursor_IsHiddenOnTheStartScreen_ShowsOnceTheKeyboardPlays_AndHidesWhenThePointerGoesDown()
+    public void Cursor_IsHiddenOnTheStartScreen_ShowsInPlay_HidesWhenThePointerGoesDown_AndShowsAgainForAKey()
     {
         using var folder = new TestDataFolder();
         using var player = new Player(folder.Path);
@@ -54,15 +54,16 @@ public sealed class KeyboardBoardTests
         keys.Press(Key.Left, Key.Right);
         Assert.False(keys.Cursor.IsShown);
         keys.Start(Languages.English);
-        Assert.False(keys.Cursor.IsShown);
-
-        keys.Press(Key.Left);
         Assert.True(keys.Cursor.IsShown);
 
         var (x, y) = player.Host.ScreenPointOf(player.Cell(1, 0));
         player.Host.Tap(x, y);
         Assert.False(keys.Cursor.IsShown);
         Assert.Equal((-1, 0), keys.CursorCell);
+
+        keys.Press(Key.Right);
+        Assert.True(keys.Cursor.IsShown);
+        Assert.Equal((0, 0), keys.CursorCell);
     }
 
     [Fact]
@@ -110,7 +111,7 @@ public sealed class KeyboardBoardTests
         var keys = new KeyboardPlayer(player);
         keys.Start(Languages.English);
         player.Deal("CATXYZQ");
-        keys.Press(Key.Right);
+        keys.Press(Key.Right, Key.Right);
         keys.Type("t");
         player.Place(0, -1, 0);
         Assert.Equal(2, player.Letters.PlacedWorldLetters.Count);
@@ -132,7 +133,7 @@ public sealed class KeyboardBoardTests
         keys.Start(Languages.English);
         player.Deal("CATXYZQ");
         keys.Press(Key.Backspace);
-        Assert.Equal((0, 0), keys.CursorCell);
+        Assert.Equal((-1, 0), keys.CursorCell);
 
         keys.Press(Key.Left);
         keys.TypeEach("cat");

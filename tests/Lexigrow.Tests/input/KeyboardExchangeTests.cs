@@ -90,7 +90,7 @@ public sealed class KeyboardExchangeTests
         Assert.Empty(refreshed);
         Assert.False(player.Letters.IsLocked);
         keys.Type("a");
-        Assert.Equal("A", player.Cell(0, 0).LetterValue);
+        Assert.Equal("A", player.Cell(-1, 0).LetterValue);
     }
 
     // E is a letter too: a keystroke that types an E of the rack places it; one that types none (no E on the
@@ -112,7 +112,7 @@ public sealed class KeyboardExchangeTests
         player.Host.RunFrames(1);
         keys.Settle();
 
-        Assert.Equal(places ? "E" : "", player.Cell(0, 0).LetterValue);
+        Assert.Equal(places ? "E" : "", player.Cell(-1, 0).LetterValue);
         Assert.Equal(!places, screen.IsShown);
         Assert.Equal(!places, player.Letters.IsLocked);
     }

@@ -43,7 +43,7 @@ public sealed class KeyboardPromptTests
         Assert.False(player.Host.IsQuitRequested);
         if (!restarts)
         {
-            Assert.Equal("A", player.Cell(0, 0).LetterValue);
+            Assert.Equal("A", player.Cell(-1, 0).LetterValue);
             keys.Type("c");
             Assert.Equal(2, letters.PlacedWorldLetters.Count);
         }

@@ -9,7 +9,7 @@ namespace Lexigrow.Tests.Input;
 
 public sealed class KeyboardTurnTests
 {
-    // the cursor starts on the centre cell of the row of three, so Left brings it to the row's first cell; the
+    // the cursor starts on the first cell of the row of three, so the word typed at once fills the row; the
     // Turkish i is typed lower case and must become the dotted capital of the rack
     [Theory]
     [InlineData(Languages.English, "CAT", "cat", 5)]
@@ -22,7 +22,6 @@ public sealed class KeyboardTurnTests
         keys.Start(language);
         player.Deal(rack);
 
-        keys.Press(Key.Left);
         keys.TypeEach(word);
 
         Assert.Equal(rack, string.Concat(player.Letters.PlacedWorldLetters.Select(cell => cell.LetterValue)));
@@ -47,7 +46,7 @@ public sealed class KeyboardTurnTests
         keys.Start(Languages.English);
         player.Deal("CAT");
 
-        keys.Press(Key.Right);
+        keys.Press(Key.Right, Key.Right);
         keys.Type("t");
         Assert.Equal((1, 0), keys.CursorCell);
         keys.Press(Key.Left);
@@ -97,10 +96,10 @@ public sealed class KeyboardTurnTests
 
         keys.Type(typed);
 
-        var centre = player.Cell(0, 0);
-        Assert.Equal(placed ? rack[..1] : "", centre.LetterValue);
-        Assert.Equal(placed ? [centre] : [], player.Letters.PlacedWorldLetters);
-        Assert.Equal(placed ? (1, 0) : (0, 0), keys.CursorCell);
+        var first = player.Cell(-1, 0);
+        Assert.Equal(placed ? rack[..1] : "", first.LetterValue);
+        Assert.Equal(placed ? [first] : [], player.Letters.PlacedWorldLetters);
+        Assert.Equal(placed ? (0, 0) : (-1, 0), keys.CursorCell);
         Assert.Equal(placed ? 0 : 1, player.Tile(0).Transform.LocalScale.X);
         Assert.All(Enumerable.Range(1, 6), slot => Assert.Equal(1, player.Tile(slot).Transform.LocalScale.X));
         Assert.Null(player.Letters.CarriedLetter);
@@ -119,9 +118,9 @@ public sealed class KeyboardTurnTests
 
         keys.Type("a");
 
-        Assert.Equal("C", player.Cell(0, 0).LetterValue);
-        Assert.Same(player.Tile(0), player.Cell(0, 0).BoundedLetter);
-        Assert.Equal((0, 0), keys.CursorCell);
+        Assert.Equal("C", player.Cell(-1, 0).LetterValue);
+        Assert.Same(player.Tile(0), player.Cell(-1, 0).BoundedLetter);
+        Assert.Equal((-1, 0), keys.CursorCell);
         var tile = player.Tile(1);
         Assert.Equal(1, tile.Transform.LocalScale.X);
         Assert.Equal(tile.InitialLocalPosition, tile.Transform.LocalPosition);

@@ -81,7 +81,7 @@ public sealed class TouchControllerTests
     }
 
     [Fact]
-    public void CanceledTouch_RaisesNothing()
+    public void CanceledTouch_RaisesOnlyTheCancel_AndNoRelease()
     {
         var controller = new TouchController { SwipeDistanceRequired = 50 };
         using var input = new InputScene(controller);
@@ -92,7 +92,7 @@ public sealed class TouchControllerTests
         var canceled = input.Frame();
         var after = input.Frame();
 
-        Assert.Empty(canceled);
+        Assert.Equal(["OnClickCanceled"], canceled);
         Assert.Empty(after);
         Assert.Equal(Vec3.Zero, controller.EndPosition);
     }

@@ -15,9 +15,10 @@ namespace Lexigrow.Tests.Reliability;
 
 /// <summary>
 /// Seeded random play on the real scene: presses, moves, releases and cancels of the pointer at random places
-/// and moments, drags from the rack, button taps, language arrows, restarts of the scene and of the program, and
-/// waits. Frames run one at a time and the invariants are checked after each; after every save the saved folder
-/// is opened by a fresh game, which must restore exactly what the game had when it saved.
+/// and moments, drags from the rack, button taps, language arrows, keys pressed between the pointer's events (while
+/// a tile is carried too), restarts of the scene and of the program, and waits. Frames run one at a time and the
+/// invariants are checked after each; after every save the saved folder is opened by a fresh game, which must
+/// restore exactly what the game had when it saved.
 /// </summary>
 internal sealed class Monkey : IDisposable
 {
@@ -144,6 +145,9 @@ internal sealed class Monkey : IDisposable
             case < 772:
                 planned.Enqueue(RestartProgram);
                 break;
+            case < 850:
+                planned.Enqueue(PressKey);
+                break;
             case < 975:
                 var frames = random.Next(1, 31);
                 planned.Enqueue(() => RunFrames(frames, $"{frames} frames"));
@@ -182,6 +186,22 @@ internal sealed class Monkey : IDisposable
         Step();
     }
 
+    private void PressKey()
+    {
+        var (key, text, what) = MonkeyKeys.Pick(Host, random);
+        current = Host.Find<LetterManager>()?.CarriedLetter is { } carried ? $"{what}, the tile of slot {carried.Order} carried" : what;
+        if (key is { } pressed)
+        {
+            Host.KeyPress(pressed, text);
+        }
+        else
+        {
+            Host.TypeText(text);
+        }
+
+        Step();
+    }
+
     private void Cancel()
     {
         current = "cancel";
@@ -210,9 +230,19 @@ internal sealed class Monkey : IDisposable
             var t = (float)i / steps;
             var point = (from.X + ((to.X - from.X) * t), from.Y + ((to.Y - from.Y) * t), i == steps ? to.What : "the way");
             planned.Enqueue(() => Move(point));
+            MaybePressKey(3);
         }
 
         planned.Enqueue(() => Up());
+    }
+
+    // now and then a key between two pointer events: one in so many
+    private void MaybePressKey(int oneIn)
+    {
+        if (random.Next(oneIn) == 0)
+        {
+            planned.Enqueue(PressKey);
+        }
     }
 
     // restarts have their own, rarer events: each one ends the game at hand
@@ -252,7 +282,14 @@ internal sealed class Monkey : IDisposable
             return;
         }
 
-        var tiles = Host.FindAll<UILetter>().OrderBy(tile => tile.Order).ToList();
+        // only tiles on the rack take the word: a tile whose letter lies on the board keeps it
+        var tiles = Host.FindAll<UILetter>().Where(tile => !letters.PlacedWorldLetters.Exists(cell => cell.BoundedLetter == tile)).OrderBy(tile => tile.Order).ToList();
+        if (tiles.Count < word.Length)
+        {
+            planned.Enqueue(() => RunFrames(1, $"a frame, as the rack has {tiles.Count} tiles for {word}"));
+            return;
+        }
+
         for (var slot = 0; slot < word.Length; slot++)
         {
             tiles[slot].SetLetterValue(word[slot].ToString());
@@ -265,6 +302,7 @@ internal sealed class Monkey : IDisposable
             planned.Enqueue(() => Down(PointOf(tile, $"rack tile of slot {tile.Order}")));
             planned.Enqueue(() => Move(Between(PointOf(tile, ""), PointOf(cell, "the way"))));
             planned.Enqueue(() => Move(PointOf(cell, $"cell ({cell.X}, {cell.Y})")));
+            MaybePressKey(5);
             planned.Enqueue(() => Up());
         }
 
@@ -301,6 +339,11 @@ internal sealed class Monkey : IDisposable
     private void RestartProgram()
     {
         current = "closing and starting the program";
+        StartProgramAgain();
+    }
+
+    private void StartProgramAgain()
+    {
         CloseHost();
         VerifySave();
         if (host is null)
@@ -327,6 +370,13 @@ internal sealed class Monkey : IDisposable
         }
 
         VerifySave();
+
+        // the player said yes to quitting: the window closes, and the game is started again
+        if (host is { IsQuitRequested: true })
+        {
+            current += ", which quit the game";
+            StartProgramAgain();
+        }
     }
 
     // every new scene's game manager is watched for its saves and its level

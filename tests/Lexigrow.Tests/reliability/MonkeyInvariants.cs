@@ -6,8 +6,9 @@ namespace Lexigrow.Tests.Reliability;
 
 /// <summary>
 /// What must hold after every frame of play: the balance is never below 0, at most one cell stands on a
-/// coordinate, the rack is seven tiles on seven different slots, and a locked letter never changes (nor unlocks)
-/// while its cell stays in the scene.
+/// coordinate, the rack is seven tiles on seven different slots, a locked letter never changes (nor unlocks)
+/// while its cell stays in the scene, the letters in play are the seven tiles, and a tile is carried only while the
+/// pointer that picked it up is down.
 /// </summary>
 internal sealed class MonkeyInvariants
 {
@@ -37,8 +38,14 @@ internal sealed class MonkeyInvariants
             locked.Clear();
         }
 
-        return CheckCells(letters) ?? CheckRack(letters, host.FindAll<UILetter>());
+        var tiles = host.FindAll<UILetter>();
+        return CheckCells(letters) ?? CheckRack(letters, tiles) ?? CheckCarry(letters, host) ?? MonkeyLetters.Check(letters, tiles);
     }
+
+    private static string? CheckCarry(LetterManager letters, GameHost host) =>
+        letters.CarriedLetter is { } carried && !host.Loop.Pointer.GetMouseButton(0)
+            ? $"the tile of slot {carried.Order} is carried with the pointer up"
+            : null;
 
     private string? CheckCells(LetterManager letters)
     {

@@ -33,13 +33,22 @@ public sealed class InterfacePressTests
 
         // the camera moves so that the placed A lies under the rack tile
         var camera = Camera.Main!;
+        var view = camera.Transform.WorldPosition;
         var (tileX, tileY) = player.Host.ScreenPointOf(tile);
         camera.Transform.WorldPosition += player.Cell(0, 0).Transform.WorldPosition - camera.ScreenToWorldPoint(new Vec3(tileX, tileY, 0));
         var (cellX, cellY) = player.Host.ScreenPointOf(player.Cell(0, 0));
         Assert.InRange(cellX - tileX, -1, 1);
         Assert.InRange(cellY - tileY, -1, 1);
+        player.Host.PointerDown(tileX, tileY);
+        player.Host.RunFrames(2);
+        Assert.Equal(tile, player.Letters.CarriedLetter);
 
-        player.Place(2, 1, 0);
+        // the camera comes back while the tile is carried, so that the cell of the release lies clear of the rack
+        camera.Transform.WorldPosition = view;
+        var (toX, toY) = player.Host.ScreenPointOf(player.Cell(1, 0));
+        player.Host.PointerMove(toX, toY);
+        player.Host.PointerUp();
+        player.Host.RunFrames(3);
 
         Assert.Equal("CAT", string.Concat(new[] { -1, 0, 1 }.Select(x => player.Cell(x, 0).LetterValue)));
         Assert.Equal(tile, player.Cell(1, 0).BoundedLetter);
