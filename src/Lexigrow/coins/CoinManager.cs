@@ -1,11 +1,15 @@
 using Lexigrow.Board;
 using Lexigrow.Engine;
 using Lexigrow.Engine.Scenes;
+using Lexigrow.Game;
 using Lexigrow.Save;
 
 namespace Lexigrow.Coins;
 
-/// <summary>The coin balance, one for both languages: never below zero, stored at every change.</summary>
+/// <summary>
+/// The coin balance, one for both languages: never below zero, stored at every change, except while a confirmed
+/// turn waits for its save: that save then stores the balance with the turn.
+/// </summary>
 public sealed class CoinManager : SingletonComponent<CoinManager>
 {
     private readonly Notification onCoinAmountIncreased = new();
@@ -66,8 +70,18 @@ public sealed class CoinManager : SingletonComponent<CoinManager>
         OnCoinAmounChanged.Raise();
     }
 
-    /// <summary>Stores the balance.</summary>
-    public void SaveCoin() => Prefs.SetCoin(Coin);
+    /// <summary>Stores the balance, unless a confirmed turn waits for its save, which then stores it.</summary>
+    public void SaveCoin()
+    {
+        // written now, the coins a turn paid would reach the store before the turn, and a game that ended before
+        // the turn's save would keep them without it
+        if (GameManager.Instance is { IsSavePending: true })
+        {
+            return;
+        }
+
+        Prefs.SetCoin(Coin);
+    }
 
     /// <summary>Takes the stored balance (0 when none) and announces it.</summary>
     public void RestoreCoin()

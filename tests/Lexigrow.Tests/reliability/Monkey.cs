@@ -8,6 +8,7 @@ using Lexigrow.Engine.Scenes;
 using Lexigrow.Game;
 using Lexigrow.Language;
 using Lexigrow.Letters;
+using Lexigrow.SaveChild;
 using Lexigrow.Scenes;
 using Lexigrow.Tests.UI;
 
