@@ -1,5 +1,6 @@
 using Lexigrow.Board;
 using Lexigrow.Coins;
+using Lexigrow.Common;
 using Lexigrow.Engine;
 using Lexigrow.Engine.Scenes;
 using Lexigrow.Language;
@@ -85,10 +86,10 @@ public sealed class GameManager : SingletonComponent<GameManager>
         OnGameLoaded.Raise();
     }
 
-    /// <summary>Raises the level by one and announces it.</summary>
+    /// <summary>Raises the level by one (never beyond the largest integer) and announces it.</summary>
     public void IncreaseLevel()
     {
-        Level++;
+        Level = Support.AddSaturated(Level, 1);
         OnLevelIncreased.Raise();
     }
 

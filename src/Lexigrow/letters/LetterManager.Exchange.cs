@@ -57,7 +57,7 @@ public sealed partial class LetterManager
         {
             if (tile is not null)
             {
-                cost += GetLetterPoint(tile.LetterValue);
+                cost = Common.Support.AddSaturated(cost, GetLetterPoint(tile.LetterValue));
             }
         }
 
