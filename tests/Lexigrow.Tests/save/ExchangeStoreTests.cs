@@ -1,3 +1,5 @@
+using Lexigrow.Common;
+using Lexigrow.Save;
 using Lexigrow.SaveChild;
 using Lexigrow.Tests.Letters;
 
@@ -33,5 +35,27 @@ public sealed class ExchangeStoreTests
         returning.Start(continueGame: true);
 
         Assert.Equal(exchanged, GameSnapshot.OfGame(returning.Host));
+    }
+
+    [Fact]
+    public void FreeExchange_OfANewGameBeforeItsFirstTurn_LeavesTheStoredGameAsItWas()
+    {
+        using var folder = new GameFolder();
+        folder.Write(() =>
+        {
+            Prefs.SetLevel(2, Languages.English);
+            Prefs.SaveUILetters([new LetterSaveData(-135, 0, "Q"), new LetterSaveData(-90, 0, "Z")], Languages.English);
+            Prefs.SetCoin(9);
+        });
+        var stored = File.ReadAllText(Path.Combine(folder.DataDirectory, "prefs.json"));
+        using (var player = folder.Play())
+        {
+            player.Start();
+            Assert.Equal(0, player.Game.Level);
+            new ExchangeScreenPlayer(player).Exchange(0, 1);
+            Assert.Equal(9, player.Coins);
+        }
+
+        Assert.Equal(stored, File.ReadAllText(Path.Combine(folder.DataDirectory, "prefs.json")));
     }
 }
