@@ -1,20 +1,27 @@
 using System.Globalization;
+using Lexigrow.Common;
 using Lexigrow.Engine.Storage;
 
 namespace Lexigrow.SaveChild;
 
 /// <summary>
-/// Saves numbered states into a preference store until it is killed: state n gives every key of <see cref="SavedState"/>
-/// a value that carries n, flushes, and then prints n. It goes on from the number the store already holds, and
-/// ends by itself when its standard input closes, so that it never outlives the test that started it.
+/// Runs until it is killed, in one of two ways. Given a store file, it saves numbered states into it: state n
+/// gives every key of <see cref="SavedState"/> a value that carries n, flushes, and then prints n, going on from
+/// the number the store already holds. Given "play", a data folder, a seed and a language, it plays the game of
+/// that folder (<see cref="ScriptedPlay"/>). Either way it ends by itself when its standard input closes, so that
+/// it never outlives the test that started it.
 /// </summary>
 public static class Program
 {
+    /// <summary>The first argument that makes the child play the game.</summary>
+    public const string PlayMode = "play";
+
     public static int Main(string[] args)
     {
-        if (args.Length != 1)
+        var play = args is [PlayMode, _, _, _];
+        if (!play && args.Length != 1)
         {
-            Console.Error.WriteLine("usage: Lexigrow.SaveChild PREFS_FILE");
+            Console.Error.WriteLine($"usage: Lexigrow.SaveChild PREFS_FILE | Lexigrow.SaveChild {PlayMode} DATA_DIR SEED LANGUAGE");
             return 2;
         }
 
@@ -26,6 +33,11 @@ public static class Program
         })
         { IsBackground = true };
         watcher.Start();
+        if (play)
+        {
+            ScriptedPlay.Run(args[1], int.Parse(args[2], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture), Enum.Parse<Languages>(args[3]));
+            return 0;
+        }
 
         var store = new PreferenceStore(args[0]);
         var stored = SavedState.Read(store);

@@ -22,7 +22,7 @@ public sealed partial class LetterManager
         foreach (var word in PlacedWords)
         {
             AddWrittenWords(word);
-            TotalWordsWritten++;
+            TotalWordsWritten = Common.Support.AddSaturated(TotalWordsWritten, 1);
         }
     }
 

@@ -1,11 +1,18 @@
+using System.Globalization;
 using Lexigrow.Board;
+using Lexigrow.Common;
 using Lexigrow.Engine;
+using Lexigrow.Engine.Diagnostics;
 using Lexigrow.Engine.Scenes;
+using Lexigrow.Game;
 using Lexigrow.Save;
 
 namespace Lexigrow.Coins;
 
-/// <summary>The coin balance, one for both languages: never below zero, stored at every change.</summary>
+/// <summary>
+/// The coin balance, one for both languages: never below zero, stored at every change, except while a confirmed
+/// turn waits for its save: that save then stores the balance with the turn.
+/// </summary>
 public sealed class CoinManager : SingletonComponent<CoinManager>
 {
     private readonly Notification onCoinAmountIncreased = new();
@@ -28,7 +35,7 @@ public sealed class CoinManager : SingletonComponent<CoinManager>
             return;
         }
 
-        Coin = Math.Max(0, Coin + Amount);
+        Coin = Math.Max(0, Support.AddSaturated(Coin, Amount));
         if (Amount > 0)
         {
             onCoinAmountIncreased.Raise();
@@ -48,7 +55,7 @@ public sealed class CoinManager : SingletonComponent<CoinManager>
 
     /// <summary>Pays or takes a letter's point value in the selected language times the multiplier.</summary>
     public void ChangeCoin(string Letter, bool Increase, int Multiplier) =>
-        ChangeCoin((Increase ? 1 : -1) * Multiplier * LetterManager.Instance!.GetLetterPoint(Letter));
+        ChangeCoin(Support.MultiplySaturated(Support.MultiplySaturated(Increase ? 1 : -1, Multiplier), LetterManager.Instance!.GetLetterPoint(Letter)));
 
     /// <summary>Pays a letter's value times the multiplier.</summary>
     public void IncreaseCoin(string Letter, int Multiplier) => ChangeCoin(Letter, true, Multiplier);
@@ -66,13 +73,31 @@ public sealed class CoinManager : SingletonComponent<CoinManager>
         OnCoinAmounChanged.Raise();
     }
 
-    /// <summary>Stores the balance.</summary>
-    public void SaveCoin() => Prefs.SetCoin(Coin);
+    /// <summary>Stores the balance, unless a confirmed turn waits for its save, which then stores it.</summary>
+    public void SaveCoin()
+    {
+        // written now, the coins a turn paid would reach the store before the turn, and a game that ended before
+        // the turn's save would keep them without it
+        if (GameManager.Instance is { IsSavePending: true })
+        {
+            return;
+        }
 
-    /// <summary>Takes the stored balance (0 when none) and announces it.</summary>
+        Prefs.SetCoin(Coin);
+    }
+
+    /// <summary>Takes the stored balance (0 when none, or when below 0) and announces it.</summary>
     public void RestoreCoin()
     {
-        Coin = Prefs.GetCoin();
+        var stored = Prefs.GetCoin();
+
+        // no change ever leaves the balance below 0: such a value can only come from a damaged store
+        if (stored < 0)
+        {
+            Log.Error(string.Create(CultureInfo.InvariantCulture, $"The stored balance \"{Prefs.CoinKey}\" is {stored}, below 0, and is treated as 0."));
+        }
+
+        Coin = Math.Max(0, stored);
         OnCoinAmounChanged.Raise();
     }
 

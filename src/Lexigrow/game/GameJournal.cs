@@ -37,7 +37,8 @@ public sealed partial class GameJournal : Component
         letters.OnChangingSelectedLetters.Subscribe(WriteExchange);
         SubscribeRack();
 
-        // the balance was restored at the coin manager's start, before this: every change heard here is a save
+        // the balance was restored at the coin manager's start, before this: every change heard here is a save,
+        // or waits for the save of a confirmed turn
         CoinManager.Instance!.OnCoinAmounChanged.Subscribe(WriteCoinSave);
 
         // last, so that the line follows every write of the save
@@ -57,11 +58,19 @@ public sealed partial class GameJournal : Component
         Log.Info(Invariant($"game: {(isLoaded && level > 0 ? "continued" : "started")} {LanguageManager.Instance!.SelectedLanguage} level {level}"));
     }
 
-    private void WriteCoinSave() => Log.Info("save: " + Prefs.CoinKey);
+    private void WriteCoinSave()
+    {
+        if (!GameManager.Instance!.IsSavePending)
+        {
+            Log.Info("save: " + Prefs.CoinKey);
+        }
+    }
 
     private void WriteGameSave()
     {
         var language = LanguageManager.Instance!.SelectedLanguage;
-        Log.Info("save: " + string.Join(' ', Array.ConvertAll(GameKeys, key => Prefs.GetKeyViaLanguage(key, language))));
+
+        // the balance the turns paid is written with them
+        Log.Info("save: " + string.Join(' ', Array.ConvertAll(GameKeys, key => Prefs.GetKeyViaLanguage(key, language))) + " " + Prefs.CoinKey);
     }
 }

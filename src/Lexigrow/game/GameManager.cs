@@ -1,4 +1,6 @@
 using Lexigrow.Board;
+using Lexigrow.Coins;
+using Lexigrow.Common;
 using Lexigrow.Engine;
 using Lexigrow.Engine.Scenes;
 using Lexigrow.Language;
@@ -12,7 +14,8 @@ namespace Lexigrow.Game;
 /// Drives one game: starts a new one or continues the saved one of the selected language, counts the levels (one
 /// per confirmed turn), saves the game after a quiet time, hides the playing field around the letter exchange and
 /// restarts by reloading the scene. A save still pending when the scene ends is written at once, so that a
-/// confirmed turn is never lost to a restart or to closing the window.
+/// confirmed turn is never lost to a restart or to closing the window. The coins a turn pays wait for its save
+/// and go into the store in the same write as the turn, so that no ending of the game keeps them without it.
 /// </summary>
 public sealed class GameManager : SingletonComponent<GameManager>
 {
@@ -45,6 +48,9 @@ public sealed class GameManager : SingletonComponent<GameManager>
 
     /// <summary>0 for a new game, one more for every confirmed turn.</summary>
     public int Level { get; private set; }
+
+    /// <summary>True while a confirmed turn waits for its save.</summary>
+    public bool IsSavePending => IsInvoking(DelayedIncreaseLevelInvokedName);
 
     /// <summary>Starts a game, continuing the stored one of the selected language when asked; nothing once one has started.</summary>
     public void StartGame(bool ContinueIfThereIsGame)
@@ -80,10 +86,10 @@ public sealed class GameManager : SingletonComponent<GameManager>
         OnGameLoaded.Raise();
     }
 
-    /// <summary>Raises the level by one and announces it.</summary>
+    /// <summary>Raises the level by one (never beyond the largest integer) and announces it.</summary>
     public void IncreaseLevel()
     {
-        Level++;
+        Level = Support.AddSaturated(Level, 1);
         OnLevelIncreased.Raise();
     }
 
@@ -113,8 +119,13 @@ public sealed class GameManager : SingletonComponent<GameManager>
         Invoke(DelayedIncreaseLevelInvokedName, DelayedLevelIncreaseTime, DelayedIncreaseLevelInvoked);
     }
 
-    /// <summary>The delayed call: announces that the game is to be saved.</summary>
-    public void DelayedIncreaseLevelInvoked() => OnDelayedLevelIncreased.Raise();
+    /// <summary>The delayed call: stores the balance the turns paid, and announces that the game is to be saved.</summary>
+    public void DelayedIncreaseLevelInvoked()
+    {
+        // the save is no longer pending here, so the balance is written, in the same frame as the game's keys
+        CoinManager.Instance?.SaveCoin();
+        OnDelayedLevelIncreased.Raise();
+    }
 
     /// <summary>Marks the game started.</summary>
     public void SetIsGameStartedTrue() => IsGameStarted = true;

@@ -57,14 +57,17 @@ public sealed partial class LetterManager
         {
             if (tile is not null)
             {
-                cost += GetLetterPoint(tile.LetterValue);
+                cost = Common.Support.AddSaturated(cost, GetLetterPoint(tile.LetterValue));
             }
         }
 
         return cost;
     }
 
-    /// <summary>Gives every selected tile a new letter and charges the cost, when the balance covers it.</summary>
+    /// <summary>
+    /// Gives every selected tile a new letter and charges the cost, when the balance covers it; the new rack is
+    /// stored with the coins it cost.
+    /// </summary>
     public void ChangeSelectedLetters()
     {
         var cost = GetCostOfLettersToChange();
@@ -81,6 +84,19 @@ public sealed partial class LetterManager
         }
 
         coins.ChangeCoin(-Math.Abs(cost));
+        SaveExchangedLetters();
         OnChangingSelectedLetters.Raise();
+    }
+
+    // the rack goes into the same write as the balance. A turn that waits for its save takes both into it, and
+    // a game without a confirmed turn is not stored yet: its exchange is free, and storing its rack would
+    // overwrite the rack of the stored game it may be replacing
+    private void SaveExchangedLetters()
+    {
+        var game = GameManager.Instance!;
+        if (game.Level > 0 && !game.IsSavePending)
+        {
+            SaveUILetters();
+        }
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using Lexigrow.Common;
 using Lexigrow.Engine.Diagnostics;
@@ -83,11 +84,13 @@ public static class Prefs
     /// <summary>Stores the rack letters of a language's game.</summary>
     public static void SaveUILetters(List<LetterSaveData> letters, Languages Language) => SaveLetter(GetKeyViaLanguage(UILettersKey, Language), letters);
 
-    /// <summary>The stored board letters of a language's game, or none.</summary>
-    public static List<LetterSaveData>? GetWorldLetters(Languages Language) => GetLetters(GetKeyViaLanguage(WorldLettersKey, Language));
+    /// <summary>The stored board letters of a language's game, or none; a letter not of its alphabet is dropped.</summary>
+    public static List<LetterSaveData>? GetWorldLetters(Languages Language) =>
+        KeepAlphabetLetters(GetKeyViaLanguage(WorldLettersKey, Language), Language, "its cell stays empty");
 
-    /// <summary>The stored rack letters of a language's game, or none.</summary>
-    public static List<LetterSaveData>? GetUILetters(Languages Language) => GetLetters(GetKeyViaLanguage(UILettersKey, Language));
+    /// <summary>The stored rack letters of a language's game, or none; a letter not of its alphabet is dropped.</summary>
+    public static List<LetterSaveData>? GetUILetters(Languages Language) =>
+        KeepAlphabetLetters(GetKeyViaLanguage(UILettersKey, Language), Language, "its tile keeps the random letter it drew");
 
     /// <summary>Stores a list of texts under the key, as the JSON text of its record.</summary>
     public static void SaveStringList(string Key, List<string> letters) =>
@@ -105,6 +108,24 @@ public static class Prefs
 
     /// <summary>The words written in a language's game; never absent.</summary>
     public static List<string> GetDiscoveredLetters(Languages Language) => GetStringList(GetKeyViaLanguage(DiscoveredLetterNumberKey, Language));
+
+    // the game only ever stores one upper-case letter of the language's alphabet; anything else would stand on the
+    // board as a locked cell no word can use, or on the rack as a tile no word can take
+    private static List<LetterSaveData>? KeepAlphabetLetters(string key, Languages language, string outcome)
+    {
+        var alphabet = Support.GetAlphabet(language);
+        return GetLetters(key)?.FindAll(letter =>
+        {
+            if (letter.Letter is { Length: 1 } text && Array.IndexOf(alphabet, text[0]) >= 0)
+            {
+                return true;
+            }
+
+            var shown = letter.Letter is null ? "null" : $"\"{letter.Letter}\"";
+            Log.Error(string.Create(CultureInfo.InvariantCulture, $"The stored letter {shown} at ({letter.X}, {letter.Y}) of \"{key}\" is not a letter of the {language} alphabet and is treated as absent: {outcome}."));
+            return false;
+        });
+    }
 
     // a damaged record must not stop the game from starting: it reads as absent, with one line in the log; a list
     // with a missing entry (JSON null) counts as damaged, since every reader of the list takes its entries as given

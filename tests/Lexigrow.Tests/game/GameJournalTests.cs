@@ -10,7 +10,7 @@ namespace Lexigrow.Tests.Game;
 public sealed class GameJournalTests
 {
     private const string GameSave =
-        "save: English.WorldLettersKey English.UILettersKey English.DiscoveredLetterNumberKey English.FoundLetterNumberKey English.LevelCountKey";
+        "save: English.WorldLettersKey English.UILettersKey English.DiscoveredLetterNumberKey English.FoundLetterNumberKey English.LevelCountKey CoinKey";
 
     [Fact]
     public void AShortGame_IsLoggedOneLinePerEvent_InTheOrderItWasPlayed()
@@ -42,9 +42,9 @@ public sealed class GameJournalTests
         player.Place(1, 0, 0);
         Assert.Equal(["place: T at (1, 0)", "place: A at (0, 0)"], log.TakeNew());
 
-        // C, A and T pay 3, 1 and 1, each a save of the balance; the three emptied tiles refill in one frame
+        // C, A and T pay 3, 1 and 1, stored with the turn's save; the three emptied tiles refill in one frame
         player.Confirm();
-        Assert.Equal(["save: CoinKey", "save: CoinKey", "save: CoinKey", "turn: confirmed CAT; coins +5; level 1", Rack(player)], log.TakeNew());
+        Assert.Equal(["turn: confirmed CAT; coins +5; level 1", Rack(player)], log.TakeNew());
         player.Host.RunSeconds(1.0);
         Assert.Equal([GameSave], log.TakeNew());
 
@@ -70,7 +70,7 @@ public sealed class GameJournalTests
         player.Place(0, 0, -1);
         Assert.Equal([Rack(player), "place: T at (0, -1)"], log.TakeNew());
         player.Confirm();
-        Assert.Equal(["save: CoinKey", "save: CoinKey", "turn: confirmed AT; coins +2; level 2", Rack(player)], log.TakeNew());
+        Assert.Equal(["turn: confirmed AT; coins +2; level 2", Rack(player)], log.TakeNew());
     }
 
     [Theory]

@@ -33,6 +33,18 @@ internal sealed class ExchangeScreenPlayer(Player player)
     /// <summary>Presses the change button and waits until a closing screen has hidden.</summary>
     public void Change() => player.Press("Change Button");
 
+    /// <summary>Opens the screen, selects the tiles of the slots and changes them.</summary>
+    public void Exchange(params int[] slots)
+    {
+        Open();
+        foreach (var slot in slots)
+        {
+            Press(slot);
+        }
+
+        Change();
+    }
+
     /// <summary>Presses the close button and waits until the screen has hidden.</summary>
     public void Close() => player.Press("Close Button");
 }

@@ -14,6 +14,9 @@ internal static class DamagedStoreGame
     private const string StoreErrorText = "Preferences file";
     private const string RecordErrorText = "could not be read and is treated as absent";
 
+    // every line about a stored value the game cannot take as it is
+    private const string ValueErrorText = "and is treated as";
+
     /// <summary>Plays on the damage and tells how it went.</summary>
     public static StoreOutcome Play(StoreDamage damage)
     {
@@ -79,7 +82,7 @@ internal static class DamagedStoreGame
     private static StoreProblem? CheckLeftovers(string dataDirectory, List<string> errors, StoreDamage damage, bool sound)
     {
         var storeErrors = errors.Count(line => line.Contains(StoreErrorText, StringComparison.Ordinal));
-        var otherErrors = errors.Where(line => !line.Contains(StoreErrorText, StringComparison.Ordinal) && !line.Contains(RecordErrorText, StringComparison.Ordinal)).ToList();
+        var otherErrors = errors.Where(line => !line.Contains(StoreErrorText, StringComparison.Ordinal) && !line.Contains(ValueErrorText, StringComparison.Ordinal)).ToList();
         var aside = Directory.GetFileSystemEntries(dataDirectory, "prefs.json.corrupt-*");
         var log = string.Join(" | ", errors);
         if (otherErrors.Count > 0)

@@ -8,6 +8,7 @@ using Lexigrow.Engine.Scenes;
 using Lexigrow.Game;
 using Lexigrow.Language;
 using Lexigrow.Letters;
+using Lexigrow.SaveChild;
 using Lexigrow.Scenes;
 using Lexigrow.Tests.UI;
 
@@ -276,7 +277,7 @@ internal sealed class Monkey : IDisposable
         }
 
         var word = MonkeyWords.Pick(Host.Find<LanguageManager>()!.SelectedLanguage, random);
-        if (MonkeyWords.FreeLine(letters, word.Length, random) is not { } line)
+        if (BoardLines.FreeLine(letters, word.Length, random) is not { } line)
         {
             planned.Enqueue(() => RunFrames(1, $"a frame, as the board has no free line for {word}"));
             return;

@@ -1,11 +1,11 @@
 using System.Diagnostics;
-using System.Globalization;
+using System.Text;
 
 namespace Lexigrow.Tests.Reliability;
 
 /// <summary>
-/// One run of the saving child process (tests/Lexigrow.SaveChild) on a store file, ended with SIGKILL. It collects
-/// every state number the child printed, each printed only after that state's save had finished.
+/// One run of the child process (tests/Lexigrow.SaveChild) with the given arguments, ended with SIGKILL. It
+/// collects every whole line the child printed; a line the kill cut short, without its newline, is left out.
 /// </summary>
 internal sealed class SaveChildProcess : IDisposable
 {
@@ -13,11 +13,11 @@ internal sealed class SaveChildProcess : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     private readonly Process process;
-    private readonly TaskCompletionSource firstSave = new(TaskCreationOptions.RunContinuationsAsynchronously);
-    private readonly Task<List<int>> printed;
+    private readonly List<string> lines = [];
+    private readonly Task reading;
     private readonly Task<string> errors;
 
-    public SaveChildProcess(string prefsFile)
+    public SaveChildProcess(IEnumerable<string> arguments)
     {
         var start = new ProcessStartInfo("dotnet")
         {
@@ -25,41 +25,57 @@ internal sealed class SaveChildProcess : IDisposable
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             UseShellExecute = false,
+            StandardOutputEncoding = Encoding.UTF8,
         };
         start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Lexigrow.SaveChild.dll"));
-        start.ArgumentList.Add(prefsFile);
+        foreach (var argument in arguments)
+        {
+            start.ArgumentList.Add(argument);
+        }
+
         process = Process.Start(start) ?? throw new InvalidOperationException("dotnet could not be started.");
-        printed = ReadStates(process.StandardOutput);
+        reading = ReadLines(process.StandardOutput);
         errors = process.StandardError.ReadToEndAsync();
     }
 
-    /// <summary>Waits until the child has finished its first save.</summary>
-    public void WaitForFirstSave()
+    /// <summary>Waits until the child has printed that many whole lines.</summary>
+    public void WaitForLines(int count)
     {
-        if (!firstSave.Task.Wait(Patience))
+        lock (lines)
         {
-            throw new TimeoutException($"The saving child finished no save within {Patience}.");
+            var deadline = Stopwatch.StartNew();
+            while (lines.Count < count)
+            {
+                var left = Patience - deadline.Elapsed;
+                if (left <= TimeSpan.Zero || (!Monitor.Wait(lines, left) && lines.Count < count))
+                {
+                    throw new TimeoutException($"The child printed {lines.Count} of {count} lines within {Patience}: {errors.Status}.");
+                }
+            }
         }
     }
 
-    /// <summary>Kills the child with SIGKILL and returns the states it reported as saved, in order.</summary>
-    public List<int> Kill()
+    /// <summary>Kills the child with SIGKILL and returns the whole lines it printed, in order.</summary>
+    public List<string> Kill()
     {
         process.Kill();
         if (!process.WaitForExit(Patience))
         {
-            throw new TimeoutException("The killed saving child did not end.");
+            throw new TimeoutException("The killed child did not end.");
         }
 
-        var states = printed.GetAwaiter().GetResult();
+        reading.GetAwaiter().GetResult();
         var errorText = errors.GetAwaiter().GetResult();
         const int KilledBySigkill = 128 + 9;
         if (process.ExitCode != KilledBySigkill)
         {
-            throw new InvalidOperationException($"The saving child ended by itself with code {process.ExitCode}: {errorText}");
+            throw new InvalidOperationException($"The child ended by itself with code {process.ExitCode}: {errorText}");
         }
 
-        return states;
+        lock (lines)
+        {
+            return [.. lines];
+        }
     }
 
     public void Dispose()
@@ -73,16 +89,29 @@ internal sealed class SaveChildProcess : IDisposable
         process.Dispose();
     }
 
-    private async Task<List<int>> ReadStates(StreamReader output)
+    private async Task ReadLines(StreamReader output)
     {
-        var states = new List<int>();
-        while (await output.ReadLineAsync().ConfigureAwait(false) is { } line)
+        var line = new StringBuilder();
+        var buffer = new char[4096];
+        int read;
+        while ((read = await output.ReadAsync(buffer).ConfigureAwait(false)) > 0)
         {
-            // each line reaches the pipe in one write, so even the kill cannot cut one short
-            states.Add(int.Parse(line, NumberStyles.None, CultureInfo.InvariantCulture));
-            firstSave.TrySetResult();
-        }
+            for (var i = 0; i < read; i++)
+            {
+                if (buffer[i] != '\n')
+                {
+                    line.Append(buffer[i]);
+                    continue;
+                }
 
-        return states;
+                lock (lines)
+                {
+                    lines.Add(line.ToString());
+                    Monitor.PulseAll(lines);
+                }
+
+                line.Clear();
+            }
+        }
     }
 }

@@ -1,5 +1,5 @@
-using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Globalization;
 using Lexigrow.Engine.Storage;
 using Lexigrow.SaveChild;
 using Xunit.Abstractions;
@@ -18,43 +18,15 @@ public sealed class SaveCrashTests(ITestOutputHelper output)
         var kills = ReliabilityRun.Count(bounded: 20, full: 1000);
         var seed = ReliabilityRun.Seed(fixedSeed: 4711);
 
-        // the children do not share the game loop, so several are killed at once, each on a store of its own
-        var workers = Math.Clamp(Environment.ProcessorCount / 2, 1, 8);
-        var faults = new ConcurrentQueue<string>();
-        var outcomes = new ConcurrentBag<KillOutcome>();
         var watch = Stopwatch.StartNew();
-        Parallel.For(0, workers, new ParallelOptions { MaxDegreeOfParallelism = workers }, worker =>
-        {
-            var share = (kills / workers) + (worker < kills % workers ? 1 : 0);
-            var folder = Directory.CreateTempSubdirectory("lexigrow-kill-").FullName;
-            try
-            {
-                var random = new Random(unchecked(seed + (worker * 7919)));
-                var store = Path.Combine(folder, "prefs.json");
-                var known = 0;
-                for (var kill = 0; kill < share && faults.IsEmpty; kill++)
-                {
-                    var outcome = KillOnce(store, known, random);
-                    outcomes.Add(outcome);
-                    if (outcome.Fault is { } fault)
-                    {
-                        faults.Enqueue($"{ReliabilityRun.Replay(seed)}, worker {worker}, kill {kill}: {fault}");
-                    }
+        var (outcomes, faults) = KillSeries.Run<int, KillOutcome>(
+            kills, seed, (_, _) => 0, (_, folder, known, random) => KillOnce(Path.Combine(folder, "prefs.json"), known, random));
 
-                    known = outcome.Found;
-                }
-            }
-            finally
-            {
-                Directory.Delete(folder, recursive: true);
-            }
-        });
-
-        Assert.True(faults.IsEmpty, string.Join(Environment.NewLine, faults));
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
         Assert.Equal(kills, outcomes.Count);
         Assert.Contains(outcomes, o => o.Saved > 0);
         output.WriteLine(
-            $"{kills} kills on {workers} stores in {watch.Elapsed.TotalSeconds:F1} s, {ReliabilityRun.Replay(seed)}: "
+            $"{kills} kills on {KillSeries.Workers} stores in {watch.Elapsed.TotalSeconds:F1} s, {ReliabilityRun.Replay(seed)}: "
             + $"{outcomes.Sum(o => o.Saved)} states saved, {outcomes.Count(o => o.Saved == 0)} kills before any save of their run, "
             + $"{outcomes.Count(o => o.CaughtBetweenSaveAndReport)} after a save had finished but before it was reported, "
             + $"{outcomes.Count(o => o.LeftTemporaryFile)} left a temporary file behind");
@@ -66,15 +38,17 @@ public sealed class SaveCrashTests(ITestOutputHelper output)
         var duringStart = random.Next(8) == 0;
         var delay = TimeSpan.FromMilliseconds(random.Next(duringStart ? 150 : 30));
         List<int> reported;
-        using (var child = new SaveChildProcess(store))
+        using (var child = new SaveChildProcess([store]))
         {
             if (!duringStart)
             {
-                child.WaitForFirstSave();
+                child.WaitForLines(1);
             }
 
             Thread.Sleep(delay);
-            reported = child.Kill();
+
+            // each state is printed only after its save has finished
+            reported = child.Kill().ConvertAll(line => int.Parse(line, NumberStyles.None, CultureInfo.InvariantCulture));
         }
 
         var last = reported.Count > 0 ? reported[^1] : known;

@@ -2,6 +2,7 @@ using Lexigrow.Board;
 using Lexigrow.Coins;
 using Lexigrow.Common;
 using Lexigrow.Save;
+using Lexigrow.SaveChild;
 using Lexigrow.Scenes;
 
 namespace Lexigrow.Tests.Reliability;
@@ -20,7 +21,7 @@ internal static class SaveRestorer
         try
         {
             using var host = GameHost.CreateHeadless(new GameHostOptions { DataDirectory = dataDirectory, Seed = 1 });
-            var stored = SavedGame.OfStore(language);
+            var stored = SavedGame.OfStore(host.Loop.Preferences, language);
             var storedCoins = Prefs.GetCoin();
             host.LoadScene(GameScenes.Gameplay);
             host.RunFrames(2);

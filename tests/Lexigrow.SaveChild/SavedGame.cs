@@ -1,19 +1,20 @@
 using System.Globalization;
 using Lexigrow.Board;
 using Lexigrow.Common;
+using Lexigrow.Engine.Storage;
 using Lexigrow.Game;
 using Lexigrow.Language;
 using Lexigrow.Letters;
 using Lexigrow.Save;
 
-namespace Lexigrow.Tests.Reliability;
+namespace Lexigrow.SaveChild;
 
 /// <summary>
 /// A language's saved game in one comparable text: the level, the locked board letters with their coordinates,
 /// the rack letters by the x of their slot, the words written and their count. It is read from a running game,
 /// the way a save sees it, or from the store, the way a save left it.
 /// </summary>
-internal sealed record SavedGame(Languages Language, string Text)
+public sealed record SavedGame(Languages Language, string Text)
 {
     /// <summary>The game as it stands: locked cells, and each rack tile by the slot it is at home in.</summary>
     public static SavedGame OfGame(GameHost host)
@@ -26,12 +27,17 @@ internal sealed record SavedGame(Languages Language, string Text)
         return Describe(language, host.Find<GameManager>()!.Level, locked, rack, letters.WrittenWords, letters.TotalWordsWritten);
     }
 
-    /// <summary>The game of the language as the store of the running loop holds it.</summary>
-    public static SavedGame OfStore(Languages language)
+    /// <summary>The game of the language as a store holds it, its records read as they were written.</summary>
+    public static SavedGame OfStore(PreferenceStore store, Languages language)
     {
-        var locked = (Prefs.GetWorldLetters(language) ?? []).Select(letter => (letter.X, letter.Y, letter.Letter));
-        var rack = (Prefs.GetUILetters(language) ?? []).Select(letter => (letter.X, letter.Letter));
-        return Describe(language, Prefs.GetLevel(language), locked, rack, Prefs.GetDiscoveredLetters(language), Prefs.GetFoundLetterNumber(language));
+        ArgumentNullException.ThrowIfNull(store);
+        string Text(string key) => store.GetString(Prefs.GetKeyViaLanguage(key, language));
+        List<LetterSaveData> Letters(string key) => Text(key) is { Length: > 0 } text ? SaveJson.Read<LettersSaveData>(text)?.Letters ?? [] : [];
+        var locked = Letters(Prefs.WorldLettersKey).Select(letter => (letter.X, letter.Y, letter.Letter));
+        var rack = Letters(Prefs.UILettersKey).Select(letter => (letter.X, letter.Letter));
+        var words = Text(Prefs.DiscoveredLetterNumberKey) is { Length: > 0 } list ? SaveJson.Read<ListStringSaveData>(list)?.list ?? [] : [];
+        var level = store.GetInt(Prefs.GetKeyViaLanguage(Prefs.LevelCountKey, language));
+        return Describe(language, level, locked, rack, words, store.GetInt(Prefs.GetKeyViaLanguage(Prefs.FoundLetterNumberKey, language)));
     }
 
     private static SavedGame Describe(
