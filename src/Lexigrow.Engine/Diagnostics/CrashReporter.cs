@@ -21,6 +21,9 @@ public sealed class CrashReporter
     /// <summary>The most names a report tries: the reports of one second are told apart by a number.</summary>
     public const int MaxNameAttempts = 5;
 
+    // the empty file the check writes and deletes to learn that the folder takes files
+    private const string ProbePrefix = ".probe-";
+
     private static CrashReporter? defaultInstance;
     private static int unhandledHooked;
     private readonly IFileSystem fileSystem;
@@ -151,9 +154,15 @@ public sealed class CrashReporter
             return CrashReporterStatus.UnavailableMissing;
         }
 
-        var probe = Path.Combine(folder, $".probe-{Guid.NewGuid():N}");
+        var probe = Path.Combine(folder, ProbePrefix + Guid.NewGuid().ToString("N"));
         try
         {
+            // a check whose delete failed left its probe: the next one takes it away
+            foreach (var stale in fileSystem.FindFiles(folder, ProbePrefix + "*"))
+            {
+                fileSystem.Delete(stale);
+            }
+
             fileSystem.CreateNew(probe).Dispose();
             fileSystem.Delete(probe);
         }

@@ -123,7 +123,7 @@ public sealed class DiskFileSystem : IFileSystem
 
     /// <inheritdoc/>
     public IReadOnlyList<string> FindFiles(string folder, string pattern) =>
-        Directory.Exists(folder) ? Directory.GetFiles(folder, pattern, new EnumerationOptions { MatchCasing = MatchCasing.CaseSensitive }) : [];
+        Directory.Exists(folder) ? Directory.GetFiles(folder, pattern, new EnumerationOptions { MatchCasing = MatchCasing.CaseSensitive, AttributesToSkip = 0 }) : [];
 
     private static IOException Failure(string path)
     {
