@@ -71,9 +71,15 @@ public static class Log
     {
         lock (Gate)
         {
-            if (file is { } open)
+            // once a frame: no delegate, nothing allocated
+            try
             {
-                Guard(open.Flush);
+                file?.Flush();
+            }
+            catch (Exception e) when (StorageErrors.IsFileError(e))
+            {
+                fileFailed = true;
+                CloseFile();
             }
         }
     }
