@@ -124,9 +124,9 @@ public sealed partial class PreferenceStore
             {
                 integers[key] = number;
             }
-            else if (value.ValueKind == JsonValueKind.String)
+            else if (value.ValueKind == JsonValueKind.String && TryGetText(value) is { } text)
             {
-                texts[key] = value.GetString()!;
+                texts[key] = text;
             }
             else
             {
@@ -146,6 +146,19 @@ public sealed partial class PreferenceStore
         }
 
         return null;
+    }
+
+    // an escaped lone surrogate is valid JSON but no text
+    private static string? TryGetText(JsonElement value)
+    {
+        try
+        {
+            return value.GetString();
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
     }
 
     private void DropIfUnread(string key)

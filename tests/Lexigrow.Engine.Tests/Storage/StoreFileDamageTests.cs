@@ -62,6 +62,7 @@ public sealed class StoreFileDamageTests : IDisposable
     [InlineData("[1, 2]")]
     [InlineData("true")]
     [InlineData("null")]
+    [InlineData("\"\\uD800\"")]
     public void DamagedValue_DropsOnlyItsKey_WithOneLineNamingIt_AndTheOriginalKeptAsideOnce(string value)
     {
         var original = Sound.Replace("40", value, StringComparison.Ordinal);
