@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.Json;
 using Lexigrow.Engine.Diagnostics;
 
@@ -96,42 +97,50 @@ public sealed partial class PreferenceStore
     // every key is read on its own: only what cannot be read is lost
     private string? Parse(byte[] content)
     {
-        var json = content.AsMemory();
-        if (json.Span.StartsWith("\uFEFF"u8))
+        var json = content.AsSpan();
+        if (json.StartsWith("\uFEFF"u8))
         {
             json = json[3..];
         }
 
-        // the size cap bounds the nesting, and nothing below walks a value recursively
-        using var document = JsonDocument.Parse(json, new JsonDocumentOptions { MaxDepth = (int)MaxFileBytes });
-        if (document.RootElement.ValueKind != JsonValueKind.Object)
+        // the reader walks deep nesting in one pass (a document would take seconds), and the size cap bounds it
+        var reader = new Utf8JsonReader(json, new JsonReaderOptions { MaxDepth = (int)MaxFileBytes });
+        if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
         {
             return "it does not hold a JSON object";
         }
 
         var duplicates = new List<string>();
-        foreach (var member in document.RootElement.EnumerateObject())
+        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
         {
-            var key = member.Name;
+            var key = reader.GetString()!;
+            reader.Read();
+            var start = (int)reader.TokenStartIndex;
+            int? number = reader.TokenType == JsonTokenType.Number && reader.TryGetInt32(out var value) ? value : null;
+            var text = reader.TokenType == JsonTokenType.String ? TryGetText(ref reader) : null;
+            reader.Skip();
             if (integers.ContainsKey(key) || texts.ContainsKey(key) || unread.ContainsKey(key))
             {
                 duplicates.Add(key);
-                continue;
             }
-
-            var value = member.Value;
-            if (value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var number))
+            else if (number is { } whole)
             {
-                integers[key] = number;
+                integers[key] = whole;
             }
-            else if (value.ValueKind == JsonValueKind.String && TryGetText(value) is { } text)
+            else if (text is not null)
             {
                 texts[key] = text;
             }
             else
             {
-                unread[key] = value.GetRawText();
+                unread[key] = json[start..(int)reader.BytesConsumed].ToArray();
             }
+        }
+
+        // the object's end, and nothing after it
+        if (reader.TokenType != JsonTokenType.EndObject || reader.Read())
+        {
+            throw new JsonException("The file holds more than one JSON object.");
         }
 
         if (unread.Count > 0 || duplicates.Count > 0)
@@ -149,11 +158,11 @@ public sealed partial class PreferenceStore
     }
 
     // an escaped lone surrogate is valid JSON but no text
-    private static string? TryGetText(JsonElement value)
+    private static string? TryGetText(ref Utf8JsonReader reader)
     {
         try
         {
-            return value.GetString();
+            return reader.GetString();
         }
         catch (InvalidOperationException)
         {
@@ -168,7 +177,7 @@ public sealed partial class PreferenceStore
             return;
         }
 
-        var shown = value.Length <= 80 ? value : string.Concat(value.AsSpan(0, 80), "…");
+        var shown = value.Length <= 80 ? Encoding.UTF8.GetString(value) : Encoding.UTF8.GetString(value.AsSpan(0, 80)) + "…";
         Log.Error($"Preferences value \"{key}\" could not be read ({shown} is neither an integer nor a text) and is treated as absent; {KeepOriginalAside()}.");
         MarkChanged();
     }

@@ -16,9 +16,9 @@ public sealed partial class PreferenceStore
     private readonly Dictionary<string, int> integers = new(StringComparer.Ordinal);
     private readonly Dictionary<string, string> texts = new(StringComparer.Ordinal);
 
-    // values that are neither an integer nor a text, as their JSON text: a newer game's keys are written back as
-    // they are, and a key the game asks for turns out damaged and is dropped then
-    private readonly Dictionary<string, string> unread = new(StringComparer.Ordinal);
+    // values that are neither an integer nor a text, as their bytes in the file: a newer game's keys are written
+    // back as they are, and a key the game asks for turns out damaged and is dropped then
+    private readonly Dictionary<string, byte[]> unread = new(StringComparer.Ordinal);
     private readonly string? path;
     private readonly IFileSystem fileSystem;
     private StoreNotice? pendingNotice;

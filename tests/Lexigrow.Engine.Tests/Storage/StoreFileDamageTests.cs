@@ -101,21 +101,42 @@ public sealed class StoreFileDamageTests : IDisposable
         Assert.Equal(original, File.ReadAllText(Assert.Single(Aside())));
     }
 
-    [Fact]
-    public void UnknownKeys_OfANewerGame_AreWrittenBackAsTheyAre()
+    public static TheoryData<string> FutureValues =>
+    [
+        "{\"Shape\": [1, {\"deep\": [true, null, 1.5]}], \"Big\": 12345678901}",
+        new string('[', 100_000) + new string(']', 100_000),
+    ];
+
+    [Theory]
+    [MemberData(nameof(FutureValues))]
+    public void UnknownKeys_OfANewerGame_AreWrittenBackAsTheyAre(string future)
     {
-        const string Future = "{\"Shape\": [1, {\"deep\": [true, null, 1.5]}], \"Big\": 12345678901}";
-        File.WriteAllText(PrefsPath, "{\"CoinKey\": 5, \"Future\": " + Future + "}");
+        File.WriteAllText(PrefsPath, "{\"CoinKey\": 5, \"Future\": " + future + "}");
 
         var store = new PreferenceStore(PrefsPath);
         store.SetInt("CoinKey", 6);
         store.Flush();
 
         var text = File.ReadAllText(PrefsPath);
-        Assert.Contains("\"Future\": " + Future, text, StringComparison.Ordinal);
+        Assert.Contains("\"Future\": " + future, text, StringComparison.Ordinal);
         Assert.Equal(6, new PreferenceStore(PrefsPath).GetInt("CoinKey"));
         Assert.Empty(logLines);
         Assert.Empty(Aside());
+    }
+
+    [Fact]
+    public void TextOfBytesThatAreNoUtf8_IsNoText_AndIsWrittenBackByteForByte()
+    {
+        byte[] garbled = [.. "\"ab"u8, 0xFF, 0xFE, .. "\""u8];
+        File.WriteAllBytes(PrefsPath, [.. "{\"CoinKey\": 5, \"Garbled\": "u8, .. garbled, .. "}"u8]);
+
+        var store = new PreferenceStore(PrefsPath);
+        store.SetInt("CoinKey", 6);
+        store.Flush();
+
+        Assert.True(File.ReadAllBytes(PrefsPath).AsSpan().IndexOf(garbled) > 0);
+        Assert.Equal("", store.GetString("Garbled"));
+        Assert.Contains("\"Garbled\"", Assert.Single(logLines), StringComparison.Ordinal);
     }
 
     [Fact]
