@@ -79,7 +79,14 @@ public sealed class DiskFileSystem : IFileSystem
         }
         else
         {
-            File.Move(source, destination, overwrite: false);
+            // a move that may not replace falls back to a copy when the file cannot be linked (an immutable file),
+            // leaving a copy behind when the source then stays; a plain rename moves or fails and leaves nothing
+            if (Inspect(destination).Kind != FileEntryKind.Missing)
+            {
+                throw StorageErrors.AlreadyExists(destination);
+            }
+
+            File.Move(source, destination, overwrite: true);
         }
     }
 
