@@ -54,6 +54,9 @@ public sealed partial class PreferenceStore
     /// <summary>True when the file could be neither read nor moved aside: the store then never writes it.</summary>
     public bool IsReadOnly { get; private set; }
 
+    /// <summary>True when there is something to tell the player that nobody has taken yet.</summary>
+    public bool HasNotice => pendingNotice is not null;
+
     /// <summary>Raised when there is something to tell the player; <see cref="TakeNotice"/> gives it.</summary>
     public Notification OnNotice { get; } = new();
 

@@ -9,11 +9,15 @@ namespace Lexigrow.Save;
 /// <summary>
 /// Tells the player, in the error pill of a refused word, what the preference store has to say, once each time:
 /// a save that failed (the game goes on and saves again at the next change), or a store file that could be
-/// neither read nor moved aside and is left as it was.
+/// neither read nor moved aside and is left as it was. The start screen covers the pill, so a notice waits until
+/// the start screen is gone.
 /// </summary>
 public sealed class SaveNotice : Component
 {
     private PreferenceStore? store;
+
+    // a notice is pending: only then does the frame look at the screens
+    private bool waiting;
 
     /// <summary>The text of a save that failed on a full disk.</summary>
     public List<LanguageStringModel> DiskFullText { get; init; } = Both("Could not save: the disk is full", "Kaydedilemedi: disk dolu");
@@ -38,22 +42,31 @@ public sealed class SaveNotice : Component
     protected override void Start()
     {
         store = Loop.Preferences;
-        store.OnNotice.Subscribe(Show);
+        store.OnNotice.Subscribe(Wait);
 
-        // the store was read before the scene existed: what it found is told now
-        Show();
+        // the store was read before the scene existed: what it found is told as soon as it can be seen
+        waiting = store.HasNotice;
     }
 
     /// <inheritdoc/>
-    protected override void OnDestroy() => store?.OnNotice.Unsubscribe(Show);
-
-    private void Show()
+    protected override void Update()
     {
-        if (UIManager.Instance is { } ui && LanguageManager.Instance is { } language && store?.TakeNotice() is { } notice)
+        if (!waiting || UIManager.Instance is not { } ui || LanguageManager.Instance is not { } language || ui.StartScreen is { LocalScale.X: > 0 })
+        {
+            return;
+        }
+
+        waiting = false;
+        if (store?.TakeNotice() is { } notice)
         {
             ui.DisplayErrorText(TextOf(notice, language.SelectedLanguage));
         }
     }
+
+    /// <inheritdoc/>
+    protected override void OnDestroy() => store?.OnNotice.Unsubscribe(Wait);
+
+    private void Wait() => waiting = true;
 
     private static List<LanguageStringModel> Both(string english, string turkish) =>
     [
