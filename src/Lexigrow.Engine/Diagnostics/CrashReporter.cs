@@ -2,25 +2,36 @@ using System.Globalization;
 using System.Reflection;
 using System.Runtime.InteropServices;
 using System.Text;
+using Lexigrow.Engine.Storage;
 
 namespace Lexigrow.Engine.Diagnostics;
 
 /// <summary>
 /// Writes a text report for every exception that ends the game, into the data folder's "crashes" folder. The
-/// folder is made ready by <see cref="CheckAndFixDependenciesAsync"/>; once that succeeded,
-/// <see cref="DefaultInstance"/> writes the reports, and unhandled exceptions of any thread are reported too.
+/// folder is made ready by <see cref="CheckAndFixDependenciesAsync(string)"/>; once that succeeded,
+/// <see cref="DefaultInstance"/> writes the reports, and unhandled exceptions of any thread are reported too. A
+/// report is written whole or not at all, under a new name (a link there is never written through), and a few
+/// names are tried at most.
 /// </summary>
 public sealed class CrashReporter
 {
     /// <summary>The name of the reports folder inside the data folder.</summary>
     public const string FolderName = "crashes";
 
+    /// <summary>The most names a report tries: the reports of one second are told apart by a number.</summary>
+    public const int MaxNameAttempts = 5;
+
+    // the empty file the check writes and deletes to learn that the folder takes files
+    private const string ProbePrefix = ".probe-";
+
     private static CrashReporter? defaultInstance;
     private static int unhandledHooked;
+    private readonly IFileSystem fileSystem;
 
-    private CrashReporter(string folder)
+    private CrashReporter(string folder, IFileSystem fileSystem)
     {
         Folder = folder;
+        this.fileSystem = fileSystem;
     }
 
     /// <summary>The reporter of the latest successful check, or none before one.</summary>
@@ -37,10 +48,15 @@ public sealed class CrashReporter
     /// Makes sure the data folder's reports folder exists and takes files, off the calling thread. On success
     /// the default instance is set and unhandled exceptions are reported from then on.
     /// </summary>
-    public static Task<CrashReporterStatus> CheckAndFixDependenciesAsync(string dataDirectory)
+    public static Task<CrashReporterStatus> CheckAndFixDependenciesAsync(string dataDirectory) =>
+        CheckAndFixDependenciesAsync(dataDirectory, DiskFileSystem.Instance);
+
+    /// <summary>The check of <see cref="CheckAndFixDependenciesAsync(string)"/>, through the given file system.</summary>
+    public static Task<CrashReporterStatus> CheckAndFixDependenciesAsync(string dataDirectory, IFileSystem fileSystem)
     {
         ArgumentException.ThrowIfNullOrWhiteSpace(dataDirectory);
-        return Task.Run(() => Check(dataDirectory));
+        ArgumentNullException.ThrowIfNull(fileSystem);
+        return Task.Run(() => Check(dataDirectory, fileSystem));
     }
 
     /// <summary>
@@ -50,6 +66,9 @@ public sealed class CrashReporter
     public static string ReportAndDescribe(Exception exception)
     {
         ArgumentNullException.ThrowIfNull(exception);
+
+        // the log's last lines tell what led here
+        Log.Flush();
         if (DefaultInstance is { } reporter && reporter.TryWriteReport(exception) is { } path)
         {
             return "Lexigrow stopped because of an error; a report was written to " + path;
@@ -59,32 +78,62 @@ public sealed class CrashReporter
     }
 
     /// <summary>Writes a report of the exception and returns the report's path.</summary>
+    /// <exception cref="IOException">No report could be written; nothing of it is left behind.</exception>
+    /// <exception cref="UnauthorizedAccessException">The reports folder takes no files.</exception>
     public string WriteReport(Exception exception)
     {
         ArgumentNullException.ThrowIfNull(exception);
         var now = DateTime.UtcNow;
-        var content = Describe(exception, now);
+        var content = new UTF8Encoding(false).GetBytes(Describe(exception, now));
         var stem = "crash-" + now.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
-
-        // reports of the same second are told apart by a number, never overwritten
-        for (var attempt = 0; ; attempt++)
+        for (var attempt = 0; attempt < MaxNameAttempts; attempt++)
         {
             var path = Path.Combine(Folder, attempt == 0 ? stem + ".txt" : $"{stem}-{attempt}.txt");
+            Stream stream;
             try
             {
-                using var stream = new FileStream(path, FileMode.CreateNew, FileAccess.Write);
-                using var writer = new StreamWriter(stream, new UTF8Encoding(false));
-                writer.Write(content);
-                return path;
+                stream = fileSystem.CreateNew(path);
             }
-            catch (IOException) when (File.Exists(path))
+            catch (Exception e) when (StorageErrors.IsAlreadyExists(e))
             {
                 // taken: try the next number
+                continue;
             }
+
+            Write(stream, path, content);
+            return path;
+        }
+
+        throw new IOException($"No free report name in {Folder} after {MaxNameAttempts} attempts.");
+    }
+
+    // half a report is no report: what could not be finished is deleted again
+    private void Write(Stream stream, string path, byte[] content)
+    {
+        try
+        {
+            using (stream)
+            {
+                stream.Write(content);
+                fileSystem.FlushToDisk(stream);
+            }
+        }
+        catch (Exception e) when (StorageErrors.IsFileError(e))
+        {
+            try
+            {
+                fileSystem.Delete(path);
+            }
+            catch (Exception again) when (StorageErrors.IsFileError(again))
+            {
+                // the write's failure is the one to tell
+            }
+
+            throw;
         }
     }
 
-    private static CrashReporterStatus Check(string dataDirectory)
+    private static CrashReporterStatus Check(string dataDirectory, IFileSystem fileSystem)
     {
         string folder;
         try
@@ -98,25 +147,31 @@ public sealed class CrashReporter
 
         try
         {
-            Directory.CreateDirectory(folder);
+            fileSystem.CreateDirectory(folder);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             return CrashReporterStatus.UnavailableMissing;
         }
 
-        var probe = Path.Combine(folder, $".probe-{Guid.NewGuid():N}");
+        var probe = Path.Combine(folder, ProbePrefix + Guid.NewGuid().ToString("N"));
         try
         {
-            File.WriteAllBytes(probe, []);
-            File.Delete(probe);
+            // a check whose delete failed left its probe: the next one takes it away
+            foreach (var stale in fileSystem.FindFiles(folder, ProbePrefix + "*"))
+            {
+                fileSystem.Delete(stale);
+            }
+
+            fileSystem.CreateNew(probe).Dispose();
+            fileSystem.Delete(probe);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             return CrashReporterStatus.UnavailableNotWritable;
         }
 
-        Volatile.Write(ref defaultInstance, new CrashReporter(folder));
+        Volatile.Write(ref defaultInstance, new CrashReporter(folder, fileSystem));
         if (Interlocked.Exchange(ref unhandledHooked, 1) == 0)
         {
             AppDomain.CurrentDomain.UnhandledException += ReportUnhandled;
@@ -127,6 +182,7 @@ public sealed class CrashReporter
 
     private static void ReportUnhandled(object? sender, UnhandledExceptionEventArgs args)
     {
+        Log.Flush();
         if (args.ExceptionObject is Exception exception)
         {
             DefaultInstance?.TryWriteReport(exception);

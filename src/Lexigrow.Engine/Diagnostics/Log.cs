@@ -1,10 +1,14 @@
 using System.Globalization;
+using System.Text;
+using Lexigrow.Engine.Storage;
 
 namespace Lexigrow.Engine.Diagnostics;
 
 /// <summary>
 /// The game's text log: one line per entry with a UTC timestamp and a level, appended to a file (rotated at
-/// 1 MB, one old file kept) and, when asked, echoed to the console.
+/// 1 MB, one old file kept) and, when asked, echoed to the console. The file stays open and its lines reach the
+/// disk at <see cref="Flush"/>, which the game calls at the end of every frame, and when the log is closed, the
+/// process ends or a crash is reported. A link in the file's place is never written through.
 /// </summary>
 public static class Log
 {
@@ -17,6 +21,14 @@ public static class Log
     private static readonly Lock Gate = new();
     private static string? filePath;
     private static bool toConsole;
+    private static IFileSystem fileSystem = DiskFileSystem.Instance;
+    private static Stream? file;
+    private static long fileLength;
+
+    // the file failed: no line is tried again until the log is configured anew, so a broken disk costs nothing
+    private static bool fileFailed;
+
+    static Log() => AppDomain.CurrentDomain.ProcessExit += (_, _) => Flush();
 
     /// <summary>Raised with every line written, on the thread that wrote it.</summary>
     public static event Action<string>? LineWritten;
@@ -34,15 +46,40 @@ public static class Log
     }
 
     /// <summary>Sends the log to a file (none for no file) and, if asked, to the console.</summary>
-    public static void Configure(string? path, bool console)
+    public static void Configure(string? path, bool console) => Configure(path, console, DiskFileSystem.Instance);
+
+    /// <summary>Sends the log to a file through the given file system and, if asked, to the console.</summary>
+    public static void Configure(string? path, bool console, IFileSystem files)
+    {
+        ArgumentNullException.ThrowIfNull(files);
+        lock (Gate)
+        {
+            CloseFile();
+            filePath = path;
+            toConsole = console;
+            fileSystem = files;
+            fileFailed = false;
+            if (path is not null && Path.GetDirectoryName(path) is { Length: > 0 } folder)
+            {
+                Guard(() => files.CreateDirectory(folder));
+            }
+        }
+    }
+
+    /// <summary>Writes the lines so far to the disk.</summary>
+    public static void Flush()
     {
         lock (Gate)
         {
-            filePath = path;
-            toConsole = console;
-            if (path is not null && Path.GetDirectoryName(path) is { Length: > 0 } folder)
+            // once a frame: no delegate, nothing allocated
+            try
             {
-                Directory.CreateDirectory(folder);
+                file?.Flush();
+            }
+            catch (Exception e) when (StorageErrors.IsFileError(e))
+            {
+                fileFailed = true;
+                CloseFile();
             }
         }
     }
@@ -75,25 +112,63 @@ public static class Log
                 Console.Error.WriteLine(line);
             }
 
-            if (filePath is not null)
+            if (filePath is { } path && !fileFailed)
             {
-                try
-                {
-                    RotateIfFull(filePath);
-                    File.AppendAllText(filePath, line + "\n");
-                }
-                catch (IOException)
-                {
-                    // a log that cannot be written must not stop the game
-                }
-                catch (UnauthorizedAccessException)
-                {
-                    // as above
-                }
+                Guard(() => Append(path, Encoding.UTF8.GetBytes(line + "\n")));
             }
         }
 
         LineWritten?.Invoke(line);
+    }
+
+    private static void Append(string path, byte[] bytes)
+    {
+        if (file is null)
+        {
+            file = fileSystem.OpenAppend(path);
+            fileLength = file.Length;
+        }
+
+        if (fileLength >= RotateBytes)
+        {
+            CloseFile();
+            fileSystem.Replace(path, path + ".1");
+            file = fileSystem.OpenAppend(path);
+            fileLength = 0;
+        }
+
+        file.Write(bytes);
+        fileLength += bytes.Length;
+    }
+
+    // a log that cannot be written must not stop the game
+    private static void Guard(Action action)
+    {
+        try
+        {
+            action();
+        }
+        catch (Exception e) when (StorageErrors.IsFileError(e))
+        {
+            fileFailed = true;
+            CloseFile();
+        }
+    }
+
+    private static void CloseFile()
+    {
+        if (file is { } open)
+        {
+            file = null;
+            try
+            {
+                open.Dispose();
+            }
+            catch (Exception e) when (StorageErrors.IsFileError(e))
+            {
+                // the lines it still held are lost; a failing log must not stop the game
+            }
+        }
     }
 
     private static bool IsUnheard()
@@ -101,15 +176,6 @@ public static class Log
         lock (Gate)
         {
             return filePath is null && !toConsole && LineWritten is null;
-        }
-    }
-
-    private static void RotateIfFull(string path)
-    {
-        var info = new FileInfo(path);
-        if (info.Exists && info.Length >= RotateBytes)
-        {
-            File.Move(path, path + ".1", overwrite: true);
         }
     }
 }

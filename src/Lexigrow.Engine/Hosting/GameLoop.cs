@@ -12,7 +12,7 @@ namespace Lexigrow.Engine.Hosting;
 /// Runs the game one frame at a time. A frame: the clock advances, the pointer and the keyboard are read, the
 /// components due to start start, the interface takes the pointer, every active component updates, then the
 /// delayed calls, the routines and the tweens that are due run, and at its end a requested scene load happens and
-/// the preference store writes its changes. One loop at a time is <see cref="Current"/>.
+/// the preference store writes its changes and the log its lines. One loop at a time is <see cref="Current"/>.
 /// </summary>
 public sealed class GameLoop : IDisposable
 {
@@ -109,6 +109,7 @@ public sealed class GameLoop : IDisposable
 
         Scenes.EndOfFrame();
         Preferences.FlushIfChanged();
+        Log.Flush();
         OnFrameEnded.Raise();
     }
 
@@ -146,7 +147,11 @@ public sealed class GameLoop : IDisposable
         }
         finally
         {
-            Preferences.FlushIfChanged();
+            // closing is a save of its own, even after a failed one
+            if (Preferences.HasUnsavedChanges)
+            {
+                Preferences.Flush();
+            }
 
             // the log belongs to this loop's data folder; a line from a late background task must not recreate it
             Log.Configure(null, console: false);

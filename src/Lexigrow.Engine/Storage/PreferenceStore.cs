@@ -1,32 +1,48 @@
-using System.Globalization;
-using System.Text.Json;
-using System.Text.Json.Nodes;
-using Lexigrow.Engine.Diagnostics;
-
 namespace Lexigrow.Engine.Storage;
 
 /// <summary>
 /// Integers and texts by key, kept in one JSON file. Reading an absent key gives 0 or the empty text. Changes are
-/// written at most once a frame (<see cref="FlushIfChanged"/>) and when the game closes, each time atomically:
-/// a temporary file is written and flushed to disk, then renamed over the old one. A file that cannot be read,
-/// and a folder standing in the file's place, is moved aside, never overwritten, and the store starts empty.
+/// written at most once a frame (<see cref="FlushIfChanged"/>) and when the game closes, each time atomically.
+/// Nothing the disk or the file does makes the store throw: a value that cannot be read drops only its key, a file
+/// that cannot be read is moved aside (or, when it cannot be moved, left alone and never written), and a failed
+/// save keeps the changes in memory for the next one. What the player should know is told once through
+/// <see cref="OnNotice"/>.
 /// </summary>
-public sealed class PreferenceStore
+public sealed partial class PreferenceStore
 {
+    /// <summary>The largest store file that is read; a larger one is taken for damage.</summary>
+    public const long MaxFileBytes = 16 * 1024 * 1024;
+
     private readonly Dictionary<string, int> integers = new(StringComparer.Ordinal);
     private readonly Dictionary<string, string> texts = new(StringComparer.Ordinal);
+
+    // values that are neither an integer nor a text, as their bytes in the file: a newer game's keys are written
+    // back as they are, and a key the game asks for turns out damaged and is dropped then
+    private readonly Dictionary<string, byte[]> unread = new(StringComparer.Ordinal);
     private readonly string? path;
+    private readonly IFileSystem fileSystem;
+    private StoreNotice? pendingNotice;
 
     /// <summary>A store kept in memory only.</summary>
     public PreferenceStore()
     {
+        fileSystem = DiskFileSystem.Instance;
     }
 
     /// <summary>A store backed by the file at the path, read now.</summary>
     public PreferenceStore(string path)
+        : this(path, DiskFileSystem.Instance)
     {
+    }
+
+    /// <summary>A store backed by the file at the path, read now, through the given file system.</summary>
+    public PreferenceStore(string path, IFileSystem fileSystem)
+    {
+        ArgumentNullException.ThrowIfNull(path);
+        ArgumentNullException.ThrowIfNull(fileSystem);
         this.path = path;
-        Load();
+        this.fileSystem = fileSystem;
+        Load(path);
     }
 
     /// <summary>True when there are changes not yet written.</summary>
@@ -35,14 +51,35 @@ public sealed class PreferenceStore
     /// <summary>Number of writes to disk so far.</summary>
     public int WriteCount { get; private set; }
 
+    /// <summary>True when the file could be neither read nor moved aside: the store then never writes it.</summary>
+    public bool IsReadOnly { get; private set; }
+
+    /// <summary>True when there is something to tell the player that nobody has taken yet.</summary>
+    public bool HasNotice => pendingNotice is not null;
+
+    /// <summary>Raised when there is something to tell the player; <see cref="TakeNotice"/> gives it.</summary>
+    public Notification OnNotice { get; } = new();
+
     /// <summary>The integer under the key, or 0.</summary>
-    public int GetInt(string key) => integers.GetValueOrDefault(key);
+    public int GetInt(string key)
+    {
+        DropIfUnread(key);
+        return integers.GetValueOrDefault(key);
+    }
 
     /// <summary>The text under the key, or the empty text.</summary>
-    public string GetString(string key) => texts.GetValueOrDefault(key, "");
+    public string GetString(string key)
+    {
+        DropIfUnread(key);
+        return texts.GetValueOrDefault(key, "");
+    }
 
     /// <summary>True when an integer or a text is stored under the key.</summary>
-    public bool HasKey(string key) => integers.ContainsKey(key) || texts.ContainsKey(key);
+    public bool HasKey(string key)
+    {
+        DropIfUnread(key);
+        return integers.ContainsKey(key) || texts.ContainsKey(key);
+    }
 
     /// <summary>Stores an integer under the key, replacing what was there; storing what is there changes nothing.</summary>
     public void SetInt(string key, int value)
@@ -53,8 +90,9 @@ public sealed class PreferenceStore
         }
 
         texts.Remove(key);
+        unread.Remove(key);
         integers[key] = value;
-        HasUnsavedChanges = true;
+        MarkChanged();
     }
 
     /// <summary>Stores a text under the key, replacing what was there; storing what is there changes nothing.</summary>
@@ -67,116 +105,22 @@ public sealed class PreferenceStore
         }
 
         integers.Remove(key);
+        unread.Remove(key);
         texts[key] = value;
-        HasUnsavedChanges = true;
+        MarkChanged();
     }
 
-    /// <summary>Writes the changes, if there are any.</summary>
-    public void FlushIfChanged()
+    /// <summary>What the player should be told about the store, once; none when there is nothing new.</summary>
+    public StoreNotice? TakeNotice()
     {
-        if (HasUnsavedChanges)
-        {
-            Flush();
-        }
+        var notice = pendingNotice;
+        pendingNotice = null;
+        return notice;
     }
 
-    /// <summary>Writes the whole store now.</summary>
-    public void Flush()
+    private void Notify(StoreNotice notice)
     {
-        HasUnsavedChanges = false;
-        if (path is null)
-        {
-            return;
-        }
-
-        var folder = Path.GetDirectoryName(Path.GetFullPath(path));
-        if (folder is not null)
-        {
-            Directory.CreateDirectory(folder);
-        }
-
-        AtomicFile.Write(path, stream =>
-        {
-            using var writer = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true });
-            writer.WriteStartObject();
-            foreach (var key in integers.Keys.Concat(texts.Keys).Order(StringComparer.Ordinal))
-            {
-                if (integers.TryGetValue(key, out var number))
-                {
-                    writer.WriteNumber(key, number);
-                }
-                else
-                {
-                    writer.WriteString(key, texts[key]);
-                }
-            }
-
-            writer.WriteEndObject();
-        });
-        WriteCount++;
-    }
-
-    private void Load()
-    {
-        // a folder in the file's place fails to read like an unreadable file: left there, it would fail every write
-        if (path is null || !Path.Exists(path))
-        {
-            return;
-        }
-
-        try
-        {
-            var root = JsonNode.Parse(File.ReadAllBytes(path)) as JsonObject
-                ?? throw new JsonException("The file does not hold a JSON object.");
-            foreach (var (key, node) in root)
-            {
-                switch (node?.GetValueKind())
-                {
-                    case JsonValueKind.Number when node.AsValue().TryGetValue(out int number):
-                        integers[key] = number;
-                        break;
-                    case JsonValueKind.String:
-                        texts[key] = node.GetValue<string>();
-                        break;
-                    default:
-                        throw new JsonException($"The value of \"{key}\" is neither an integer nor a text.");
-                }
-            }
-        }
-        catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException or ArgumentException or System.Text.DecoderFallbackException
-            or InsufficientExecutionStackException or IOException or UnauthorizedAccessException)
-        {
-            integers.Clear();
-            texts.Clear();
-            var aside = MoveAside(path);
-            Log.Error($"Preferences file {path} could not be read ({e.Message}); it was moved to {aside} and the game starts with empty preferences.");
-        }
-    }
-
-    // files of the same millisecond are told apart by a number, so no unreadable file is ever overwritten
-    private static string MoveAside(string path)
-    {
-        var stem = path + ".corrupt-" + DateTime.UtcNow.ToString("yyyyMMddTHHmmssfffZ", CultureInfo.InvariantCulture);
-        for (var attempt = 0; ; attempt++)
-        {
-            var aside = attempt == 0 ? stem : $"{stem}-{attempt}";
-            try
-            {
-                if (Directory.Exists(path))
-                {
-                    Directory.Move(path, aside);
-                }
-                else
-                {
-                    File.Move(path, aside, overwrite: false);
-                }
-
-                return aside;
-            }
-            catch (IOException) when (Path.Exists(aside))
-            {
-                // taken: try the next number
-            }
-        }
+        pendingNotice = notice;
+        OnNotice.Raise();
     }
 }

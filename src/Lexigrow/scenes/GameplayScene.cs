@@ -7,6 +7,7 @@ using Lexigrow.Engine.Scenes;
 using Lexigrow.Game;
 using Lexigrow.Input;
 using Lexigrow.Language;
+using Lexigrow.Save;
 using Lexigrow.UI;
 
 namespace Lexigrow.Scenes;
@@ -57,6 +58,7 @@ public static class GameplayScene
             SelectedLanguage = StartLanguage,
         });
         scene.CreateObject("Coin Manager").AddComponent(new CoinManager());
+        scene.CreateObject("Save Notice").AddComponent(new SaveNotice());
         var ui = scene.CreateObject("UI Manager").AddComponent(new UIManager
         {
             Titles = GameplayTexts.Titles,

@@ -24,6 +24,7 @@ public sealed partial class LogTests : IDisposable
 
         Log.Info("started");
         Log.Error("failed\nin two lines");
+        Log.Flush();
 
         var after = DateTime.UtcNow;
         var lines = File.ReadAllLines(LogPath);
@@ -44,6 +45,7 @@ public sealed partial class LogTests : IDisposable
 
         Log.Error("damaged key " + new string('K', 2_000_000));
         Log.Info("next");
+        Log.Flush();
 
         var lines = File.ReadAllLines(LogPath);
         Assert.Equal(2, lines.Length);
@@ -61,6 +63,7 @@ public sealed partial class LogTests : IDisposable
         File.WriteAllText(LogPath, new string('x', (int)Log.RotateBytes));
 
         Log.Info("fresh");
+        Log.Flush();
 
         Assert.Equal((int)Log.RotateBytes, File.ReadAllText(old).Length);
         Assert.EndsWith(" INFO fresh", Assert.Single(File.ReadAllLines(LogPath)), StringComparison.Ordinal);
@@ -74,9 +77,25 @@ public sealed partial class LogTests : IDisposable
         File.WriteAllText(LogPath, new string('x', (int)Log.RotateBytes - 2) + "\n");
 
         Log.Info("appended");
+        Log.Flush();
 
         Assert.False(File.Exists(LogPath + ".1"));
         Assert.EndsWith(" INFO appended", File.ReadAllLines(LogPath)[^1], StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void LinkInPlaceOfTheLog_IsNeverWrittenThrough()
+    {
+        var outside = folder.File("outside.txt");
+        File.WriteAllText(outside, "precious");
+        Directory.CreateDirectory(Path.GetDirectoryName(LogPath)!);
+        File.CreateSymbolicLink(LogPath, outside);
+        Log.Configure(LogPath, console: false);
+
+        Log.Error("through the link?");
+        Log.Configure(null, console: false);
+
+        Assert.Equal("precious", File.ReadAllText(outside));
     }
 
     [GeneratedRegex(@"^(?<time>\d{4}-\d{2}-\d{2}T\d{2}:\d{2}:\d{2}\.\d{3}Z) (?<level>INFO|ERROR) (?<message>.*)$")]

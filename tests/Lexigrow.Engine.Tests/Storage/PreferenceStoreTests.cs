@@ -122,10 +122,6 @@ public sealed class PreferenceStoreTests : IDisposable
     {
         { "garbage bytes", [0xFF, 0xFE, 0x00, 0x13, 0x37, 0x80, 0x81] },
         { "an array", Encoding.UTF8.GetBytes("[1, 2, 3]") },
-        { "a value of a wrong type", Encoding.UTF8.GetBytes("{\"CoinKey\": true}") },
-        { "a fraction", Encoding.UTF8.GetBytes("{\"CoinKey\": 1.5}") },
-        { "a nested object", Encoding.UTF8.GetBytes("{\"CoinKey\": {\"a\": 1}}") },
-        { "a null", Encoding.UTF8.GetBytes("{\"CoinKey\": null}") },
         { "truncated JSON", Encoding.UTF8.GetBytes("{\"CoinKey\": 12, \"English.LevelCountKey\": ") },
         { "an empty file", [] },
     };
@@ -140,6 +136,7 @@ public sealed class PreferenceStoreTests : IDisposable
         var store = new PreferenceStore(PrefsPath);
 
         var after = DateTime.UtcNow;
+        Log.Flush();
         Assert.Equal(0, store.GetInt("CoinKey"));
         Assert.False(File.Exists(PrefsPath), what);
         var aside = Assert.Single(Directory.GetFiles(folder.Path, "prefs.json.corrupt-*"));

@@ -29,6 +29,9 @@ public sealed class CrashReportManagerTests : IDisposable
         const string Expected = "ERROR Crash reporting could not resolve all of its dependencies: UnavailableMissing";
         Assert.EndsWith(Expected, line, StringComparison.Ordinal);
         Assert.Null(manager.app);
+
+        // the line came from the check's thread; the frame's end writes it out
+        loop!.RunFrame(1.0 / 60, default);
         Assert.Contains(Expected, await File.ReadAllTextAsync(Path.Combine(folder, "lexigrow.log")), StringComparison.Ordinal);
     }
 

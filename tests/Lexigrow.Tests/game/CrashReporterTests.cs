@@ -73,27 +73,36 @@ public sealed partial class CrashReporterTests : IDisposable
         Assert.Contains("second", await File.ReadAllTextAsync(second), StringComparison.Ordinal);
     }
 
-    [Fact]
-    public async Task ReportAndDescribe_NamesTheWrittenReport()
+    [Theory]
+    [InlineData("the reports folder takes the report", true)]
+    [InlineData("the reports folder is gone", false)]
+    [InlineData("a file stands in the reports folder's place", false)]
+    public async Task ReportAndDescribe_GivesOneLine_NamingTheReport_OrSayingThatNoneCouldBeWritten(string situation, bool written)
     {
         await ReadyReporter();
+        if (situation != "the reports folder takes the report")
+        {
+            Directory.Delete(Reports);
+        }
+
+        if (situation == "a file stands in the reports folder's place")
+        {
+            await File.WriteAllTextAsync(Reports, "not a folder");
+        }
 
         var line = CrashReporter.ReportAndDescribe(Thrown("lost"));
 
         const string Lead = "Lexigrow stopped because of an error; a report was written to ";
-        Assert.StartsWith(Lead, line, StringComparison.Ordinal);
-        Assert.Contains("lost", await File.ReadAllTextAsync(line[Lead.Length..]), StringComparison.Ordinal);
-    }
-
-    [Fact]
-    public async Task ReportAndDescribe_WhenNoReportCanBeWritten_SaysSoWithTheMessage()
-    {
-        await ReadyReporter();
-        Directory.Delete(Reports);
-
-        var line = CrashReporter.ReportAndDescribe(Thrown("lost"));
-
-        Assert.Equal("Lexigrow stopped because of an error; no report could be written: lost", line);
+        if (written)
+        {
+            Assert.StartsWith(Lead, line, StringComparison.Ordinal);
+            Assert.Contains("lost", await File.ReadAllTextAsync(line[Lead.Length..]), StringComparison.Ordinal);
+        }
+        else
+        {
+            Assert.Equal("Lexigrow stopped because of an error; no report could be written: lost", line);
+            Assert.Empty(Directory.GetFiles(folder, "crash-*", SearchOption.AllDirectories));
+        }
     }
 
     public void Dispose() => Directory.Delete(folder, recursive: true);

@@ -1,4 +1,5 @@
 using Lexigrow.Common;
+using Lexigrow.Engine.Storage;
 using Lexigrow.Save;
 using Lexigrow.Tests.Scenarios;
 using Lexigrow.Tests.UI;
@@ -7,15 +8,17 @@ namespace Lexigrow.Tests.Reliability;
 
 /// <summary>
 /// Starts the game on a data folder holding a damaged store and plays a turn: the stored English game first when
-/// the store still holds one, then a new game with CAT on the first row. It tells what went wrong, or nothing.
+/// the store still holds one, then a new game with CAT on the first row. It tells what went wrong, or nothing:
+/// damage to the whole file is kept aside once with one line; damage to single values loses those values alone.
 /// </summary>
 internal static class DamagedStoreGame
 {
     private const string StoreErrorText = "Preferences file";
+    private const string ValueErrorText = "Preferences value \"";
     private const string RecordErrorText = "could not be read and is treated as absent";
 
     // every line about a stored value the game cannot take as it is
-    private const string ValueErrorText = "and is treated as";
+    private const string RangeErrorText = "and is treated as";
 
     /// <summary>Plays on the damage and tells how it went.</summary>
     public static StoreOutcome Play(StoreDamage damage)
@@ -24,26 +27,32 @@ internal static class DamagedStoreGame
         using var folder = new TestDataFolder();
         var store = Path.Combine(folder.Path, "prefs.json");
         damage.WriteTo(store);
-        var sound = StoreFileShape.IsStoreFile(store);
+        var shape = StoreFileShape.Read(store);
         StoreProblem? problem = null;
         try
         {
-            Watchdog.Run(() => problem = PlayTurns(folder.Path, continueFirst: sound));
+            Watchdog.Run(() => problem = PlayTurns(folder.Path, shape));
         }
         catch (Exception e)
         {
-            problem = new StoreProblem($"the game failed on a {(sound ? "sound" : "damaged")} store with {e.GetType().Name}", e.ToString());
+            problem = new StoreProblem($"the game failed on a {(shape is null ? "damaged" : "readable")} store with {e.GetType().Name}", e.ToString());
         }
 
         var errors = File.ReadAllLines(Path.Combine(folder.Path, "lexigrow.log")).Where(line => line.Contains(" ERROR ", StringComparison.Ordinal)).ToList();
         var unreadRecords = errors.Count(line => line.Contains(RecordErrorText, StringComparison.Ordinal));
-        return new StoreOutcome(sound, unreadRecords, problem ?? CheckLeftovers(folder.Path, errors, damage, sound));
+        var droppedValues = errors.Count(line => line.Contains(ValueErrorText, StringComparison.Ordinal));
+        return new StoreOutcome(shape, droppedValues, unreadRecords, problem ?? CheckLeftovers(folder.Path, errors, damage, shape));
     }
 
-    private static StoreProblem? PlayTurns(string dataDirectory, bool continueFirst)
+    private static StoreProblem? PlayTurns(string dataDirectory, StoreFileShape? shape)
     {
         using var player = new Player(dataDirectory);
-        if (continueFirst && Prefs.IsThereGame(Languages.English))
+        if (shape is not null && FindLostValue(player.Host.Loop.Preferences, shape) is { } lost)
+        {
+            return lost;
+        }
+
+        if (shape is not null && Prefs.IsThereGame(Languages.English))
         {
             var stored = Prefs.GetLevel(Languages.English);
             player.Start(continueGame: true);
@@ -78,11 +87,29 @@ internal static class DamagedStoreGame
         return null;
     }
 
-    // a damaged file gets one error line and is kept aside as it was; a sound one is read without a word
-    private static StoreProblem? CheckLeftovers(string dataDirectory, List<string> errors, StoreDamage damage, bool sound)
+    // every value the store could read is there as it was in the file, before the game changes any
+    private static StoreProblem? FindLostValue(PreferenceStore store, StoreFileShape shape)
+    {
+        foreach (var (name, value) in shape.Readable)
+        {
+            var kept = value is int number ? store.HasKey(name) && store.GetInt(name) == number : store.GetString(name) == (string)value;
+            if (!kept)
+            {
+                return new StoreProblem("a readable value was lost", $"\"{Shorten(name)}\" held {Shorten(shape.Raw[name])}");
+            }
+        }
+
+        return null;
+    }
+
+    // damage to the whole file gets one error line and is kept aside as it was; damage to values gets a line for
+    // each value dropped and one copy of the file aside, and a value the game never asks for is kept as it was
+    private static StoreProblem? CheckLeftovers(string dataDirectory, List<string> errors, StoreDamage damage, StoreFileShape? shape)
     {
         var storeErrors = errors.Count(line => line.Contains(StoreErrorText, StringComparison.Ordinal));
-        var otherErrors = errors.Where(line => !line.Contains(StoreErrorText, StringComparison.Ordinal) && !line.Contains(ValueErrorText, StringComparison.Ordinal)).ToList();
+        var otherErrors = errors.Where(line => !line.Contains(StoreErrorText, StringComparison.Ordinal)
+            && !line.Contains(ValueErrorText, StringComparison.Ordinal) && !line.Contains(RecordErrorText, StringComparison.Ordinal)
+            && !line.Contains(RangeErrorText, StringComparison.Ordinal)).ToList();
         var aside = Directory.GetFileSystemEntries(dataDirectory, "prefs.json.corrupt-*");
         var log = string.Join(" | ", errors);
         if (otherErrors.Count > 0)
@@ -90,21 +117,58 @@ internal static class DamagedStoreGame
             return new StoreProblem("errors in the log that are not about the store", string.Join(" | ", otherErrors));
         }
 
-        if (!StoreFileShape.IsStoreFile(Path.Combine(dataDirectory, "prefs.json")))
+        if (StoreFileShape.Read(Path.Combine(dataDirectory, "prefs.json")) is not { Duplicates.Count: 0 } after)
         {
             return new StoreProblem("after the turn the store file is not sound", log);
         }
 
-        if (sound)
+        if (shape is null)
         {
-            return storeErrors == 0 && aside.Length == 0 ? null : new StoreProblem("a sound store file was treated as damaged", log);
+            if (storeErrors != 1 || errors.Count != 1)
+            {
+                return new StoreProblem("a damaged store file did not give exactly one error line", log);
+            }
+
+            return KeptOnce(aside, damage);
         }
 
-        if (storeErrors != 1 || errors.Count != 1)
+        if (storeErrors != 0)
         {
-            return new StoreProblem("a damaged store file did not give exactly one error line", log);
+            return new StoreProblem("a readable store file was treated as damaged as a whole", log);
         }
 
+        var dropped = 0;
+        foreach (var name in shape.Unreadable.Concat(shape.Duplicates).Distinct(StringComparer.Ordinal))
+        {
+            var lines = errors.Count(line => line.Contains($"{ValueErrorText}{name}\"", StringComparison.Ordinal));
+            if (lines > 1 || (lines == 0 && shape.Duplicates.Contains(name)))
+            {
+                return new StoreProblem("a damaged value did not give exactly one error line", $"\"{Shorten(name)}\": {log}");
+            }
+
+            if (lines == 0 && !(after.Raw.TryGetValue(name, out var raw) && raw == shape.Raw[name]))
+            {
+                return new StoreProblem("a value the game never asked for was not kept as it was", $"\"{Shorten(name)}\" held {Shorten(shape.Raw[name])}");
+            }
+
+            dropped += lines;
+        }
+
+        if (dropped != errors.Count(line => line.Contains(ValueErrorText, StringComparison.Ordinal)))
+        {
+            return new StoreProblem("a value that could be read was dropped", log);
+        }
+
+        if (dropped == 0)
+        {
+            return aside.Length == 0 ? null : new StoreProblem("a store file without damaged values was kept aside", log);
+        }
+
+        return KeptOnce(aside, damage);
+    }
+
+    private static StoreProblem? KeptOnce(string[] aside, StoreDamage damage)
+    {
         if (aside.Length != 1)
         {
             return new StoreProblem("a damaged store file was not kept aside once", $"{aside.Length} kept");
@@ -115,4 +179,6 @@ internal static class DamagedStoreGame
             ? null
             : new StoreProblem("the file kept aside does not hold the damaged bytes", kept);
     }
+
+    private static string Shorten(string text) => text.Length <= 80 ? text : text[..80] + "...";
 }

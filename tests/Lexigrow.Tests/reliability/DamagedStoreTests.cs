@@ -4,8 +4,10 @@ using Xunit.Abstractions;
 namespace Lexigrow.Tests.Reliability;
 
 /// <summary>
-/// Random damage to a real store file: the game must always start, play a turn, and, when the file is no longer a
-/// store file, log one error and keep the damaged file aside; a file that is still sound is simply played with.
+/// Random damage to a real store file: the game must always start and play a turn. When the file is no longer a
+/// store file at all, it logs one error and keeps the damaged file aside; when single values are damaged, only
+/// those are lost, each with one line, the file kept aside once, and values the game never asks for are kept as
+/// they are; a file that is still sound is simply played with.
 /// </summary>
 public sealed class DamagedStoreTests(ITestOutputHelper output)
 {
@@ -16,6 +18,8 @@ public sealed class DamagedStoreTests(ITestOutputHelper output)
         var seed = ReliabilityRun.Seed(fixedSeed: 1_234);
         var original = RealStoreFile.Content;
         var damagedFiles = 0;
+        var damagedValues = 0;
+        var droppedValues = 0;
         var unreadRecords = 0;
         var failures = new List<(StoreProblem Problem, string Mutation)>();
         var watch = Stopwatch.StartNew();
@@ -28,13 +32,16 @@ public sealed class DamagedStoreTests(ITestOutputHelper output)
                 failures.Add((problem, $"mutation {i} ({Shorten(damage.Description)})"));
             }
 
-            damagedFiles += outcome.IsStoreFile ? 0 : 1;
-            unreadRecords += outcome.IsStoreFile && outcome.UnreadRecords > 0 ? 1 : 0;
+            damagedFiles += outcome.Shape is null ? 1 : 0;
+            damagedValues += outcome.Shape is { IsSound: false } ? 1 : 0;
+            droppedValues += outcome.DroppedValues;
+            unreadRecords += outcome.Shape is not null && outcome.UnreadRecords > 0 ? 1 : 0;
         }
 
         output.WriteLine(
             $"{mutations} mutations in {watch.Elapsed.TotalSeconds:F1} s, {ReliabilityRun.Replay(seed)}: "
-            + $"{damagedFiles} left a damaged file, {mutations - damagedFiles} a sound one, {unreadRecords} of these with a record that could not be read");
+            + $"{damagedFiles} damaged the whole file, {damagedValues} single values ({droppedValues} values dropped in all), "
+            + $"{mutations - damagedFiles - damagedValues} left a sound file; {unreadRecords} readable files had a record that could not be read");
 
         // every failing mutation is counted by the kind of its fault, and the first ones of each kind are shown
         var kinds = failures.GroupBy(failure => failure.Problem.Kind).Select(kind =>

@@ -1,0 +1,70 @@
+using System.Text.Json;
+using Lexigrow.Common;
+using Lexigrow.Engine.Storage;
+using Lexigrow.Save;
+using Lexigrow.Tests.Scenarios;
+using Lexigrow.Tests.UI;
+using Lexigrow.UI;
+
+namespace Lexigrow.Tests.Save;
+
+public sealed class SaveNoticeTests
+{
+    [Theory]
+    [InlineData(Languages.English, "CAT", "Could not save the game")]
+    [InlineData(Languages.Turkish, "İŞE", "Oyun kaydedilemedi")]
+    public void FailedSaves_AreToldOnceInTheLanguageInPlay_TheGameGoesOn_AndClosingSavesWhatWasKept(Languages language, string word, string told)
+    {
+        using var folder = new TestDataFolder();
+        var shown = new List<string>();
+        using (var player = new Player(folder.Path))
+        {
+            if (language == Languages.Turkish)
+            {
+                player.Press("Right Arrow");
+            }
+
+            player.Start();
+            var pill = player.Host.Find<UIManager>()!.ErrorMessageText!;
+
+            // the data folder is taken away and a file put in its place: no save can succeed
+            var data = folder.Path;
+            Directory.Delete(data, recursive: true);
+            File.WriteAllText(data, "not a folder");
+            player.PlaceWord(word, -1, 0, 1, 0);
+            player.Confirm();
+            // every pop of the pill, over the coins' save, the turn's save and a while after
+            var wasShown = false;
+            for (var frame = 0; frame < 300; frame++)
+            {
+                var isShown = pill.Rect.LocalScale.X > 0;
+                if (isShown && !wasShown)
+                {
+                    shown.Add(pill.Text);
+                }
+
+                wasShown = isShown;
+                player.Host.RunFrames();
+            }
+
+            Assert.Equal(1, player.Game.Level);
+            Assert.True(player.Host.Loop.Preferences.HasUnsavedChanges);
+            File.Delete(data);
+            Directory.CreateDirectory(data);
+        }
+
+        Assert.Equal([told], shown);
+        using var stored = JsonDocument.Parse(File.ReadAllBytes(Path.Combine(folder.Path, "prefs.json")));
+        Assert.Equal(1, stored.RootElement.GetProperty(language + ".LevelCountKey").GetInt32());
+    }
+
+    [Theory]
+    [InlineData(StoreNotice.DiskFull, Languages.English, "Could not save: the disk is full")]
+    [InlineData(StoreNotice.DiskFull, Languages.Turkish, "Kaydedilemedi: disk dolu")]
+    [InlineData(StoreNotice.SaveFailed, Languages.English, "Could not save the game")]
+    [InlineData(StoreNotice.SaveFailed, Languages.Turkish, "Oyun kaydedilemedi")]
+    [InlineData(StoreNotice.Unreadable, Languages.English, "Could not read the saved game")]
+    [InlineData(StoreNotice.Unreadable, Languages.Turkish, "Kayıtlı oyun okunamadı")]
+    public void Notices_HaveTheirTextInBothLanguages(StoreNotice notice, Languages language, string text) =>
+        Assert.Equal(text, new SaveNotice().TextOf(notice, language));
+}
