@@ -27,6 +27,12 @@ internal sealed class DrawListRenderer : IDisposable
     {
         foreach (ref readonly var command in list.Commands)
         {
+            if (command.Kind is DrawKind.ClipBegin or DrawKind.ClipEnd)
+            {
+                Clip(command);
+                continue;
+            }
+
             var centre = new Vector2(command.Center.X, renderHeight - command.Center.Y);
             if (command.Kind == DrawKind.Text && command.Rotation == 0)
             {
@@ -51,6 +57,25 @@ internal sealed class DrawListRenderer : IDisposable
     {
         text.Dispose();
         textures.Dispose();
+    }
+
+    // the scissor box is in framebuffer pixels from the bottom left, as the commands are; what was batched before
+    // it is drawn first, unclipped
+    private static void Clip(in DrawCommand command)
+    {
+        Rlgl.DrawRenderBatchActive();
+        if (command.Kind == DrawKind.ClipEnd)
+        {
+            Rlgl.DisableScissorTest();
+            return;
+        }
+
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(
+            (int)MathF.Floor(command.Center.X - (command.Size.X * 0.5f)),
+            (int)MathF.Floor(command.Center.Y - (command.Size.Y * 0.5f)),
+            (int)MathF.Ceiling(command.Size.X),
+            (int)MathF.Ceiling(command.Size.Y));
     }
 
     private void DrawLocal(in DrawCommand command)

@@ -11,4 +11,10 @@ public enum DrawKind
     Cross,
     Picture,
     Text,
+
+    /// <summary>What follows, up to the matching end, is drawn only inside the command's box.</summary>
+    ClipBegin,
+
+    /// <summary>Ends the clip of the latest begin.</summary>
+    ClipEnd,
 }

@@ -4,8 +4,8 @@ namespace Lexigrow.Engine.Presentation;
 
 /// <summary>
 /// Turns a scene into the commands of one frame: the background, the world's sprites and texts as the main camera
-/// sees them (by sorting order, then scene order, off-screen ones left out), then every canvas's elements, parents
-/// before children.
+/// sees them (by sorting order, then scene order, clipped to the camera's view and those outside it left out), then
+/// every canvas's elements, parents before children.
 /// </summary>
 public sealed class DrawListBuilder
 {
@@ -51,6 +51,15 @@ public sealed class DrawListBuilder
         GatherRenderers(scene);
         SortShownByOrder();
         var perUnit = camera.PixelsPerUnit;
+        var view = camera.ViewRect;
+
+        // a view smaller than the screen is letterboxed: the world stays inside it, as the interface does
+        var clipped = view.Width < screen.Width || view.Height < screen.Height;
+        if (clipped)
+        {
+            list.Add(new DrawCommand { Kind = DrawKind.ClipBegin, Center = view.Center, Size = new Vec2(view.Width, view.Height) });
+        }
+
         for (var o = 0; o < ascending.Count; o++)
         {
             var bucket = buckets[ascending[o]];
@@ -58,13 +67,18 @@ public sealed class DrawListBuilder
             {
                 if (bucket[i] is SpriteRenderer sprite)
                 {
-                    AddSprite(sprite, camera, perUnit, screen, list);
+                    AddSprite(sprite, camera, perUnit, view, list);
                 }
                 else
                 {
-                    AddWorldText((WorldText)bucket[i], camera, perUnit, screen, list);
+                    AddWorldText((WorldText)bucket[i], camera, perUnit, view, list);
                 }
             }
+        }
+
+        if (clipped)
+        {
+            list.Add(new DrawCommand { Kind = DrawKind.ClipEnd });
         }
     }
 
@@ -169,14 +183,14 @@ public sealed class DrawListBuilder
         return false;
     }
 
-    private static void AddSprite(SpriteRenderer sprite, Camera camera, float perUnit, Screen screen, DrawList list)
+    private static void AddSprite(SpriteRenderer sprite, Camera camera, float perUnit, ScreenRect view, DrawList list)
     {
         sprite.Transform.GetWorld(out var position, out var scale, out var angles);
         var size = new Vec2(
             sprite.Size.X * scale.X * perUnit * Tilt(angles.Y),
             sprite.Size.Y * scale.Y * perUnit * Tilt(angles.X));
         var centre = camera.WorldToScreenPoint(position).ToVec2();
-        if (!IsOnScreen(centre, size, screen))
+        if (!IsInView(centre, size, view))
         {
             return;
         }
@@ -195,14 +209,14 @@ public sealed class DrawListBuilder
         });
     }
 
-    private static void AddWorldText(WorldText text, Camera camera, float perUnit, Screen screen, DrawList list)
+    private static void AddWorldText(WorldText text, Camera camera, float perUnit, ScreenRect view, DrawList list)
     {
         text.Transform.GetWorld(out var position, out var scale, out var angles);
         var offset = new Vec3(text.Offset.X * scale.X, text.Offset.Y * scale.Y, 0);
         var fontSize = text.FontSize * scale.Y * perUnit * Tilt(angles.X);
         var centre = camera.WorldToScreenPoint(position + offset).ToVec2();
         var size = new Vec2(fontSize * Math.Max(1, text.Text.Length), fontSize);
-        if (fontSize < 0.5f || !IsOnScreen(centre, size, screen))
+        if (fontSize < 0.5f || !IsInView(centre, size, view))
         {
             return;
         }
@@ -344,11 +358,11 @@ public sealed class DrawListBuilder
     // a turn about x or y foreshortens the flat shape as an orthographic view would show it
     private static float Tilt(float degrees) => degrees == 0 ? 1 : MathF.Abs(MathF.Cos(degrees * (MathF.PI / 180f)));
 
-    private static bool IsOnScreen(Vec2 centre, Vec2 size, Screen screen)
+    private static bool IsInView(Vec2 centre, Vec2 size, ScreenRect view)
     {
         var reach = MathF.Max(size.X, size.Y) * 0.75f;
         return size.X > 0 && size.Y > 0
-            && centre.X + reach >= 0 && centre.X - reach <= screen.Width
-            && centre.Y + reach >= 0 && centre.Y - reach <= screen.Height;
+            && centre.X + reach >= view.X && centre.X - reach <= view.X + view.Width
+            && centre.Y + reach >= view.Y && centre.Y - reach <= view.Y + view.Height;
     }
 }

@@ -32,6 +32,9 @@ public static class GameplayScene
             Background = Palette.BackgroundTop,
             BackgroundBottom = Palette.BackgroundBottom,
             CenterOffset = 0.065f,
+
+            // the board keeps its place among the letterboxed interface whatever the window's shape
+            ViewAspect = Canvas.DefaultReferenceSize.X / Canvas.DefaultReferenceSize.Y,
         });
 
         scene.CreateObject("Input").AddComponent(new TouchController { IsTouch = true, SwipeDistanceRequired = 40 });

@@ -52,6 +52,32 @@ public class DrawListBuilderTests
         Assert.Equal(new Vec2(96, 96), commands[1].Size);
     }
 
+    // a tall screen of 540 x 1500: the view is the 540 x 960 band from y 270 up, 96 pixels a unit, the world origin
+    // at (270, 750); the world is drawn clipped to the band, and what lies wholly outside it is left out
+    [Fact]
+    public void World_InALetterboxedView_IsClippedToTheView()
+    {
+        using var test = new TestLoop(screenWidth: 540, screenHeight: 1500);
+        test.Load(scene =>
+        {
+            scene.CreateObject("Camera").AddComponent(new Camera { ViewAspect = 540f / 960 });
+            Sprite(scene, "Middle", 0, 0);
+            Sprite(scene, "Above", 0, 0).Transform.LocalPosition = new Vec3(0, 6, 0);
+            Sprite(scene, "Across", 0, 0).Transform.LocalPosition = new Vec3(0, 5.2f, 0);
+            var canvas = scene.CreateInterfaceObject("Canvas").AddComponent<Canvas>().Transform;
+            Filled(scene, canvas, "Panel", 0.3f);
+        });
+
+        var commands = test.Loop.BuildDrawList().Commands.ToArray();
+
+        Assert.Equal(
+            [DrawKind.Gradient, DrawKind.ClipBegin, DrawKind.RoundedRectangle, DrawKind.RoundedRectangle, DrawKind.ClipEnd, DrawKind.Rectangle],
+            commands.Select(c => c.Kind));
+        Assert.Equal(new Vec2(540, 1500), commands[0].Size);
+        Assert.Equal((new Vec2(270, 750), new Vec2(540, 960)), (commands[1].Center, commands[1].Size));
+        Assert.Equal([750, 750 + (5.2f * 96)], [commands[2].Center.Y, commands[3].Center.Y]);
+    }
+
     [Fact]
     public void Interface_DrawsAfterTheWorld_ParentsBeforeChildren_SkippingHiddenBranches()
     {
