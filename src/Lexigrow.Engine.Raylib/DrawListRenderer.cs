@@ -101,6 +101,9 @@ internal sealed class DrawListRenderer : IDisposable
             case DrawKind.Cross:
                 shapes.Cross(size, command.Thickness, color);
                 break;
+            case DrawKind.Shadow:
+                shapes.SoftRoundedRectangle(size, command.Roundness, command.Thickness, color);
+                break;
             case DrawKind.Picture:
                 DrawPicture(command.Picture, size, color);
                 break;

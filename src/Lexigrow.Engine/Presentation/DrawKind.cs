@@ -9,6 +9,7 @@ public enum DrawKind
     Circle,
     CheckMark,
     Cross,
+    Shadow,
     Picture,
     Text,
 

@@ -15,6 +15,7 @@ public sealed class DrawListBuilder
     private readonly List<List<Component>> buckets = [];
     private readonly List<int> ascending = [];
     private readonly List<Canvas> canvases = [];
+    private readonly List<SceneObject> raised = [];
 
     // the scene's sprites and texts in scene order, gathered again only when its components change: most of a
     // board's components draw nothing themselves
@@ -264,15 +265,28 @@ public sealed class DrawListBuilder
 
         foreach (var canvas in canvases)
         {
-            AddElement(canvas.SceneObject, list, pressed: false);
+            raised.Clear();
+            AddElement(canvas.SceneObject, list, pressed: false, deferRaised: true);
+
+            // lifted elements lie over everything else on their canvas
+            for (var i = 0; i < raised.Count; i++)
+            {
+                AddElement(raised[i], list, pressed: false, deferRaised: false);
+            }
         }
     }
 
     // a pressed button darkens everything drawn inside it, so a button made of several images shows pressed whole
-    private static void AddElement(SceneObject element, DrawList list, bool pressed)
+    private void AddElement(SceneObject element, DrawList list, bool pressed, bool deferRaised)
     {
         if (!element.ActiveInHierarchy || element.Transform is not RectTransform rect)
         {
+            return;
+        }
+
+        if (deferRaised && element.GetComponent<Lift>() is { IsRaised: true })
+        {
+            raised.Add(element);
             return;
         }
 
@@ -282,7 +296,7 @@ public sealed class DrawListBuilder
             return;
         }
 
-        pressed |= element.GetComponent<Button>() is { IsPressed: true };
+        pressed |= element.GetComponent<Button>() is { IsPressed: true, DarkensWhenPressed: true };
         var components = element.Components;
         for (var i = 0; i < components.Count; i++)
         {
@@ -302,7 +316,7 @@ public sealed class DrawListBuilder
         var children = rect.Children;
         for (var i = 0; i < children.Count; i++)
         {
-            AddElement(children[i].SceneObject, list, pressed);
+            AddElement(children[i].SceneObject, list, pressed, deferRaised);
         }
     }
 
@@ -352,6 +366,7 @@ public sealed class DrawListBuilder
         Shape.Circle => DrawKind.Circle,
         Shape.CheckMark => DrawKind.CheckMark,
         Shape.Cross => DrawKind.Cross,
+        Shape.Shadow => DrawKind.Shadow,
         _ => DrawKind.Rectangle,
     };
 

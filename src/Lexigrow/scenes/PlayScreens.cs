@@ -19,6 +19,9 @@ public static class PlayScreens
     /// <summary>The step between two rack slots.</summary>
     public const float SlotStep = 45;
 
+    // how far a lifted tile's soft shadow reaches beyond the tile on each side
+    private const float LiftShadowSpread = 12;
+
     /// <summary>Builds the counters at the top.</summary>
     public static void BuildCounters(Scene scene, Transform canvas, UIManager ui)
     {
@@ -80,16 +83,23 @@ public static class PlayScreens
         backdrop.BackdropOf = ui.ErrorMessageText;
     }
 
+    // the tile's body (its shadow, face, letter and points) rests on the tray; carried, it is lifted off it, larger,
+    // over a soft shadow, instead of darkening as a pressed button does
     private static void RackTile(Scene scene, RectTransform rack, int slot)
     {
         var tile = InterfaceKit.Element(scene, $"Rack Tile {slot}", rack, new Vec2(42, 48), new Vec3(SlotStartX + (SlotStep * slot), 0, 0));
-        var shadow = InterfaceKit.Element(scene, "Shadow", tile, new Vec2(42, 48), new Vec3(0, -3, 0));
+        var liftShadow = InterfaceKit.Element(scene, "Lift Shadow", tile, new Vec2(42 + (2 * LiftShadowSpread), 48 + (2 * LiftShadowSpread)), Vec3.Zero);
+        var shadowImage = InterfaceKit.Fill(liftShadow, Palette.LiftShadow, Shape.Shadow, 0.3f);
+        shadowImage.Thickness = LiftShadowSpread * 2 / (42 + (2 * LiftShadowSpread));
+        var body = InterfaceKit.Cover(scene, "Body", tile);
+        var shadow = InterfaceKit.Element(scene, "Shadow", body, new Vec2(42, 48), new Vec3(0, -3, 0));
         InterfaceKit.Fill(shadow, Palette.TileShadow);
-        InterfaceKit.Fill(InterfaceKit.Cover(scene, "Face", tile), Palette.Tile);
-        var text = InterfaceKit.Text(InterfaceKit.Cover(scene, "Letter", tile), "", 28, Palette.TileLetter, bold: true);
-        var points = InterfaceKit.TextElement(scene, "Points", tile, new Vec2(18, 14), new Vec3(11, -15, 0), "", 10, Palette.TilePoints, bold: true);
+        InterfaceKit.Fill(InterfaceKit.Cover(scene, "Face", body), Palette.Tile);
+        var text = InterfaceKit.Text(InterfaceKit.Cover(scene, "Letter", body), "", 28, Palette.TileLetter, bold: true);
+        var points = InterfaceKit.TextElement(scene, "Points", body, new Vec2(18, 14), new Vec3(11, -15, 0), "", 10, Palette.TilePoints, bold: true);
         tile.SceneObject.AddComponent(new PopController { To = 1, Duration = 0.2f, ease = Ease.OutBack });
         var letter = tile.SceneObject.AddComponent(new UILetter { Text = text, PointText = points });
-        tile.SceneObject.AddComponent(new Button()).OnPress.Subscribe(letter.Click);
+        tile.SceneObject.AddComponent(new Button { DarkensWhenPressed = false }).OnPress.Subscribe(letter.Click);
+        tile.SceneObject.AddComponent(new Lift { LiftedWhen = () => letter.IsAvailable, Body = body, Shadow = shadowImage, ShadowOpacity = 0.85f, ShadowDrop = 9 });
     }
 }

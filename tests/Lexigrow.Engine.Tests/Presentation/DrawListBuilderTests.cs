@@ -107,15 +107,17 @@ public class DrawListBuilderTests
         Assert.Equal(24 * 1.5f, commands[4].FontSize);
     }
 
-    [Fact]
-    public void PressedButton_DrawsItsImagesDarker_WhileHeld()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void PressedButton_DrawsItsImagesDarker_WhileHeld_UnlessItShowsItsPressItsOwnWay(bool darkens)
     {
         using var test = new TestLoop();
         test.Load(scene =>
         {
             var canvas = scene.CreateInterfaceObject("Canvas").AddComponent<Canvas>().Transform;
             var button = Filled(scene, canvas, "Button", 0.5f);
-            button.AddComponent<Button>();
+            button.AddComponent(new Button { DarkensWhenPressed = darkens });
             Filled(scene, button.Transform, "Face", 1);
         });
         var normal = Colours(test);
@@ -127,8 +129,49 @@ public class DrawListBuilderTests
         test.RunFrames(1);
 
         Assert.Equal([0.5f, 1], normal);
-        Assert.True(held[0] < normal[0] && held[1] < normal[1], $"Held: {string.Join(", ", held)}.");
+        Assert.True(darkens ? held[0] < normal[0] && held[1] < normal[1] : held.SequenceEqual(normal), $"Held: {string.Join(", ", held)}.");
         Assert.Equal(normal, Colours(test));
+    }
+
+    // frames of 0.1 s and a lift of 0.2 s: half lifted after one frame, whole after two
+    [Fact]
+    public void LiftedElement_GrowsItsBodyShowsItsShadowAndDrawsOverItsCanvas_ThenSettles()
+    {
+        using var test = new TestLoop();
+        var lifted = false;
+        Lift lift = null!;
+        test.Load(scene =>
+        {
+            var canvas = scene.CreateInterfaceObject("Canvas").AddComponent<Canvas>().Transform;
+            var tile = scene.CreateInterfaceObject("Tile", canvas);
+            var shadow = scene.CreateInterfaceObject("Shadow", tile.Transform).AddComponent(new Image { Shape = Shape.Shadow, Color = new Color(0, 0, 0, 0) });
+            var body = scene.CreateInterfaceObject("Body", tile.Transform);
+            body.AddComponent(new Image { Color = new Color(0.9f, 0.9f, 0.9f, 1) });
+            Filled(scene, canvas, "Later", 0.2f);
+            lift = tile.AddComponent(new Lift { LiftedWhen = () => lifted, Body = (RectTransform)body.Transform, Shadow = shadow, Scale = 1.2f, ShadowDrop = 10, ShadowOpacity = 0.5f, Duration = 0.2f });
+        });
+        test.RunFrames(1);
+        Assert.Equal([DrawKind.Shadow, DrawKind.Rectangle, DrawKind.Rectangle], test.Loop.BuildDrawList().Commands.ToArray().Select(c => c.Kind));
+        Assert.Equal([0, 0.9f, 0.2f], Colours(test));
+
+        lifted = true;
+        test.RunFrames(1);
+        Assert.Equal(0.5f, lift.Amount, 1e-4f);
+        test.RunFrames(1);
+
+        // 100 units at 1.5 pixels a unit, grown by a fifth; the shadow a drop of 15 pixels below it
+        var commands = test.Loop.BuildDrawList().Commands.ToArray();
+        Assert.Equal([0.2f, 0, 0.9f], Colours(test));
+        Assert.Equal(new Vec2(180, 180), commands[2].Size);
+        Assert.Equal(0.5f, commands[1].Color.A, 1e-4f);
+        Assert.Equal(commands[2].Center.Y - 15, commands[1].Center.Y, 1e-3f);
+
+        lifted = false;
+        test.RunFrames(2);
+        commands = test.Loop.BuildDrawList().Commands.ToArray();
+        Assert.Equal([0, 0.9f, 0.2f], Colours(test));
+        Assert.Equal(new Vec2(150, 150), commands[1].Size);
+        Assert.Equal(0, commands[0].Color.A);
     }
 
     [Fact]
