@@ -101,6 +101,9 @@ public static class GameplayScene
         PlayScreens.BuildCounters(scene, canvas, ui);
         PlayScreens.BuildRack(scene, canvas, ui);
         var labels = PlayScreens.BuildActions(scene, canvas, ui, game, letters);
+
+        // the word count is written as a game starts, while the start screen still shrinks: it comes in with the rack
+        ui.WordFoundText!.SceneObject.AddComponent(new ScaleFollower { Source = ui.LetterScreen });
         PlayScreens.BuildErrorText(scene, canvas, ui);
         StartScreen.Build(scene, canvas, ui, game);
         labels.AddRange(ExchangeScreen.Build(scene, canvas, ui, letters));
