@@ -313,10 +313,22 @@ public sealed class DrawListBuilder
             }
         }
 
+        // a mask's children show only inside its rectangle
+        var masked = element.GetComponent<Mask>() is not null;
+        if (masked)
+        {
+            list.Add(new DrawCommand { Kind = DrawKind.ClipBegin, Center = rect.WorldPosition.ToVec2(), Size = rect.WorldSize });
+        }
+
         var children = rect.Children;
         for (var i = 0; i < children.Count; i++)
         {
             AddElement(children[i].SceneObject, list, pressed, deferRaised);
+        }
+
+        if (masked)
+        {
+            list.Add(new DrawCommand { Kind = DrawKind.ClipEnd });
         }
     }
 
