@@ -22,6 +22,12 @@ public sealed class ScrollView : Component
     /// <summary>The bar that shows the view's place; a child of this element, at its right side. Hidden when all fits.</summary>
     public RectTransform? Bar { get; set; }
 
+    /// <summary>Shown while more of the column lies above the box: a fade over its top edge, when given.</summary>
+    public RectTransform? TopFade { get; set; }
+
+    /// <summary>Shown while more of the column lies below the box: a fade over its bottom edge, when given.</summary>
+    public RectTransform? BottomFade { get; set; }
+
     /// <summary>How far the column is scrolled down, in reference units.</summary>
     public float Offset { get; private set; }
 
@@ -93,6 +99,8 @@ public sealed class ScrollView : Component
             top -= height + Spacing;
         }
 
+        TopFade?.SceneObject.SetActive(Offset > 0);
+        BottomFade?.SceneObject.SetActive(Offset < MaxOffset);
         if (Bar is null)
         {
             return;

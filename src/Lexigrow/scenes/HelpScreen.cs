@@ -78,14 +78,14 @@ public static class HelpScreen
         var wordListsHeading = Text("Word List Credits Heading", "", heading: true);
         var wordLists = Text("Word List Credits", "", heading: false);
 
-        // lines scrolled to an edge fade out there instead of being cut
+        // where more lies beyond an edge, the lines fade out there instead of being cut
         var fadeIn = InterfaceKit.Element(scene, "Top Fade", box, new Vec2(316, 14), new Vec3(0, 100, 0));
         InterfaceKit.Fill(fadeIn, Palette.Panel, Shape.Rectangle).GradientBottom = Palette.Panel with { A = 0 };
         var fadeOut = InterfaceKit.Element(scene, "Bottom Fade", box, new Vec2(316, 14), new Vec3(0, -100, 0));
         InterfaceKit.Fill(fadeOut, Palette.Panel with { A = 0 }, Shape.Rectangle).GradientBottom = Palette.Panel;
         var bar = InterfaceKit.Element(scene, "Scroll Bar", box, new Vec2(3, 40), new Vec3(156, 0, 0));
         InterfaceKit.Fill(bar, Palette.PanelEdge, Shape.RoundedRectangle, 1);
-        box.SceneObject.AddComponent(new ScrollView { Items = [fontHeading, font, wordListsHeading, wordLists], Spacing = 10, Step = 3 * CreditSize, Bar = bar });
+        box.SceneObject.AddComponent(new ScrollView { Items = [fontHeading, font, wordListsHeading, wordLists], Spacing = 10, Step = 3 * CreditSize, Bar = bar, TopFade = fadeIn, BottomFade = fadeOut });
         return (wordLists, [new(fontHeading, GameplayTexts.FontCreditHeading), new(wordListsHeading, GameplayTexts.WordListCreditHeading)]);
     }
 

@@ -1,5 +1,6 @@
 using Lexigrow.Engine.Input;
 using Lexigrow.Engine.Presentation;
+using Lexigrow.Engine.Scenes;
 
 namespace Lexigrow.Engine.Tests.Presentation;
 
@@ -13,6 +14,8 @@ public class ScrollViewTests
         using var test = new TestLoop();
         ScrollView view = null!;
         Label first = null!;
+        SceneObject top = null!;
+        SceneObject bottom = null!;
         test.Load(scene =>
         {
             var canvas = scene.CreateInterfaceObject("Canvas").AddComponent<Canvas>().Transform;
@@ -21,11 +24,14 @@ public class ScrollViewTests
             box.AddComponent<Mask>();
             first = scene.CreateInterfaceObject("First", box.Transform).AddComponent(new Label { Text = "a\nb\nc", FontSize = 10 });
             var second = scene.CreateInterfaceObject("Second", box.Transform).AddComponent(new Label { Text = "d\ne\nf\ng\nh", FontSize = 10 });
-            view = box.AddComponent(new ScrollView { Items = [first, second], Spacing = 10, Step = 4 });
+            top = scene.CreateInterfaceObject("Top", box.Transform);
+            bottom = scene.CreateInterfaceObject("Bottom", box.Transform);
+            view = box.AddComponent(new ScrollView { Items = [first, second], Spacing = 10, Step = 4, TopFade = (RectTransform)top.Transform, BottomFade = (RectTransform)bottom.Transform });
         });
         test.RunFrames(1);
         Assert.Equal((90, 0), (view.ContentHeight, view.MaxOffset));
         Assert.Equal((new Vec2(200, 30), new Vec3(0, 35, 0)), (first.Rect.Size, first.Rect.AnchoredPosition));
+        Assert.Equal((false, false), (top.ActiveSelf, bottom.ActiveSelf));
 
         // taller than the box: the column scrolls; a turn of the wheel counts in one frame only
         ((RectTransform)view.Transform).Size = new Vec2(200, 80);
@@ -33,11 +39,13 @@ public class ScrollViewTests
         test.RunFrames(3);
         Assert.Equal(4, view.Offset);
         Assert.Equal(new Vec3(0, 29, 0), first.Rect.AnchoredPosition);
+        Assert.Equal((true, true), (top.ActiveSelf, bottom.ActiveSelf));
         test.Backend.Press(Key.Down);
         test.Backend.Press(Key.Down);
         test.Backend.Press(Key.Down);
         test.RunFrames(3);
         Assert.Equal(10, view.Offset);
+        Assert.Equal((true, false), (top.ActiveSelf, bottom.ActiveSelf));
         test.Backend.Scroll(3);
         test.Backend.Press(Key.Up);
         test.RunFrames(2);
