@@ -66,9 +66,8 @@ public sealed class HelpOverlay : Component
     }
 
     /// <summary>The word lists' credits without the file's opening heading, which the panel shows in the selected language.</summary>
-    public static string CreditsBody(string credits)
+    private static string CreditsBody(string credits)
     {
-        ArgumentNullException.ThrowIfNull(credits);
         var text = credits.ReplaceLineEndings("\n").TrimEnd();
         var end = text.IndexOf("\n\n", StringComparison.Ordinal);
         return end < 0 ? text : text[(end + 2)..];
