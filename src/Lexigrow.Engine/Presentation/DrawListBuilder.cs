@@ -17,6 +17,9 @@ public sealed class DrawListBuilder
     private readonly List<Canvas> canvases = [];
     private readonly List<SceneObject> raised = [];
 
+    // the screen of the frame being built, which layers covering the screen take as their rectangle
+    private Screen? frameScreen;
+
     // the scene's sprites and texts in scene order, gathered again only when its components change: most of a
     // board's components draw nothing themselves
     private readonly List<Component> renderers = [];
@@ -30,6 +33,7 @@ public sealed class DrawListBuilder
         ArgumentNullException.ThrowIfNull(screen);
         ArgumentNullException.ThrowIfNull(list);
         list.Clear();
+        frameScreen = screen;
         var camera = scene.Find<Camera>();
         if (camera is not null)
         {
@@ -332,7 +336,7 @@ public sealed class DrawListBuilder
         }
     }
 
-    private static void AddImage(Image image, RectTransform rect, bool pressed, DrawList list)
+    private void AddImage(Image image, RectTransform rect, bool pressed, DrawList list)
     {
         var color = image.Color;
         var bottom = image.GradientBottom ?? color;
@@ -342,12 +346,13 @@ public sealed class DrawListBuilder
             bottom = Darker(bottom);
         }
 
+        var screen = image.CoversScreen ? frameScreen : null;
         list.Add(new DrawCommand
         {
             Kind = image.Picture is null ? KindOf(image.Shape) : DrawKind.Picture,
-            Center = rect.WorldPosition.ToVec2(),
-            Size = rect.WorldSize,
-            Rotation = rect.EulerAngles.Z,
+            Center = screen is null ? rect.WorldPosition.ToVec2() : new Vec2(screen.Width * 0.5f, screen.Height * 0.5f),
+            Size = screen is null ? rect.WorldSize : new Vec2(screen.Width, screen.Height),
+            Rotation = screen is null ? rect.EulerAngles.Z : 0,
             Color = color,
             ColorBottom = bottom,
             Roundness = image.Roundness,

@@ -23,7 +23,7 @@ public static class HelpScreen
     {
         var screen = InterfaceKit.Cover(scene, "Help Screen", canvas);
         screen.LocalScale = Vec3.Zero;
-        InterfaceKit.Fill(screen, Palette.Dim, Shape.Rectangle).RaycastTarget = true;
+        InterfaceKit.Dim(screen);
         var card = InterfaceKit.Element(scene, "Card", screen, new Vec2(340, 616), Vec3.Zero);
         InterfaceKit.Fill(card, Palette.PanelEdge, Shape.RoundedRectangle, 0.08f);
         InterfaceKit.Fill(InterfaceKit.Element(scene, "Inner", card, new Vec2(334, 610), Vec3.Zero), Palette.Panel, Shape.RoundedRectangle, 0.08f);

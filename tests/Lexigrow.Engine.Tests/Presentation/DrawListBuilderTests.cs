@@ -174,6 +174,32 @@ public class DrawListBuilderTests
         Assert.Equal(0, commands[0].Color.A);
     }
 
+    // a tall screen letterboxes the canvas to 540 x 960 in its middle; a dim layer still darkens the whole screen,
+    // and only while its element is shown at all
+    [Fact]
+    public void ImageCoveringTheScreen_ReachesBeyondTheLetterbox_WhileItsElementIsShown()
+    {
+        using var test = new TestLoop(screenWidth: 540, screenHeight: 1500);
+        SceneObject dim = null!;
+        test.Load(scene =>
+        {
+            var canvas = scene.CreateInterfaceObject("Canvas").AddComponent<Canvas>().Transform;
+            dim = scene.CreateInterfaceObject("Dim", canvas);
+            ((RectTransform)dim.Transform).StretchToParent = true;
+            dim.AddComponent(new Image { Color = new Color(0, 0, 0, 0.5f), CoversScreen = true });
+            Filled(scene, canvas, "Panel", 0.3f);
+        });
+
+        var commands = test.Loop.BuildDrawList().Commands.ToArray();
+        Assert.Equal((new Vec2(270, 750), new Vec2(540, 1500)), (commands[0].Center, commands[0].Size));
+        Assert.Equal(new Vec2(150, 150), commands[1].Size);
+
+        dim.Transform.LocalScale = new Vec3(0.5f, 0.5f, 1);
+        Assert.Equal(new Vec2(540, 1500), test.Loop.BuildDrawList().Commands[0].Size);
+        dim.Transform.LocalScale = Vec3.Zero;
+        Assert.Equal(1, test.Loop.BuildDrawList().Count);
+    }
+
     [Fact]
     public void BuildingTheSameFrameTwice_GivesTheSameListWithoutGrowing()
     {
