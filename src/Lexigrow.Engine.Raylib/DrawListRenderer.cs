@@ -27,6 +27,12 @@ internal sealed class DrawListRenderer : IDisposable
     {
         foreach (ref readonly var command in list.Commands)
         {
+            if (command.Kind is DrawKind.ClipBegin or DrawKind.ClipEnd)
+            {
+                Clip(command);
+                continue;
+            }
+
             var centre = new Vector2(command.Center.X, renderHeight - command.Center.Y);
             if (command.Kind == DrawKind.Text && command.Rotation == 0)
             {
@@ -53,6 +59,25 @@ internal sealed class DrawListRenderer : IDisposable
         textures.Dispose();
     }
 
+    // the scissor box is in framebuffer pixels from the bottom left, as the commands are; what was batched before
+    // it is drawn first, unclipped
+    private static void Clip(in DrawCommand command)
+    {
+        Rlgl.DrawRenderBatchActive();
+        if (command.Kind == DrawKind.ClipEnd)
+        {
+            Rlgl.DisableScissorTest();
+            return;
+        }
+
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(
+            (int)MathF.Floor(command.Center.X - (command.Size.X * 0.5f)),
+            (int)MathF.Floor(command.Center.Y - (command.Size.Y * 0.5f)),
+            (int)MathF.Ceiling(command.Size.X),
+            (int)MathF.Ceiling(command.Size.Y));
+    }
+
     private void DrawLocal(in DrawCommand command)
     {
         var size = new Vector2(command.Size.X, command.Size.Y);
@@ -75,6 +100,9 @@ internal sealed class DrawListRenderer : IDisposable
                 break;
             case DrawKind.Cross:
                 shapes.Cross(size, command.Thickness, color);
+                break;
+            case DrawKind.Shadow:
+                shapes.SoftRoundedRectangle(size, command.Roundness, command.Thickness, color);
                 break;
             case DrawKind.Picture:
                 DrawPicture(command.Picture, size, color);

@@ -19,6 +19,7 @@ internal static class MouseInput
             new Vec2(mouse.X, renderHeight - mouse.Y),
             IsMouseButtonDown(MouseButton.Left),
             IsMouseButtonDown(MouseButton.Right),
-            IsMouseButtonDown(MouseButton.Middle));
+            IsMouseButtonDown(MouseButton.Middle),
+            Wheel: GetMouseWheelMove());
     }
 }

@@ -14,6 +14,7 @@ internal sealed class ShapeDrawer
     private const int MaxArcSegments = 180;
 
     private readonly Vector2[] outline = new Vector2[(4 * (MaxArcSegments + 1)) + 4];
+    private readonly Vector2[] coreOutline = new Vector2[(4 * (MaxArcSegments + 1)) + 4];
     private int count;
 
     /// <summary>A rectangle of the size.</summary>
@@ -47,6 +48,60 @@ internal sealed class ShapeDrawer
         AddArc(new Vector2(inner.X, inner.Y), radius, 3 * QuarterTurn, QuarterTurn, segments);
         AddArc(new Vector2(inner.X, -inner.Y), radius, 0, QuarterTurn, segments);
         Fill(size.Y, top, bottom);
+    }
+
+    /// <summary>
+    /// A rounded rectangle filling the size whose edge fades to clear over the softness times its shorter side: a
+    /// solid core, and around it a band from the colour to nothing, so the shape reads as a blurred shadow.
+    /// </summary>
+    public void SoftRoundedRectangle(Vector2 size, float roundness, float softness, Raylib_cs.Color color)
+    {
+        var band = Math.Clamp(softness, 0, 0.5f) * MathF.Min(size.X, size.Y);
+        var core = size - new Vector2(2 * band);
+        if (band < 0.5f || core.X <= 0 || core.Y <= 0)
+        {
+            RoundedRectangle(size, roundness, color, color);
+            return;
+        }
+
+        // the core's corners and the rim's share their centres, so the two outlines pair point by point
+        var radius = Math.Clamp(roundness, 0, 1) * MathF.Min(core.X, core.Y) * 0.5f;
+        var inner = (core * 0.5f) - new Vector2(radius);
+        var segments = Math.Max(2, SegmentsFor(radius + band, MathF.PI * 0.5f));
+        const float QuarterTurn = MathF.PI * 0.5f;
+        Span<Vector2> corners = [new(-inner.X, -inner.Y), new(-inner.X, inner.Y), new(inner.X, inner.Y), new(inner.X, -inner.Y)];
+        count = 0;
+        for (var c = 0; c < 4; c++)
+        {
+            AddArc(corners[c], radius, (c + 1) * QuarterTurn, QuarterTurn, segments);
+        }
+
+        var points = count;
+        Array.Copy(outline, coreOutline, points);
+        count = 0;
+        for (var c = 0; c < 4; c++)
+        {
+            AddArc(corners[c], radius + band, (c + 1) * QuarterTurn, QuarterTurn, segments);
+        }
+
+        var clear = new Raylib_cs.Color(color.R, color.G, color.B, (byte)0);
+        Rlgl.CheckRenderBatchLimit(points * 9);
+        Rlgl.Begin((int)DrawMode.Triangles);
+        for (var i = 0; i < points; i++)
+        {
+            var next = (i + 1) % points;
+            Vertex(Vector2.Zero, false, 0, color, color);
+            Vertex(coreOutline[i], false, 0, color, color);
+            Vertex(coreOutline[next], false, 0, color, color);
+            Vertex(coreOutline[i], false, 0, color, color);
+            Vertex(outline[i], false, 0, clear, clear);
+            Vertex(outline[next], false, 0, clear, clear);
+            Vertex(coreOutline[i], false, 0, color, color);
+            Vertex(outline[next], false, 0, clear, clear);
+            Vertex(coreOutline[next], false, 0, color, color);
+        }
+
+        Rlgl.End();
     }
 
     /// <summary>The ellipse that fills the size.</summary>

@@ -73,6 +73,9 @@ public sealed class GameHost : IDisposable
     /// <summary>The touch is canceled, in the next frame.</summary>
     public void PointerCancel() => backend.Cancel();
 
+    /// <summary>The mouse wheel turns by the notches (positive away from the user), in the next frame.</summary>
+    public void Scroll(float notches) => backend.Scroll(notches);
+
     /// <summary>The key goes down, in the next frame.</summary>
     public void KeyPress(Key key) => backend.Press(key);
 

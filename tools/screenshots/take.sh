@@ -1,6 +1,7 @@
 #!/usr/bin/env bash
 # Takes the screenshots of docs/screenshots from the real window under a virtual X server, with real mouse and
-# keys: the start screens, play, a refused word, the exchange screen and the help, in English and Turkish.
+# keys: the start screens, play, a carried tile, a refused word, the exchange screen and the help, in English and
+# Turkish, and play in a tall window.
 # Needs: xvfb xdotool imagemagick (apt-get install -y xvfb xdotool imagemagick), and a built game
 # (dotnet build src/Lexigrow). Run from the repository root: tools/screenshots/take.sh
 set -euo pipefail
@@ -33,15 +34,25 @@ shot() { sleep "$2"; import -window "$wid" "$out/$1.png"; }
 start() {
   mkdir -p "$work/$1"
   [ -n "${2:-}" ] && cp "$2" "$work/$1/prefs.json"
-  dotnet "$game" --data-dir "$work/$1" --seed 11 >/dev/null 2>&1 &
+  dotnet "$game" --data-dir "$work/$1" --seed 11 --size "${3:-540x960}" >/dev/null 2>&1 &
   app=$!
   wid=$(timeout 30 xdotool search --sync --onlyvisible --pid "$app" | head -1)
   sleep 1
 }
 stop() { kill "$app"; wait "$app" 2>/dev/null || true; app=""; }
 
-# 540 x 960 window: rack slot k at x = 67 + 67.5 k, y 783; the board of a continued game (6 x 6) has its cells
-# 73.8 px apart around (233, 381) for the cell (-1, 0)
+# a held press carried partway: the tile as it is lifted off the rack
+carry() {
+  xdotool mousemove --window "$wid" "$1" "$2"; sleep 0.08; xdotool mousedown 1; sleep 0.08
+  for i in $(seq 1 10); do
+    xdotool mousemove --window "$wid" $(( $1 + ($3 - $1) * i / 10 )) $(( $2 + ($4 - $2) * i / 10 )); sleep 0.03
+  done
+  shot "$5" 0.3
+  xdotool mouseup 1; sleep 0.3
+}
+
+# 540 x 960 window: rack slot k at x = 67 + 67.5 k, y 783; the action buttons at x 72, 192, 312 and 450, y 893;
+# the board of a continued game (6 x 6) has its cells 73.8 px apart around (233, 381) for the cell (-1, 0)
 start english-new
 shot start-english 0.3
 stop
@@ -49,12 +60,13 @@ stop
 start english "$root/tools/screenshots/english.prefs.json"
 press 270 720
 shot play-english-board 1.5
+carry 337 783 300 640 play-english-carry
 drag 472 783 85 307
 shot play-english-refused-marker 0.5
-press 447 893
+press 450 893
 shot play-english-refused 0.4
 sleep 2.2
-press 293 893
+press 312 893
 press 405 420
 press 472 420
 shot exchange-english 0.5
@@ -71,8 +83,19 @@ press 270 720
 sleep 1.5
 drag 67 783 233 307
 shot play-turkish 0.6
-press 293 893
+press 312 893
 press 337 420
 shot exchange-turkish 0.5
+press 180 605
+sleep 0.6
+key F1
+key Down
+shot help-turkish 0.6
+stop
+
+# a tall window: the layout letterboxed at 400 px wide, 1.11 px a unit, the continue button at (200, 753)
+start tall "$root/tools/screenshots/english.prefs.json" 400x1150
+press 200 753
+shot play-tall 1.5
 stop
 echo "screenshots written to $out"

@@ -56,6 +56,9 @@ public sealed class HeadlessBackend
         Enqueue(Last() with { Canceled = false }, new KeyboardSample([], text));
     }
 
+    /// <summary>The wheel turns by the notches (positive away from the user), in the next frame.</summary>
+    public void Scroll(float notches) => Enqueue(Last() with { Canceled = false, Wheel = notches });
+
     /// <summary>Runs frames, each taking the next scripted event if there is one.</summary>
     public void RunFrames(int frames)
     {
@@ -66,9 +69,10 @@ public sealed class HeadlessBackend
             {
                 (state, keyboard) = script.Dequeue();
             }
-            else if (state.Canceled)
+            else if (state.Canceled || state.Wheel != 0)
             {
-                state = state with { Canceled = false };
+                // a cancel and a turn of the wheel last one frame
+                state = state with { Canceled = false, Wheel = 0 };
             }
 
             loop.RunFrame(FrameSeconds, state, keyboard);
@@ -77,5 +81,5 @@ public sealed class HeadlessBackend
 
     private void Enqueue(PointerSample pointer, KeyboardSample keyboard = default) => script.Enqueue((pointer, keyboard));
 
-    private PointerSample Last() => script.Count > 0 ? script.Last().Pointer : state;
+    private PointerSample Last() => (script.Count > 0 ? script.Last().Pointer : state) with { Wheel = 0 };
 }

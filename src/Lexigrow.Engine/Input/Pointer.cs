@@ -21,6 +21,9 @@ public sealed class Pointer
     /// <summary>The first touch; valid while <see cref="TouchCount"/> is above 0.</summary>
     public Touch FirstTouch { get; private set; }
 
+    /// <summary>How far the wheel turned this frame, in notches; positive away from the user, as to scroll up.</summary>
+    public float Wheel { get; private set; }
+
     /// <summary>True when the latest press began over an interface element that takes presses.</summary>
     public bool PressBeganOverInterface { get; internal set; }
 
@@ -38,6 +41,7 @@ public sealed class Pointer
     {
         var previousPosition = MousePosition;
         MousePosition = new Vec3(sample.Position.X, sample.Position.Y, 0);
+        Wheel = sample.Wheel;
         for (var b = 0; b < 3; b++)
         {
             var now = sample.IsDown(b) && !sample.Canceled;

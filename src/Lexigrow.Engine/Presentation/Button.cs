@@ -4,7 +4,7 @@ namespace Lexigrow.Engine.Presentation;
 
 /// <summary>
 /// Makes an interface element take presses. A press that goes down on it raises <see cref="OnPress"/>; a release
-/// over it after such a press raises <see cref="OnClick"/>. While it is held it shows pressed.
+/// over it after such a press raises <see cref="OnClick"/>. While it is held it shows pressed, darker unless told otherwise.
 /// </summary>
 public sealed class Button : Component
 {
@@ -16,6 +16,9 @@ public sealed class Button : Component
 
     /// <summary>False makes the element ignore presses (they still stop at it).</summary>
     public bool Interactable { get; set; } = true;
+
+    /// <summary>True when the element draws darker while held; false for one that shows its press its own way.</summary>
+    public bool DarkensWhenPressed { get; set; } = true;
 
     /// <summary>True while a press that began on the element is held.</summary>
     public bool IsPressed { get; internal set; }

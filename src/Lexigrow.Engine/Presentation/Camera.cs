@@ -18,38 +18,56 @@ public sealed class Camera : Component
     public Color BackgroundBottom { get; set; } = Color.Black;
 
     /// <summary>
-    /// Where the camera's position appears on the screen, as a fraction of the screen height above the middle
+    /// Where the camera's position appears on the screen, as a fraction of the view's height above the middle
     /// (negative: below), so that the view can be centred on the free part of a screen with interface bars.
     /// </summary>
     public float CenterOffset { get; set; }
 
+    /// <summary>
+    /// Width over height of the area the view is fitted into, centred on the screen as a letterboxed interface
+    /// is, so that the world keeps its place among the interface at every window shape; 0 takes the whole screen.
+    /// </summary>
+    public float ViewAspect { get; set; }
+
     /// <summary>The scene's main camera: the first camera created in the loaded scene that still exists.</summary>
     public static Camera? Main => Hosting.GameLoop.Current?.Scenes.Current?.Find<Camera>();
 
-    /// <summary>Screen pixels per world unit at the current size.</summary>
-    public float PixelsPerUnit => Loop.Screen.Height / (2 * OrthographicSize);
+    /// <summary>The part of the screen the view fills: the letterboxed area of the view's aspect, or the whole screen.</summary>
+    public ScreenRect ViewRect => ViewAspect > 0
+        ? ScreenRect.Fitted(Loop.Screen, ViewAspect)
+        : new ScreenRect(0, 0, Loop.Screen.Width, Loop.Screen.Height);
+
+    /// <summary>Screen pixels per world unit at the current size: the size's height spans the view's.</summary>
+    public float PixelsPerUnit => ViewRect.Height / (2 * OrthographicSize);
 
     /// <summary>A screen point as a world point; the point's z is its distance in front of the camera.</summary>
     public Vec3 ScreenToWorldPoint(Vec3 screenPoint)
     {
-        var screen = Loop.Screen;
-        var perUnit = PixelsPerUnit;
+        var origin = ScreenOrigin(out var perUnit);
         var position = Transform.WorldPosition;
         return new Vec3(
-            position.X + ((screenPoint.X - (screen.Width * 0.5f)) / perUnit),
-            position.Y + ((screenPoint.Y - (screen.Height * (0.5f + CenterOffset))) / perUnit),
+            position.X + ((screenPoint.X - origin.X) / perUnit),
+            position.Y + ((screenPoint.Y - origin.Y) / perUnit),
             position.Z + screenPoint.Z);
     }
 
     /// <summary>A world point as a screen point; z is the point's distance in front of the camera.</summary>
     public Vec3 WorldToScreenPoint(Vec3 worldPoint)
     {
-        var screen = Loop.Screen;
-        var perUnit = PixelsPerUnit;
+        var origin = ScreenOrigin(out var perUnit);
         var position = Transform.WorldPosition;
         return new Vec3(
-            ((worldPoint.X - position.X) * perUnit) + (screen.Width * 0.5f),
-            ((worldPoint.Y - position.Y) * perUnit) + (screen.Height * (0.5f + CenterOffset)),
+            ((worldPoint.X - position.X) * perUnit) + origin.X,
+            ((worldPoint.Y - position.Y) * perUnit) + origin.Y,
             worldPoint.Z - position.Z);
+    }
+
+    // the screen point the camera's position appears at, and the pixels per unit, from one look at the view
+    private Vec2 ScreenOrigin(out float perUnit)
+    {
+        var view = ViewRect;
+        perUnit = view.Height / (2 * OrthographicSize);
+        var centre = view.Center;
+        return new Vec2(centre.X, centre.Y + (CenterOffset * view.Height));
     }
 }

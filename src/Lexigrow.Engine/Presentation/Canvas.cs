@@ -8,8 +8,11 @@ namespace Lexigrow.Engine.Presentation;
 /// </summary>
 public sealed class Canvas : Component
 {
+    /// <summary>The reference size of a canvas that is given none: a portrait screen.</summary>
+    public static readonly Vec2 DefaultReferenceSize = new(360, 640);
+
     /// <summary>The width and height the interface is laid out at.</summary>
-    public Vec2 ReferenceSize { get; set; } = new(360, 640);
+    public Vec2 ReferenceSize { get; set; } = DefaultReferenceSize;
 
     /// <summary>Canvases draw in ascending order; higher ones lie on top.</summary>
     public int SortingOrder { get; set; }

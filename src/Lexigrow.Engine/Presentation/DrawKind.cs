@@ -9,6 +9,13 @@ public enum DrawKind
     Circle,
     CheckMark,
     Cross,
+    Shadow,
     Picture,
     Text,
+
+    /// <summary>What follows, up to the matching end, is drawn only inside the command's box.</summary>
+    ClipBegin,
+
+    /// <summary>Ends the clip of the latest begin.</summary>
+    ClipEnd,
 }

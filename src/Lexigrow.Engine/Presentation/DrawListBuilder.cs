@@ -4,8 +4,8 @@ namespace Lexigrow.Engine.Presentation;
 
 /// <summary>
 /// Turns a scene into the commands of one frame: the background, the world's sprites and texts as the main camera
-/// sees them (by sorting order, then scene order, off-screen ones left out), then every canvas's elements, parents
-/// before children.
+/// sees them (by sorting order, then scene order, clipped to the camera's view and those outside it left out), then
+/// every canvas's elements, parents before children.
 /// </summary>
 public sealed class DrawListBuilder
 {
@@ -15,6 +15,10 @@ public sealed class DrawListBuilder
     private readonly List<List<Component>> buckets = [];
     private readonly List<int> ascending = [];
     private readonly List<Canvas> canvases = [];
+    private readonly List<SceneObject> raised = [];
+
+    // the screen of the frame being built, which layers covering the screen take as their rectangle
+    private Screen? frameScreen;
 
     // the scene's sprites and texts in scene order, gathered again only when its components change: most of a
     // board's components draw nothing themselves
@@ -29,6 +33,7 @@ public sealed class DrawListBuilder
         ArgumentNullException.ThrowIfNull(screen);
         ArgumentNullException.ThrowIfNull(list);
         list.Clear();
+        frameScreen = screen;
         var camera = scene.Find<Camera>();
         if (camera is not null)
         {
@@ -51,6 +56,15 @@ public sealed class DrawListBuilder
         GatherRenderers(scene);
         SortShownByOrder();
         var perUnit = camera.PixelsPerUnit;
+        var view = camera.ViewRect;
+
+        // a view smaller than the screen is letterboxed: the world stays inside it, as the interface does
+        var clipped = view.Width < screen.Width || view.Height < screen.Height;
+        if (clipped)
+        {
+            list.Add(new DrawCommand { Kind = DrawKind.ClipBegin, Center = view.Center, Size = new Vec2(view.Width, view.Height) });
+        }
+
         for (var o = 0; o < ascending.Count; o++)
         {
             var bucket = buckets[ascending[o]];
@@ -58,13 +72,18 @@ public sealed class DrawListBuilder
             {
                 if (bucket[i] is SpriteRenderer sprite)
                 {
-                    AddSprite(sprite, camera, perUnit, screen, list);
+                    AddSprite(sprite, camera, perUnit, view, list);
                 }
                 else
                 {
-                    AddWorldText((WorldText)bucket[i], camera, perUnit, screen, list);
+                    AddWorldText((WorldText)bucket[i], camera, perUnit, view, list);
                 }
             }
+        }
+
+        if (clipped)
+        {
+            list.Add(new DrawCommand { Kind = DrawKind.ClipEnd });
         }
     }
 
@@ -169,14 +188,14 @@ public sealed class DrawListBuilder
         return false;
     }
 
-    private static void AddSprite(SpriteRenderer sprite, Camera camera, float perUnit, Screen screen, DrawList list)
+    private static void AddSprite(SpriteRenderer sprite, Camera camera, float perUnit, ScreenRect view, DrawList list)
     {
         sprite.Transform.GetWorld(out var position, out var scale, out var angles);
         var size = new Vec2(
             sprite.Size.X * scale.X * perUnit * Tilt(angles.Y),
             sprite.Size.Y * scale.Y * perUnit * Tilt(angles.X));
         var centre = camera.WorldToScreenPoint(position).ToVec2();
-        if (!IsOnScreen(centre, size, screen))
+        if (!IsInView(centre, size, view))
         {
             return;
         }
@@ -195,14 +214,14 @@ public sealed class DrawListBuilder
         });
     }
 
-    private static void AddWorldText(WorldText text, Camera camera, float perUnit, Screen screen, DrawList list)
+    private static void AddWorldText(WorldText text, Camera camera, float perUnit, ScreenRect view, DrawList list)
     {
         text.Transform.GetWorld(out var position, out var scale, out var angles);
         var offset = new Vec3(text.Offset.X * scale.X, text.Offset.Y * scale.Y, 0);
         var fontSize = text.FontSize * scale.Y * perUnit * Tilt(angles.X);
         var centre = camera.WorldToScreenPoint(position + offset).ToVec2();
         var size = new Vec2(fontSize * Math.Max(1, text.Text.Length), fontSize);
-        if (fontSize < 0.5f || !IsOnScreen(centre, size, screen))
+        if (fontSize < 0.5f || !IsInView(centre, size, view))
         {
             return;
         }
@@ -250,15 +269,28 @@ public sealed class DrawListBuilder
 
         foreach (var canvas in canvases)
         {
-            AddElement(canvas.SceneObject, list, pressed: false);
+            raised.Clear();
+            AddElement(canvas.SceneObject, list, pressed: false, deferRaised: true);
+
+            // lifted elements lie over everything else on their canvas
+            for (var i = 0; i < raised.Count; i++)
+            {
+                AddElement(raised[i], list, pressed: false, deferRaised: false);
+            }
         }
     }
 
     // a pressed button darkens everything drawn inside it, so a button made of several images shows pressed whole
-    private static void AddElement(SceneObject element, DrawList list, bool pressed)
+    private void AddElement(SceneObject element, DrawList list, bool pressed, bool deferRaised)
     {
         if (!element.ActiveInHierarchy || element.Transform is not RectTransform rect)
         {
+            return;
+        }
+
+        if (deferRaised && element.GetComponent<Lift>() is { IsRaised: true })
+        {
+            raised.Add(element);
             return;
         }
 
@@ -268,7 +300,7 @@ public sealed class DrawListBuilder
             return;
         }
 
-        pressed |= element.GetComponent<Button>() is { IsPressed: true };
+        pressed |= element.GetComponent<Button>() is { IsPressed: true, DarkensWhenPressed: true };
         var components = element.Components;
         for (var i = 0; i < components.Count; i++)
         {
@@ -285,14 +317,26 @@ public sealed class DrawListBuilder
             }
         }
 
+        // a mask's children show only inside its rectangle
+        var masked = element.GetComponent<Mask>() is not null;
+        if (masked)
+        {
+            list.Add(new DrawCommand { Kind = DrawKind.ClipBegin, Center = rect.WorldPosition.ToVec2(), Size = rect.WorldSize });
+        }
+
         var children = rect.Children;
         for (var i = 0; i < children.Count; i++)
         {
-            AddElement(children[i].SceneObject, list, pressed);
+            AddElement(children[i].SceneObject, list, pressed, deferRaised);
+        }
+
+        if (masked)
+        {
+            list.Add(new DrawCommand { Kind = DrawKind.ClipEnd });
         }
     }
 
-    private static void AddImage(Image image, RectTransform rect, bool pressed, DrawList list)
+    private void AddImage(Image image, RectTransform rect, bool pressed, DrawList list)
     {
         var color = image.Color;
         var bottom = image.GradientBottom ?? color;
@@ -302,12 +346,13 @@ public sealed class DrawListBuilder
             bottom = Darker(bottom);
         }
 
+        var screen = image.CoversScreen ? frameScreen : null;
         list.Add(new DrawCommand
         {
             Kind = image.Picture is null ? KindOf(image.Shape) : DrawKind.Picture,
-            Center = rect.WorldPosition.ToVec2(),
-            Size = rect.WorldSize,
-            Rotation = rect.EulerAngles.Z,
+            Center = screen is null ? rect.WorldPosition.ToVec2() : new Vec2(screen.Width * 0.5f, screen.Height * 0.5f),
+            Size = screen is null ? rect.WorldSize : new Vec2(screen.Width, screen.Height),
+            Rotation = screen is null ? rect.EulerAngles.Z : 0,
             Color = color,
             ColorBottom = bottom,
             Roundness = image.Roundness,
@@ -338,17 +383,18 @@ public sealed class DrawListBuilder
         Shape.Circle => DrawKind.Circle,
         Shape.CheckMark => DrawKind.CheckMark,
         Shape.Cross => DrawKind.Cross,
+        Shape.Shadow => DrawKind.Shadow,
         _ => DrawKind.Rectangle,
     };
 
     // a turn about x or y foreshortens the flat shape as an orthographic view would show it
     private static float Tilt(float degrees) => degrees == 0 ? 1 : MathF.Abs(MathF.Cos(degrees * (MathF.PI / 180f)));
 
-    private static bool IsOnScreen(Vec2 centre, Vec2 size, Screen screen)
+    private static bool IsInView(Vec2 centre, Vec2 size, ScreenRect view)
     {
         var reach = MathF.Max(size.X, size.Y) * 0.75f;
         return size.X > 0 && size.Y > 0
-            && centre.X + reach >= 0 && centre.X - reach <= screen.Width
-            && centre.Y + reach >= 0 && centre.Y - reach <= screen.Height;
+            && centre.X + reach >= view.X && centre.X - reach <= view.X + view.Width
+            && centre.Y + reach >= view.Y && centre.Y - reach <= view.Y + view.Height;
     }
 }

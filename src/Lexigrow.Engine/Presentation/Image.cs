@@ -26,6 +26,12 @@ public sealed class Image : Component
     /// <summary>When set, the image is that label's backdrop and is drawn only while the label shows text.</summary>
     public Label? BackdropOf { get; set; }
 
+    /// <summary>
+    /// True for a layer drawn over the whole screen, beyond the letterboxed canvas, such as the dimming behind a
+    /// panel; it is drawn while its element is shown at any size.
+    /// </summary>
+    public bool CoversScreen { get; set; }
+
     /// <summary>True when presses on this element stop at it and do not reach what lies behind.</summary>
     public bool RaycastTarget { get; set; }
 

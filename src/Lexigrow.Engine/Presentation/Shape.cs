@@ -8,4 +8,7 @@ public enum Shape
     Circle,
     CheckMark,
     Cross,
+
+    /// <summary>A rounded rectangle whose edge fades out, over its thickness times its shorter side.</summary>
+    Shadow,
 }

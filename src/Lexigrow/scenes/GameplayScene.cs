@@ -33,6 +33,9 @@ public static class GameplayScene
             Background = Palette.BackgroundTop,
             BackgroundBottom = Palette.BackgroundBottom,
             CenterOffset = 0.065f,
+
+            // the board keeps its place among the letterboxed interface whatever the window's shape
+            ViewAspect = Canvas.DefaultReferenceSize.X / Canvas.DefaultReferenceSize.Y,
         });
 
         scene.CreateObject("Input").AddComponent(new TouchController { IsTouch = true, SwipeDistanceRequired = 40 });
@@ -101,6 +104,9 @@ public static class GameplayScene
         PlayScreens.BuildCounters(scene, canvas, ui);
         PlayScreens.BuildRack(scene, canvas, ui);
         var labels = PlayScreens.BuildActions(scene, canvas, ui, letters);
+
+        // the word count is written as a game starts, while the start screen still shrinks: it comes in with the rack
+        ui.WordFoundText!.SceneObject.AddComponent(new ScaleFollower { Source = ui.LetterScreen });
         PlayScreens.BuildErrorText(scene, canvas, ui);
         StartScreen.Build(scene, canvas, ui, game);
         labels.AddRange(ExchangeScreen.Build(scene, canvas, ui, letters));

@@ -80,6 +80,10 @@ public static class GameplayTexts
 
     public static List<LanguageStringModel> CreditsTitle => Both("Credits", "Emeği geçenler");
 
+    public static List<LanguageStringModel> FontCreditHeading => Both("FONT", "YAZI TİPİ");
+
+    public static List<LanguageStringModel> WordListCreditHeading => Both("WORD LISTS", "KELİME LİSTELERİ");
+
     public static List<LanguageStringModel> QuitQuestion => Both("Quit the game?", "Oyundan çıkmak istiyor musun?");
 
     public static List<LanguageStringModel> RestartQuestion => Both("Restart the game?", "Oyunu baştan başlatmak istiyor musun?");

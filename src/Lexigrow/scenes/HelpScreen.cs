@@ -9,12 +9,11 @@ namespace Lexigrow.Scenes;
 /// <summary>The help panel: the keys, each on a key cap with what it does, then the credits and a close button.</summary>
 public static class HelpScreen
 {
-    /// <summary>The font's credit as the panel shows it.</summary>
-    public const string FontCredit = "Nunito by Vernon Adams, Cyreal, Jacques Le Bailly — SIL Open Font License 1.1\n"
+    /// <summary>The font's credit as the panel shows it, in lines that fit the panel at a readable size.</summary>
+    public const string FontCredit = "Nunito by Vernon Adams, Cyreal, Jacques Le Bailly\nSIL Open Font License 1.1\n"
         + "Copyright 2014 The Nunito Project Authors\n(https://github.com/googlefonts/nunito)";
 
-    // headed as the word lists' credits are, so that the two read as one list
-    private const string FontCreditHeading = "FONT\n\n";
+    private const float CreditSize = 12.5f;
 
     private const float RowTop = 256;
     private const float RowStep = 20;
@@ -24,7 +23,7 @@ public static class HelpScreen
     {
         var screen = InterfaceKit.Cover(scene, "Help Screen", canvas);
         screen.LocalScale = Vec3.Zero;
-        InterfaceKit.Fill(screen, Palette.Dim, Shape.Rectangle).RaycastTarget = true;
+        InterfaceKit.Dim(screen);
         var card = InterfaceKit.Element(scene, "Card", screen, new Vec2(340, 616), Vec3.Zero);
         InterfaceKit.Fill(card, Palette.PanelEdge, Shape.RoundedRectangle, 0.08f);
         InterfaceKit.Fill(InterfaceKit.Element(scene, "Inner", card, new Vec2(334, 610), Vec3.Zero), Palette.Panel, Shape.RoundedRectangle, 0.08f);
@@ -56,14 +55,38 @@ public static class HelpScreen
         InterfaceKit.Fill(InterfaceKit.Element(scene, "Divider", card, new Vec2(300, 1.5f), new Vec3(0, -12, 0)), Palette.PanelEdge, Shape.Rectangle);
         var creditsTitle = InterfaceKit.TextElement(scene, "Credits Title", card, new Vec2(300, 22), new Vec3(0, -30, 0), "", 15, Palette.Text, bold: true);
         translations.Add(new(creditsTitle, GameplayTexts.CreditsTitle));
-        InterfaceKit.TextElement(scene, "Font Credit", card, new Vec2(310, 56), new Vec3(0, -70, 0), FontCreditHeading + FontCredit, 9.3f, Palette.TextMuted);
-        var wordLists = InterfaceKit.TextElement(scene, "Word List Credits", card, new Vec2(310, 149), new Vec3(0, -181, 0), "", 9.3f, Palette.TextMuted);
+        var (wordLists, headings) = Credits(scene, card);
+        translations.AddRange(headings);
 
         var close = InterfaceKit.Pill(scene, "Help Close Button", card, new Vec2(120, 32), new Vec3(0, -282, 0), Palette.SecondaryButton, "", 15);
         translations.Add(new(close.Label, GameplayTexts.Close));
         var overlay = screen.SceneObject.AddComponent(new HelpOverlay { WordListCredits = wordLists, Translations = translations });
         close.Button.OnClick.Subscribe(overlay.Hide);
         return overlay;
+    }
+
+    // the credits in a box of their own between the title and the close button, scrolled when they do not fit;
+    // returns the label that receives the word lists' credits and the headings with their texts
+    private static (Label WordLists, TextTranslationData[] Headings) Credits(Scene scene, RectTransform card)
+    {
+        var box = InterfaceKit.Element(scene, "Credits", card, new Vec2(316, 214), new Vec3(0, -151, 0));
+        box.SceneObject.AddComponent(new Mask());
+        Label Text(string name, string text, bool heading) =>
+            InterfaceKit.TextElement(scene, name, box, new Vec2(316, CreditSize), Vec3.Zero, text, CreditSize, heading ? Palette.Text : Palette.TextMuted, bold: heading);
+        var fontHeading = Text("Font Credit Heading", "", heading: true);
+        var font = Text("Font Credit", FontCredit, heading: false);
+        var wordListsHeading = Text("Word List Credits Heading", "", heading: true);
+        var wordLists = Text("Word List Credits", "", heading: false);
+
+        // where more lies beyond an edge, the lines fade out there instead of being cut
+        var fadeIn = InterfaceKit.Element(scene, "Top Fade", box, new Vec2(316, 14), new Vec3(0, 100, 0));
+        InterfaceKit.Fill(fadeIn, Palette.Panel, Shape.Rectangle).GradientBottom = Palette.Panel with { A = 0 };
+        var fadeOut = InterfaceKit.Element(scene, "Bottom Fade", box, new Vec2(316, 14), new Vec3(0, -100, 0));
+        InterfaceKit.Fill(fadeOut, Palette.Panel with { A = 0 }, Shape.Rectangle).GradientBottom = Palette.Panel;
+        var bar = InterfaceKit.Element(scene, "Scroll Bar", box, new Vec2(3, 40), new Vec3(156, 0, 0));
+        InterfaceKit.Fill(bar, Palette.PanelEdge, Shape.RoundedRectangle, 1);
+        box.SceneObject.AddComponent(new ScrollView { Items = [fontHeading, font, wordListsHeading, wordLists], Spacing = 10, Step = 3 * CreditSize, Bar = bar, TopFade = fadeIn, BottomFade = fadeOut });
+        return (wordLists, [new(fontHeading, GameplayTexts.FontCreditHeading), new(wordListsHeading, GameplayTexts.WordListCreditHeading)]);
     }
 
     // a key cap with the key's name and, beside it, what the key does

@@ -29,6 +29,15 @@ public static class InterfaceKit
     public static Image Fill(RectTransform rect, Color color, Shape shape = Shape.RoundedRectangle, float roundness = 0.3f) =>
         rect.SceneObject.AddComponent(new Image { Color = color, Shape = shape, Roundness = roundness });
 
+    /// <summary>The dimming behind a panel on the element: over the whole window, letterbox included, taking the presses.</summary>
+    public static Image Dim(RectTransform rect)
+    {
+        var dim = Fill(rect, Palette.Dim, Shape.Rectangle);
+        dim.CoversScreen = true;
+        dim.RaycastTarget = true;
+        return dim;
+    }
+
     /// <summary>A text on an element.</summary>
     public static Label Text(RectTransform rect, string text, float size, Color color, bool bold = false, TextAlign align = TextAlign.Center) =>
         rect.SceneObject.AddComponent(new Label { Text = text, FontSize = size, Color = color, Bold = bold, Align = align });

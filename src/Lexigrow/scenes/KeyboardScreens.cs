@@ -57,7 +57,7 @@ public static class KeyboardScreens
     {
         var screen = InterfaceKit.Cover(scene, "Prompt Screen", canvas);
         screen.LocalScale = Vec3.Zero;
-        InterfaceKit.Fill(screen, Palette.Dim, Shape.Rectangle).RaycastTarget = true;
+        InterfaceKit.Dim(screen);
         var card = InterfaceKit.Element(scene, "Card", screen, new Vec2(300, 176), new Vec3(0, 20, 0));
         InterfaceKit.Fill(card, Palette.PanelEdge, Shape.RoundedRectangle, 0.2f);
         InterfaceKit.Fill(InterfaceKit.Element(scene, "Inner", card, new Vec2(294, 170), Vec3.Zero), Palette.Panel, Shape.RoundedRectangle, 0.2f);

@@ -10,6 +10,7 @@ public static class Palette
     public static readonly Color EmptyCell = Color.FromRgb(0x2A4170);
     public static readonly Color Tile = Color.FromRgb(0xFBF1DC);
     public static readonly Color TileShadow = new(0.02f, 0.04f, 0.1f, 0.45f);
+    public static readonly Color LiftShadow = new(0, 0.01f, 0.04f, 0);
     public static readonly Color TileLetter = Color.FromRgb(0x2B2118);
     public static readonly Color TilePoints = Color.FromRgb(0x7A6650);
     public static readonly Color Locked = Color.FromRgb(0xF2B14C);

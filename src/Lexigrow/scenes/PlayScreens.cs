@@ -18,14 +18,25 @@ public static class PlayScreens
     /// <summary>The step between two rack slots.</summary>
     public const float SlotStep = 45;
 
+    // how far a lifted tile's soft shadow reaches beyond the tile on each side
+    private const float LiftShadowSpread = 12;
+
+    private const float ActionMargin = 12;
+    private const float ActionGap = 8;
+    private const float ActionWidth = 72;
+    private const float ActionHeight = 46;
+    private const float ActionFontSize = 15;
+
     /// <summary>Builds the counters at the top.</summary>
     public static void BuildCounters(Scene scene, Transform canvas, UIManager ui)
     {
         var bar = InterfaceKit.Element(scene, "Counters", canvas, new Vec2(360, 64), new Vec3(0, -34, 0), new Vec2(0.5f, 1));
         var coinPill = InterfaceKit.Element(scene, "Coin Pill", bar, new Vec2(112, 36), new Vec3(112, 0, 0));
         InterfaceKit.Fill(coinPill, Palette.Panel, Shape.RoundedRectangle, 1);
-        ui.CoinImage = CoinTemplate.Disc(scene, "Coin Icon", coinPill, 26, new Vec3(-36, 0, 0));
-        ui.CoinText = InterfaceKit.TextElement(scene, "Coin Text", coinPill, new Vec2(70, 30), new Vec3(14, 0, 0), "0", 20, Palette.Text, bold: true, align: TextAlign.Left);
+
+        // the coin near the pill's left end; the count centred in the rest, clear of the coin and of the round end
+        ui.CoinImage = CoinTemplate.Disc(scene, "Coin Icon", coinPill, 26, new Vec3(-38, 0, 0));
+        ui.CoinText = InterfaceKit.TextElement(scene, "Coin Text", coinPill, new Vec2(58, 30), new Vec3(14, 0, 0), "0", 20, Palette.Text, bold: true);
         ui.WordFoundText = InterfaceKit.TextElement(scene, "Word Found Text", bar, new Vec2(190, 44), new Vec3(-74, 0, 0), "", 14, Palette.TextMuted, bold: true, align: TextAlign.Left);
     }
 
@@ -49,13 +60,24 @@ public static class PlayScreens
     {
         var actions = InterfaceKit.Element(scene, "Action Screen", canvas, new Vec2(360, 56), new Vec3(0, 44, 0), new Vec2(0.5f, 0));
         actions.LocalScale = Vec3.Zero;
-        var restart = InterfaceKit.Pill(scene, "Restart Button", actions, new Vec2(66, 42), new Vec3(-134, 0, 0), Palette.WarnButton, "", 13);
+
+        // three equal buttons and the wider confirm button, the same gap between each and the same margin at both sides
+        var left = -180 + ActionMargin;
+        (Button Button, Label Label) Next(string name, float width, Color color, float fontSize)
+        {
+            var pill = InterfaceKit.Pill(scene, name, actions, new Vec2(width, ActionHeight), new Vec3(left + (width * 0.5f), 0, 0), color, "", fontSize);
+            left += width + ActionGap;
+            return pill;
+        }
+
+        var confirmWidth = 360 - (2 * ActionMargin) - (3 * (ActionWidth + ActionGap));
+        var restart = Next("Restart Button", ActionWidth, Palette.WarnButton, ActionFontSize);
         restart.Button.OnClick.Subscribe(ui.RequestRestart);
-        var shuffle = InterfaceKit.Pill(scene, "Shuffle Button", actions, new Vec2(72, 42), new Vec3(-62, 0, 0), Palette.SecondaryButton, "", 13);
+        var shuffle = Next("Shuffle Button", ActionWidth, Palette.SecondaryButton, ActionFontSize);
         shuffle.Button.OnClick.Subscribe(letters.ShuffleLetters);
-        var exchange = InterfaceKit.Pill(scene, "Exchange Button", actions, new Vec2(72, 42), new Vec3(16, 0, 0), Palette.SecondaryButton, "", 13);
+        var exchange = Next("Exchange Button", ActionWidth, Palette.SecondaryButton, ActionFontSize);
         exchange.Button.OnClick.Subscribe(ui.OpenChangeLettersScreen);
-        var confirm = InterfaceKit.Pill(scene, "Confirm Button", actions, new Vec2(110, 46), new Vec3(118, 0, 0), Palette.PrimaryButton, "", 17);
+        var confirm = Next("Confirm Button", confirmWidth, Palette.PrimaryButton, 20);
         confirm.Button.OnClick.Subscribe(letters.ConfirmWord);
         ui.ActionScreen = actions;
         return
@@ -79,16 +101,23 @@ public static class PlayScreens
         backdrop.BackdropOf = ui.ErrorMessageText;
     }
 
+    // the tile's body (its shadow, face, letter and points) rests on the tray; carried, it is lifted off it, larger,
+    // over a soft shadow, instead of darkening as a pressed button does
     private static void RackTile(Scene scene, RectTransform rack, int slot)
     {
         var tile = InterfaceKit.Element(scene, $"Rack Tile {slot}", rack, new Vec2(42, 48), new Vec3(SlotStartX + (SlotStep * slot), 0, 0));
-        var shadow = InterfaceKit.Element(scene, "Shadow", tile, new Vec2(42, 48), new Vec3(0, -3, 0));
+        var liftShadow = InterfaceKit.Element(scene, "Lift Shadow", tile, new Vec2(42 + (2 * LiftShadowSpread), 48 + (2 * LiftShadowSpread)), Vec3.Zero);
+        var shadowImage = InterfaceKit.Fill(liftShadow, Palette.LiftShadow, Shape.Shadow, 0.3f);
+        shadowImage.Thickness = LiftShadowSpread * 2 / (42 + (2 * LiftShadowSpread));
+        var body = InterfaceKit.Cover(scene, "Body", tile);
+        var shadow = InterfaceKit.Element(scene, "Shadow", body, new Vec2(42, 48), new Vec3(0, -3, 0));
         InterfaceKit.Fill(shadow, Palette.TileShadow);
-        InterfaceKit.Fill(InterfaceKit.Cover(scene, "Face", tile), Palette.Tile);
-        var text = InterfaceKit.Text(InterfaceKit.Cover(scene, "Letter", tile), "", 28, Palette.TileLetter, bold: true);
-        var points = InterfaceKit.TextElement(scene, "Points", tile, new Vec2(18, 14), new Vec3(11, -15, 0), "", 10, Palette.TilePoints, bold: true);
+        InterfaceKit.Fill(InterfaceKit.Cover(scene, "Face", body), Palette.Tile);
+        var text = InterfaceKit.Text(InterfaceKit.Cover(scene, "Letter", body), "", 28, Palette.TileLetter, bold: true);
+        var points = InterfaceKit.TextElement(scene, "Points", body, new Vec2(18, 14), new Vec3(11, -15, 0), "", 10, Palette.TilePoints, bold: true);
         tile.SceneObject.AddComponent(new PopController { To = 1, Duration = 0.2f, ease = Ease.OutBack });
         var letter = tile.SceneObject.AddComponent(new UILetter { Text = text, PointText = points });
-        tile.SceneObject.AddComponent(new Button()).OnPress.Subscribe(letter.Click);
+        tile.SceneObject.AddComponent(new Button { DarkensWhenPressed = false }).OnPress.Subscribe(letter.Click);
+        tile.SceneObject.AddComponent(new Lift { LiftedWhen = () => letter.IsAvailable, Body = body, Shadow = shadowImage, ShadowOpacity = 0.85f, ShadowDrop = 9 });
     }
 }

@@ -1,7 +1,9 @@
+using Lexigrow.Common;
 using Lexigrow.Engine;
 using Lexigrow.Engine.Presentation;
 using Lexigrow.Engine.Scenes;
 using Lexigrow.Game;
+using Lexigrow.Language;
 using Lexigrow.UI;
 
 namespace Lexigrow.Scenes;
@@ -9,6 +11,9 @@ namespace Lexigrow.Scenes;
 /// <summary>The start screen: the title, the language selector and the start buttons.</summary>
 public static class StartScreen
 {
+    // "grow" in each language, of one length, for the row of tiles
+    private static readonly LanguageStringModel[] OrnamentWords = [new(Languages.English, "GROW"), new(Languages.Turkish, "BÜYÜ")];
+
     /// <summary>Builds the start screen.</summary>
     public static void Build(Scene scene, Transform canvas, UIManager ui, GameManager game)
     {
@@ -37,18 +42,23 @@ public static class StartScreen
         ui.StartOrContinueText = start.Label;
     }
 
-    // a row of tiles under the title, the game's own kind of ornament
+    // a row of tiles under the title, the game's own kind of ornament, spelling a word of the language on show
     private static void DecorativeTiles(Scene scene, RectTransform screen)
     {
-        const string word = "GROW";
-        for (var i = 0; i < word.Length; i++)
+        var length = OrnamentWords[0].Name.Length;
+        var translations = new List<TextTranslationData>();
+        for (var i = 0; i < length; i++)
         {
-            var tile = InterfaceKit.Element(scene, "Ornament Tile", screen, new Vec2(40, 44), new Vec3(-69 + (46 * i), 110, 0));
-            tile.LocalEulerAngles = new Vec3(0, 0, (i % 2 == 0 ? 4 : -4) * (i - 1.5f));
+            var tile = InterfaceKit.Element(scene, "Ornament Tile", screen, new Vec2(40, 44), new Vec3((-23 * (length - 1)) + (46 * i), 110, 0));
+            tile.LocalEulerAngles = new Vec3(0, 0, (i % 2 == 0 ? 4 : -4) * (i - ((length - 1) * 0.5f)));
             var shadow = InterfaceKit.Element(scene, "Shadow", tile, new Vec2(40, 44), new Vec3(0, -3, 0));
             InterfaceKit.Fill(shadow, Palette.TileShadow);
-            InterfaceKit.Fill(InterfaceKit.Cover(scene, "Face", tile), i == word.Length - 1 ? Palette.Locked : Palette.Tile);
-            InterfaceKit.Text(InterfaceKit.Cover(scene, "Letter", tile), word[i].ToString(), 26, Palette.TileLetter, bold: true);
+            InterfaceKit.Fill(InterfaceKit.Cover(scene, "Face", tile), i == length - 1 ? Palette.Locked : Palette.Tile);
+            var letter = InterfaceKit.Text(InterfaceKit.Cover(scene, "Letter", tile), "", 26, Palette.TileLetter, bold: true);
+            var index = i;
+            translations.Add(new TextTranslationData(letter, [.. OrnamentWords.Select(word => new LanguageStringModel(word.Language, word.Name[index].ToString()))]));
         }
+
+        screen.SceneObject.AddComponent(new TranslatedLabels { Translations = translations });
     }
 }

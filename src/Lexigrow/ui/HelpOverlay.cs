@@ -61,7 +61,15 @@ public sealed class HelpOverlay : Component
     {
         if (WordListCredits is not null)
         {
-            WordListCredits.Text = Loop.Assets.LoadText(CreditsResource).ReplaceLineEndings("\n").TrimEnd();
+            WordListCredits.Text = CreditsBody(Loop.Assets.LoadText(CreditsResource));
         }
+    }
+
+    /// <summary>The word lists' credits without the file's opening heading, which the panel shows in the selected language.</summary>
+    private static string CreditsBody(string credits)
+    {
+        var text = credits.ReplaceLineEndings("\n").TrimEnd();
+        var end = text.IndexOf("\n\n", StringComparison.Ordinal);
+        return end < 0 ? text : text[(end + 2)..];
     }
 }

@@ -42,4 +42,35 @@ public class CameraTests
         Assert.Equal(new Vec3(1050, 630, 0), camera.WorldToScreenPoint(new Vec3(1, 1, 0)));
         Assert.Same(camera, Camera.Main);
     }
+
+    // fitted into the letterboxed 9 : 16 area at the screen's centre, as the interface is: a tall screen gives the
+    // view its width, a wide one its height; the centre offset is a fraction of the area's height
+    [Theory]
+    [InlineData(400, 1150, 400, 711.111f)]
+    [InlineData(540, 1170, 540, 960)]
+    [InlineData(1200, 500, 281.25f, 500)]
+    [InlineData(360, 480, 270, 480)]
+    public void View_FitsTheLetterboxedAreaAtEveryScreenShape(int width, int height, float viewWidth, float viewHeight)
+    {
+        using var test = new TestLoop(screenWidth: width, screenHeight: height);
+        Camera camera = null!;
+        test.Load(scene => camera = scene.CreateObject("Camera").AddComponent(new Camera { ViewAspect = 360f / 640, CenterOffset = 0.1f }));
+
+        var view = camera.ViewRect;
+        Assert.Equal(viewWidth, view.Width, 1e-2f);
+        Assert.Equal(viewHeight, view.Height, 1e-2f);
+        Assert.Equal((width - viewWidth) * 0.5f, view.X, 1e-2f);
+        Assert.Equal((height - viewHeight) * 0.5f, view.Y, 1e-2f);
+        Assert.Equal(viewHeight / 10, camera.PixelsPerUnit, 1e-3f);
+
+        // the size's half height spans half the area above and below the offset centre
+        var centre = camera.WorldToScreenPoint(Vec3.Zero);
+        Assert.Equal(width * 0.5f, centre.X, 1e-2f);
+        Assert.Equal((height * 0.5f) + (0.1f * viewHeight), centre.Y, 1e-2f);
+        var corner = camera.WorldToScreenPoint(new Vec3(camera.OrthographicSize * 360f / 640, camera.OrthographicSize, 0));
+        Assert.Equal(view.X + view.Width, corner.X, 1e-2f);
+        Assert.Equal(view.Y + view.Height + (0.1f * viewHeight), corner.Y, 1e-2f);
+        var back = camera.ScreenToWorldPoint(corner);
+        Assert.Equal(camera.OrthographicSize, back.Y, 1e-3f);
+    }
 }

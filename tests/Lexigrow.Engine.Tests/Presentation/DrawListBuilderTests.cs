@@ -52,6 +52,32 @@ public class DrawListBuilderTests
         Assert.Equal(new Vec2(96, 96), commands[1].Size);
     }
 
+    // a tall screen of 540 x 1500: the view is the 540 x 960 band from y 270 up, 96 pixels a unit, the world origin
+    // at (270, 750); the world is drawn clipped to the band, and what lies wholly outside it is left out
+    [Fact]
+    public void World_InALetterboxedView_IsClippedToTheView()
+    {
+        using var test = new TestLoop(screenWidth: 540, screenHeight: 1500);
+        test.Load(scene =>
+        {
+            scene.CreateObject("Camera").AddComponent(new Camera { ViewAspect = 540f / 960 });
+            Sprite(scene, "Middle", 0, 0);
+            Sprite(scene, "Above", 0, 0).Transform.LocalPosition = new Vec3(0, 6, 0);
+            Sprite(scene, "Across", 0, 0).Transform.LocalPosition = new Vec3(0, 5.2f, 0);
+            var canvas = scene.CreateInterfaceObject("Canvas").AddComponent<Canvas>().Transform;
+            Filled(scene, canvas, "Panel", 0.3f);
+        });
+
+        var commands = test.Loop.BuildDrawList().Commands.ToArray();
+
+        Assert.Equal(
+            [DrawKind.Gradient, DrawKind.ClipBegin, DrawKind.RoundedRectangle, DrawKind.RoundedRectangle, DrawKind.ClipEnd, DrawKind.Rectangle],
+            commands.Select(c => c.Kind));
+        Assert.Equal(new Vec2(540, 1500), commands[0].Size);
+        Assert.Equal((new Vec2(270, 750), new Vec2(540, 960)), (commands[1].Center, commands[1].Size));
+        Assert.Equal([750, 750 + (5.2f * 96)], [commands[2].Center.Y, commands[3].Center.Y]);
+    }
+
     [Fact]
     public void Interface_DrawsAfterTheWorld_ParentsBeforeChildren_SkippingHiddenBranches()
     {
@@ -81,15 +107,17 @@ public class DrawListBuilderTests
         Assert.Equal(24 * 1.5f, commands[4].FontSize);
     }
 
-    [Fact]
-    public void PressedButton_DrawsItsImagesDarker_WhileHeld()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void PressedButton_DrawsItsImagesDarker_WhileHeld_UnlessItShowsItsPressItsOwnWay(bool darkens)
     {
         using var test = new TestLoop();
         test.Load(scene =>
         {
             var canvas = scene.CreateInterfaceObject("Canvas").AddComponent<Canvas>().Transform;
             var button = Filled(scene, canvas, "Button", 0.5f);
-            button.AddComponent<Button>();
+            button.AddComponent(new Button { DarkensWhenPressed = darkens });
             Filled(scene, button.Transform, "Face", 1);
         });
         var normal = Colours(test);
@@ -101,8 +129,75 @@ public class DrawListBuilderTests
         test.RunFrames(1);
 
         Assert.Equal([0.5f, 1], normal);
-        Assert.True(held[0] < normal[0] && held[1] < normal[1], $"Held: {string.Join(", ", held)}.");
+        Assert.True(darkens ? held[0] < normal[0] && held[1] < normal[1] : held.SequenceEqual(normal), $"Held: {string.Join(", ", held)}.");
         Assert.Equal(normal, Colours(test));
+    }
+
+    // frames of 0.1 s and a lift of 0.2 s: half lifted after one frame, whole after two
+    [Fact]
+    public void LiftedElement_GrowsItsBodyShowsItsShadowAndDrawsOverItsCanvas_ThenSettles()
+    {
+        using var test = new TestLoop();
+        var lifted = false;
+        Lift lift = null!;
+        test.Load(scene =>
+        {
+            var canvas = scene.CreateInterfaceObject("Canvas").AddComponent<Canvas>().Transform;
+            var tile = scene.CreateInterfaceObject("Tile", canvas);
+            var shadow = scene.CreateInterfaceObject("Shadow", tile.Transform).AddComponent(new Image { Shape = Shape.Shadow, Color = new Color(0, 0, 0, 0) });
+            var body = scene.CreateInterfaceObject("Body", tile.Transform);
+            body.AddComponent(new Image { Color = new Color(0.9f, 0.9f, 0.9f, 1) });
+            Filled(scene, canvas, "Later", 0.2f);
+            lift = tile.AddComponent(new Lift { LiftedWhen = () => lifted, Body = (RectTransform)body.Transform, Shadow = shadow, Scale = 1.2f, ShadowDrop = 10, ShadowOpacity = 0.5f, Duration = 0.2f });
+        });
+        test.RunFrames(1);
+        Assert.Equal([DrawKind.Shadow, DrawKind.Rectangle, DrawKind.Rectangle], test.Loop.BuildDrawList().Commands.ToArray().Select(c => c.Kind));
+        Assert.Equal([0, 0.9f, 0.2f], Colours(test));
+
+        lifted = true;
+        test.RunFrames(1);
+        Assert.Equal(0.5f, lift.Amount, 1e-4f);
+        test.RunFrames(1);
+
+        // 100 units at 1.5 pixels a unit, grown by a fifth; the shadow a drop of 15 pixels below it
+        var commands = test.Loop.BuildDrawList().Commands.ToArray();
+        Assert.Equal([0.2f, 0, 0.9f], Colours(test));
+        Assert.Equal(new Vec2(180, 180), commands[2].Size);
+        Assert.Equal(0.5f, commands[1].Color.A, 1e-4f);
+        Assert.Equal(commands[2].Center.Y - 15, commands[1].Center.Y, 1e-3f);
+
+        lifted = false;
+        test.RunFrames(2);
+        commands = test.Loop.BuildDrawList().Commands.ToArray();
+        Assert.Equal([0, 0.9f, 0.2f], Colours(test));
+        Assert.Equal(new Vec2(150, 150), commands[1].Size);
+        Assert.Equal(0, commands[0].Color.A);
+    }
+
+    // a tall screen letterboxes the canvas to 540 x 960 in its middle; a dim layer still darkens the whole screen,
+    // and only while its element is shown at all
+    [Fact]
+    public void ImageCoveringTheScreen_ReachesBeyondTheLetterbox_WhileItsElementIsShown()
+    {
+        using var test = new TestLoop(screenWidth: 540, screenHeight: 1500);
+        SceneObject dim = null!;
+        test.Load(scene =>
+        {
+            var canvas = scene.CreateInterfaceObject("Canvas").AddComponent<Canvas>().Transform;
+            dim = scene.CreateInterfaceObject("Dim", canvas);
+            ((RectTransform)dim.Transform).StretchToParent = true;
+            dim.AddComponent(new Image { Color = new Color(0, 0, 0, 0.5f), CoversScreen = true });
+            Filled(scene, canvas, "Panel", 0.3f);
+        });
+
+        var commands = test.Loop.BuildDrawList().Commands.ToArray();
+        Assert.Equal((new Vec2(270, 750), new Vec2(540, 1500)), (commands[0].Center, commands[0].Size));
+        Assert.Equal(new Vec2(150, 150), commands[1].Size);
+
+        dim.Transform.LocalScale = new Vec3(0.5f, 0.5f, 1);
+        Assert.Equal(new Vec2(540, 1500), test.Loop.BuildDrawList().Commands[0].Size);
+        dim.Transform.LocalScale = Vec3.Zero;
+        Assert.Equal(1, test.Loop.BuildDrawList().Count);
     }
 
     [Fact]

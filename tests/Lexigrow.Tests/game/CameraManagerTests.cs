@@ -1,10 +1,13 @@
+using Lexigrow.Board;
 using Lexigrow.Common;
 using Lexigrow.Engine;
 using Lexigrow.Engine.Presentation;
 using Lexigrow.Game;
 using Lexigrow.Save;
+using Lexigrow.Scenes;
 using Lexigrow.Tests.Scenarios;
 using Lexigrow.Tests.UI;
+using Lexigrow.UI;
 
 namespace Lexigrow.Tests.Game;
 
@@ -146,6 +149,54 @@ public sealed class CameraManagerTests
         host.RunFrames(1);
     }
 
+    // the board as drawn, at window shapes tall, wide and smallest, with a new board and grown ones (level 40 is
+    // 13 x 13): inside the interface's letterboxed area, above the rack and below the counters, and drawn whole
+    [Theory]
+    [InlineData(540, 960, 0, 3)]
+    [InlineData(400, 1150, 0, 3)]
+    [InlineData(400, 1150, 6, 36)]
+    [InlineData(540, 1170, 40, 169)]
+    [InlineData(1200, 500, 0, 3)]
+    [InlineData(1200, 500, 40, 169)]
+    [InlineData(360, 480, 6, 36)]
+    public void Board_AtEveryWindowShape_IsDrawnInsideTheLetterboxBetweenTheRackAndTheCounters(int width, int height, int storedLevel, int cells)
+    {
+        using var folder = new TestDataFolder();
+        if (storedLevel > 0)
+        {
+            folder.Store(() => Prefs.SetLevel(storedLevel, Languages.English));
+        }
+
+        using var host = GameHost.CreateHeadless(new GameHostOptions { DataDirectory = folder.Path, Seed = 3, ScreenWidth = width, ScreenHeight = height });
+        host.LoadScene(GameScenes.Gameplay);
+        host.RunFrames(2);
+        var start = host.FindAll<Button>().Single(button => button.SceneObject.Name == "Start Button");
+        var (x, y) = host.ScreenPointOf(start);
+        host.Tap(x, y);
+        for (var i = 0; i < 600 && !host.Find<LetterManager>()!.IsLettersGenerated; i++)
+        {
+            host.RunFrames(1);
+        }
+
+        var manager = host.Find<CameraManager>()!;
+        host.RunSeconds(manager.CameraPositionCorrectionOnGameLoaded + manager.ZoomOutDuration + 0.2);
+
+        var board = host.Loop.BuildDrawList().Commands.ToArray().Where(command => command.Color == Palette.EmptyCell).ToList();
+        Assert.Equal(cells, board.Count);
+        var left = board.Min(command => command.Center.X - (command.Size.X * 0.5f));
+        var right = board.Max(command => command.Center.X + (command.Size.X * 0.5f));
+        var bottom = board.Min(command => command.Center.Y - (command.Size.Y * 0.5f));
+        var top = board.Max(command => command.Center.Y + (command.Size.Y * 0.5f));
+        var ui = host.Find<UIManager>()!;
+        var scale = MathF.Min(width / 360f, height / 640f);
+        var coinPill = (RectTransform)ui.CoinImage!.Parent!;
+        var countersBottom = MathF.Min(Bottom(coinPill), Bottom(ui.WordFoundText!.Rect));
+        var rackTop = ui.LetterScreen!.WorldPosition.Y + (ui.LetterScreen.WorldSize.Y * 0.5f);
+        var area = $"board x {left:0}..{right:0}, y {bottom:0}..{top:0}; rack top {rackTop:0}, counters bottom {countersBottom:0}";
+        Assert.True(left >= (width * 0.5f) - (180 * scale) && right <= (width * 0.5f) + (180 * scale), area);
+        Assert.True(bottom >= rackTop && top <= countersBottom, area);
+    }
+
     // a continued game at level 2 whose first zoom step, to width 4, reaches the maximum
     private static Player StartUnlockedAtWidthFour(TestDataFolder folder)
     {
@@ -171,6 +222,8 @@ public sealed class CameraManagerTests
         camera.Transform.WorldPosition = new Vec3(2, -1.5f, CameraZ);
         camera.OrthographicSize = 6;
     }
+
+    private static float Bottom(RectTransform rect) => rect.WorldPosition.Y - (rect.WorldSize.Y * 0.5f);
 
     private static Vec3 ToVec3((float X, float Y) point) => new(point.X, point.Y, 0);
 

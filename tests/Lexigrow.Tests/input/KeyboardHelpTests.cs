@@ -54,9 +54,14 @@ public sealed class KeyboardHelpTests
         Assert.Contains(Support.GetTitle(GameplayTexts.HelpTitle, language), texts);
         Assert.Contains(Support.GetTitle(GameplayTexts.ShuffleKeyAction, language), texts);
         Assert.Contains(Support.GetTitle(GameplayTexts.CreditsTitle, language), texts);
-        Assert.Contains(texts, text => text.Contains("Nunito by Vernon Adams, Cyreal, Jacques Le Bailly — SIL Open Font License 1.1\nCopyright 2014 The Nunito Project Authors", StringComparison.Ordinal));
-        var credits = File.ReadAllText(Path.Combine(GameAssets.Directory, "Words", "CREDITS.txt")).ReplaceLineEndings("\n").TrimEnd();
+        Assert.Contains(texts, text => text.Contains("Nunito by Vernon Adams, Cyreal, Jacques Le Bailly\nSIL Open Font License 1.1\nCopyright 2014 The Nunito Project Authors", StringComparison.Ordinal));
+
+        // the file's heading is shown apart, in the language on show; all that follows it is shown as it is
+        var file = File.ReadAllText(Path.Combine(GameAssets.Directory, "Words", "CREDITS.txt")).ReplaceLineEndings("\n").TrimEnd();
+        var credits = file[(file.IndexOf("\n\n", StringComparison.Ordinal) + 2)..];
+        Assert.StartsWith("WORD LISTS\n\nEnglish: SCOWL", file, StringComparison.Ordinal);
         Assert.Contains(credits, texts);
+        Assert.Contains(Support.GetTitle(GameplayTexts.WordListCreditHeading, language), texts);
         Assert.Contains("Copyright (c) J Ross Beresford 1993-1999.", credits, StringComparison.Ordinal);
         Assert.All(texts, text => Assert.NotEqual("", text));
     }
