@@ -20,6 +20,17 @@ internal static partial class X11Display
             return null;
         }
 
+        // asked again (the notice of a refused second start): the connection kept by the first answer still holds
+        if (held != 0)
+        {
+            return null;
+        }
+
+        if (OperatingSystem.IsLinux() && NativeLibraryCheck.FindMissing(NativeLibraryCheck.WindowLibraries) is { } missing)
+        {
+            return missing;
+        }
+
         try
         {
             // the window library sets Xlib up for threads, which must come before any other Xlib call: this one

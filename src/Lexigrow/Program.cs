@@ -37,6 +37,13 @@ public static class Program
             return CommandLine.Refused;
         }
 
+        // a window that cannot open is known before the data folder is touched: such a start leaves nothing behind
+        if (WindowBackend.FindDisplayProblem() is { } noWindow)
+        {
+            Console.Error.WriteLine(noWindow);
+            return 1;
+        }
+
         // the lock comes before anything that writes into the folder: the log, the saves, the window settings
         var dataDirectory = DataFolder.Resolve(options.DataDirectory);
         InstanceLock? instance;
@@ -63,12 +70,6 @@ public static class Program
 
     private static int Play(StartOptions options, string dataDirectory)
     {
-        if (WindowBackend.FindDisplayProblem() is { } noWindow)
-        {
-            Console.Error.WriteLine(noWindow);
-            return 1;
-        }
-
         if (options.Language is { } language)
         {
             GameplayScene.StartLanguage = language;
@@ -143,7 +144,7 @@ public static class Program
     private static int RefuseSecondStart(StartOptions options, string dataDirectory)
     {
         Console.Error.WriteLine($"Lexigrow is already running with the data folder {dataDirectory}; close it first, or start with another --data-dir.");
-        if (options.Frames is null && options.BenchFrames is null && WindowBackend.FindDisplayProblem() is null)
+        if (options.Frames is null && options.BenchFrames is null)
         {
             try
             {
