@@ -31,14 +31,19 @@ public static class Program
 
     private static int Start(StartOptions options)
     {
-        if (AssetCheck.FindProblem(GameAssets.Directory) is { } problem)
+        // hashing every packaged file is the slowest check, so it runs beside the others
+        var changed = Task.Run(() => AssetManifest.FindProblem(GameAssets.Directory));
+        var problem = AssetCheck.FindProblem(GameAssets.Directory);
+        var noWindow = problem is null ? WindowBackend.FindDisplayProblem() : null;
+        problem ??= changed.GetAwaiter().GetResult();
+        if (problem is not null)
         {
             Console.Error.WriteLine(problem);
             return CommandLine.Refused;
         }
 
         // a window that cannot open is known before the data folder is touched: such a start leaves nothing behind
-        if (WindowBackend.FindDisplayProblem() is { } noWindow)
+        if (noWindow is not null)
         {
             Console.Error.WriteLine(noWindow);
             return 1;

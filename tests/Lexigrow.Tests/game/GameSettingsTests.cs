@@ -123,26 +123,19 @@ public sealed class GameSettingsTests : IDisposable
     }
 
     [Theory]
-    [InlineData("folder")]
     [InlineData("fifo")]
-    [InlineData("device")]
+    [InlineData("zeros")]
+    [InlineData("folder")]
     [InlineData("huge")]
     public void SettingsThatAreNoSmallRegularFile_ArePassedOverWithOneLogLine_AndNeverBlock(string kind)
     {
-        switch (kind)
+        if (kind == "huge")
         {
-            case "folder":
-                Directory.CreateDirectory(SettingsPath);
-                break;
-            case "fifo":
-                SpecialFiles.Fifo(SettingsPath);
-                break;
-            case "device":
-                SpecialFiles.LinkToZeros(SettingsPath);
-                break;
-            case "huge":
-                File.WriteAllText(SettingsPath, $$"""{"language":"turkish","padding":"{{new string('x', 2 << 20)}}"}""");
-                break;
+            File.WriteAllText(SettingsPath, $$"""{"language":"turkish","padding":"{{new string('x', 2 << 20)}}"}""");
+        }
+        else
+        {
+            SpecialFiles.Put(SettingsPath, kind);
         }
 
         using var player = new Player(folder);
