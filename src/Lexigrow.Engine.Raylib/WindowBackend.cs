@@ -68,6 +68,8 @@ public sealed class WindowBackend
 
     private bool RunFrames(GameLoop loop, NativeWindow window, DrawListRenderer renderer)
     {
+        // frames that should wait for the monitor are kept to its refresh even where the driver does not wait
+        var pacer = settings.VSync ? new FramePacer(GetMonitorRefreshRate(GetCurrentMonitor())) : null;
         var previous = Stopwatch.GetTimestamp();
         var frames = 0;
         while (!window.CloseRequested && !stopRequested && !loop.IsQuitRequested)
@@ -99,7 +101,13 @@ public sealed class WindowBackend
 
             var written = !last || settings.FinalScreenshotPath is not { } path || ScreenshotWriter.Write(path);
             window.EndFrame();
-            FramePresented?.Invoke(Stopwatch.GetElapsedTime(now));
+            var shown = Stopwatch.GetElapsedTime(now);
+            FramePresented?.Invoke(shown);
+            if (pacer?.WaitAfter(shown) is { } wait && wait > TimeSpan.Zero)
+            {
+                Thread.Sleep(wait);
+            }
+
             if (last)
             {
                 return written;
