@@ -97,6 +97,7 @@ public static class Program
             FrameLimit = options.Frames ?? options.BenchFrames,
             FinalScreenshotPath = options.ScreenshotPath,
         });
+        window.ConnectionLost += () => Console.Error.WriteLine("Lexigrow ends: the connection to the X display was lost; the game was stored first.");
         var times = options.BenchFrames is { } benchFrames ? new FrameTimes(benchFrames) : null;
         if (times is not null)
         {
