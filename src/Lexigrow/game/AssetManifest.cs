@@ -46,8 +46,9 @@ public static class AssetManifest
         File.WriteAllText(Path.Combine(assetsDirectory, FileName), Build(assetsDirectory), new UTF8Encoding(encoderShouldEmitUTF8Identifier: false));
 
     /// <summary>
-    /// The first file of the manifest that is missing or not as packaged, or a missing or damaged manifest, as
-    /// one line naming it; none when every file is as packaged. The files are hashed side by side.
+    /// The first file of the manifest that is missing or not as packaged, then the first file the manifest does not
+    /// list, or a missing or damaged manifest, as one line naming it; none when every file is as packaged. The files
+    /// are hashed side by side.
     /// </summary>
     public static string? FindProblem(string assetsDirectory)
     {
@@ -64,7 +65,15 @@ public static class AssetManifest
 
         var problems = new string?[entries.Count];
         Parallel.For(0, entries.Count, i => problems[i] = Check(assetsDirectory, entries[i]));
-        return Array.Find(problems, problem => problem is not null);
+        return Array.Find(problems, problem => problem is not null) ?? FindStranger(assetsDirectory, entries);
+    }
+
+    // a file the manifest does not list is a change too: the game reads every picture of its flag folder
+    private static string? FindStranger(string assetsDirectory, List<Entry> entries)
+    {
+        var listed = entries.Select(entry => entry.Path).ToHashSet(StringComparer.Ordinal);
+        var stranger = PackagedFiles(assetsDirectory).FirstOrDefault(relative => !listed.Contains(relative));
+        return stranger is null ? null : $"{Path.Combine(assetsDirectory, stranger)} is not one of the packaged files.";
     }
 
     private static string? Check(string assetsDirectory, Entry entry)

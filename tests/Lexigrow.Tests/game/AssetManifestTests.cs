@@ -69,6 +69,20 @@ public sealed class AssetManifestTests : IDisposable
     }
 
     [Theory]
+    [InlineData("Flags/Klingon.png")]
+    [InlineData("Words/Klingon.txt")]
+    public void FindProblem_AFileThatWasNotPackaged_IsNamed(string relative)
+    {
+        Write("Flags/English.png", "flag bytes");
+        AssetManifest.Write(assets);
+        var path = Path.Combine(assets, relative);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        SpecialFiles.Put(path, "fifo");
+
+        Assert.Equal($"{path} is not one of the packaged files.", AssetManifest.FindProblem(assets));
+    }
+
+    [Theory]
     [InlineData(null)]
     [InlineData("")]
     [InlineData("not a manifest\n")]
