@@ -5,7 +5,7 @@ namespace Lexigrow.WindowTests;
 public class XConnectionLossTests
 {
     // the X server dies under the game right after a confirmed turn, before the game's quiet-time save (a desktop
-    // session that crashes, a remote display that drops): the game stores the turn and ends with one line,
+    // that crashes, a remote display that drops): the game stores the turn and ends with one line,
     // instead of the X library's own message and a lost turn
     [DisplayFact]
     public void LostXServerRightAfterATurn_TheTurnIsStored_AndTheGameEndsWithOneLine()

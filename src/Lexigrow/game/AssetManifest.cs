@@ -72,8 +72,15 @@ public static class AssetManifest
     private static string? FindStranger(string assetsDirectory, List<Entry> entries)
     {
         var listed = entries.Select(entry => entry.Path).ToHashSet(StringComparer.Ordinal);
-        var stranger = PackagedFiles(assetsDirectory).FirstOrDefault(relative => !listed.Contains(relative));
-        return stranger is null ? null : $"{Path.Combine(assetsDirectory, stranger)} is not one of the packaged files.";
+        try
+        {
+            var stranger = PackagedFiles(assetsDirectory).FirstOrDefault(relative => !listed.Contains(relative));
+            return stranger is null ? null : $"{Path.Combine(assetsDirectory, stranger)} is not one of the packaged files.";
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return $"{assetsDirectory} cannot be read: {e.Message}";
+        }
     }
 
     private static string? Check(string assetsDirectory, Entry entry)
