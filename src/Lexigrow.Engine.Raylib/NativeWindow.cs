@@ -43,7 +43,7 @@ internal sealed class NativeWindow : IDisposable
     /// <summary>Opens the window; the configuration flags only count when set before it opens.</summary>
     public static NativeWindow Open(WindowSettings settings)
     {
-        SetTraceLogLevel(TraceLogLevel.Warning);
+        RaylibLog.Route();
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.HighDpiWindow;
         SetConfigFlags(settings.VSync ? flags | ConfigFlags.VSyncHint : flags);
         var placement = settings.Placement;

@@ -5,7 +5,7 @@ namespace Lexigrow.Engine.Raylib;
 
 /// <summary>
 /// A small window that shows one message and nothing else, until the player closes it, the time is up, or an
-/// interrupt or terminate signal comes.
+/// interrupt, terminate or hang-up signal comes.
 /// </summary>
 public static class NoticeWindow
 {
@@ -25,6 +25,7 @@ public static class NoticeWindow
         using var closing = new CancellationTokenSource(duration);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, context => Close(context, closing));
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, context => Close(context, closing));
+        using var hangup = PosixSignalRegistration.Create(PosixSignal.SIGHUP, context => Close(context, closing));
         using var window = NativeWindow.Open(settings with
         {
             Placement = new WindowPlacement { Width = Width, Height = Height },

@@ -11,7 +11,7 @@ namespace Lexigrow.Engine.Raylib;
 /// Runs a game loop in a real window: each frame measures the time since the last, sizes the engine's screen to the
 /// window, feeds the mouse in, runs the frame and draws its commands. F9 writes a screenshot into the screenshot
 /// folder; F11 switches between full screen and the window. The run ends when the player closes the window, on an
-/// interrupt or terminate signal, or after the frame limit when one is set.
+/// interrupt, terminate or hang-up signal, or after the frame limit when one is set.
 /// </summary>
 public sealed class WindowBackend
 {
@@ -32,6 +32,12 @@ public sealed class WindowBackend
     /// <summary>Raised right after each frame is shown, with the time from the frame's start until then.</summary>
     public event Action<TimeSpan>? FramePresented;
 
+    /// <summary>
+    /// Raised when the connection to the X display dies under the window, just before the loop is disposed (which
+    /// stores the game) and the process ends: nothing of the window can be used any more.
+    /// </summary>
+    public event Action? ConnectionLost;
+
     /// <summary>The window's size, position and full screen as they were when it closed; before, as it opens.</summary>
     public WindowPlacement Placement { get; private set; }
 
@@ -50,10 +56,20 @@ public sealed class WindowBackend
             throw new InvalidOperationException(problem);
         }
 
-        // Ctrl+C in the terminal or a polite kill ends the run like closing the window, so the game can save
+        // Ctrl+C in the terminal, a polite kill or a closed terminal ends the run like closing the window, so the
+        // game can save
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+        using var hangup = PosixSignalRegistration.Create(PosixSignal.SIGHUP, Stop);
         using var window = NativeWindow.Open(settings);
+
+        // the X library ends the process when its connection dies; before that, the game stores what it holds
+        X11Display.OnConnectionLost(() =>
+        {
+            Log.Error("The connection to the X display was lost; the game stores what it has not stored yet and ends.");
+            ConnectionLost?.Invoke();
+            loop.Dispose();
+        });
         using var renderer = new DrawListRenderer(settings.RegularFontPath, settings.BoldFontPath);
         Log.Info($"Window open at {GetScreenWidth()} x {GetScreenHeight()}, drawing {window.RenderWidth} x {window.RenderHeight} pixels");
         try
@@ -68,6 +84,8 @@ public sealed class WindowBackend
 
     private bool RunFrames(GameLoop loop, NativeWindow window, DrawListRenderer renderer)
     {
+        // frames that should wait for the monitor are kept to its refresh even where the driver does not wait
+        var pacer = settings.VSync ? new FramePacer(GetMonitorRefreshRate(GetCurrentMonitor())) : null;
         var previous = Stopwatch.GetTimestamp();
         var frames = 0;
         while (!window.CloseRequested && !stopRequested && !loop.IsQuitRequested)
@@ -99,7 +117,13 @@ public sealed class WindowBackend
 
             var written = !last || settings.FinalScreenshotPath is not { } path || ScreenshotWriter.Write(path);
             window.EndFrame();
-            FramePresented?.Invoke(Stopwatch.GetElapsedTime(now));
+            var shown = Stopwatch.GetElapsedTime(now);
+            FramePresented?.Invoke(shown);
+            if (pacer?.WaitAfter(shown) is { } wait && wait > TimeSpan.Zero)
+            {
+                Thread.Sleep(wait);
+            }
+
             if (last)
             {
                 return written;

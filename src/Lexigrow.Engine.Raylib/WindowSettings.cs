@@ -15,7 +15,10 @@ public sealed record WindowSettings
     /// <summary>The lowest the player can make the window.</summary>
     public int MinHeight { get; init; } = WindowPlacement.MinHeight;
 
-    /// <summary>True when frames wait for the monitor's refresh; off, frames follow each other as fast as they are drawn.</summary>
+    /// <summary>
+    /// True when frames wait for the monitor's refresh (kept to it by the game where the driver does not wait);
+    /// off, frames follow each other as fast as they are drawn.
+    /// </summary>
     public bool VSync { get; init; } = true;
 
     /// <summary>A PNG picture the window system shows for the window, or none.</summary>

@@ -1,4 +1,7 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+
+using Lexigrow.Engine.Diagnostics;
 
 namespace Lexigrow.Engine.Raylib;
 
@@ -6,11 +9,13 @@ namespace Lexigrow.Engine.Raylib;
 /// Whether an X display can be reached. On Linux and the BSDs raylib's window lives on X11, and raylib does not
 /// survive failing to reach it, so the game asks first.
 /// </summary>
-internal static partial class X11Display
+internal static unsafe partial class X11Display
 {
     private const string Library = "libX11.so.6";
 
     private static nint held;
+
+    private static Action? connectionLost;
 
     /// <summary>What keeps the window from opening, as one line, or none when nothing does.</summary>
     public static string? FindProblem()
@@ -18,6 +23,17 @@ internal static partial class X11Display
         if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD())
         {
             return null;
+        }
+
+        // asked again (the notice of a refused second start): the connection kept by the first answer still holds
+        if (held != 0)
+        {
+            return null;
+        }
+
+        if (OperatingSystem.IsLinux() && NativeLibraryCheck.FindMissing(NativeLibraryCheck.WindowLibraries) is { } missing)
+        {
+            return missing;
         }
 
         try
@@ -77,4 +93,39 @@ internal static partial class X11Display
 
     [LibraryImport(Library)]
     private static partial int XCloseDisplay(nint display);
+
+    /// <summary>
+    /// Runs the action when the connection to the X display dies, the moment before the X library ends the
+    /// process (it does not let a program go on without its display). Off X11 there is nothing to watch.
+    /// </summary>
+    public static void OnConnectionLost(Action lost)
+    {
+        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD())
+        {
+            return;
+        }
+
+        connectionLost = lost;
+        _ = XSetIOErrorHandler((nint)(delegate* unmanaged[Cdecl]<nint, int>)&ConnectionBroken);
+    }
+
+    [LibraryImport(Library)]
+    private static partial nint XSetIOErrorHandler(nint handler);
+
+    // called by the X library on its own thread of control, inside whatever X call failed; nothing may escape it
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static int ConnectionBroken(nint display)
+    {
+        var lost = Interlocked.Exchange(ref connectionLost, null);
+        try
+        {
+            lost?.Invoke();
+        }
+        catch (Exception e)
+        {
+            Log.Error($"Storing the game after the X display was lost failed: {e.Message}");
+        }
+
+        return 0;
+    }
 }

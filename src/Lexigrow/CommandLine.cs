@@ -3,6 +3,7 @@ using System.CommandLine.Parsing;
 using System.Globalization;
 using Lexigrow.Common;
 using Lexigrow.Engine.Raylib;
+using Lexigrow.Game;
 
 namespace Lexigrow;
 
@@ -14,9 +15,6 @@ public static class CommandLine
 {
     /// <summary>The exit code of a start refused for bad input: an option's value or a packaged file.</summary>
     public const int Refused = 2;
-
-    // the names the command line knows the languages by
-    private static readonly (string Name, Languages Language)[] LanguageNames = [("english", Languages.English), ("turkish", Languages.Turkish)];
 
     /// <summary>Parses the arguments and, when they are sound, starts the game with them and returns its exit code.</summary>
     public static int Run(IReadOnlyList<string> args, Func<StartOptions, int> start, TextWriter output, TextWriter error)
@@ -129,12 +127,9 @@ public static class CommandLine
     private static Languages? ParseLanguage(ArgumentResult result)
     {
         var token = Token(result);
-        foreach (var (name, language) in LanguageNames)
+        if (LanguageNames.TryParse(token, out var language))
         {
-            if (string.Equals(token, name, StringComparison.OrdinalIgnoreCase))
-            {
-                return language;
-            }
+            return language;
         }
 
         result.AddError($"--language: \"{token}\" is not a language of the game; it must be english or turkish.");

@@ -31,10 +31,22 @@ public static class Program
 
     private static int Start(StartOptions options)
     {
-        if (AssetCheck.FindProblem(GameAssets.Directory) is { } problem)
+        // hashing every packaged file is the slowest check, so it runs beside the others
+        var changed = Task.Run(() => AssetManifest.FindProblem(GameAssets.Directory));
+        var problem = AssetCheck.FindProblem(GameAssets.Directory);
+        var noWindow = problem is null ? WindowBackend.FindDisplayProblem() : null;
+        problem ??= changed.GetAwaiter().GetResult();
+        if (problem is not null)
         {
             Console.Error.WriteLine(problem);
             return CommandLine.Refused;
+        }
+
+        // a window that cannot open is known before the data folder is touched: such a start leaves nothing behind
+        if (noWindow is not null)
+        {
+            Console.Error.WriteLine(noWindow);
+            return 1;
         }
 
         // the lock comes before anything that writes into the folder: the log, the saves, the window settings
@@ -63,12 +75,6 @@ public static class Program
 
     private static int Play(StartOptions options, string dataDirectory)
     {
-        if (WindowBackend.FindDisplayProblem() is { } noWindow)
-        {
-            Console.Error.WriteLine(noWindow);
-            return 1;
-        }
-
         if (options.Language is { } language)
         {
             GameplayScene.StartLanguage = language;
@@ -91,6 +97,7 @@ public static class Program
             FrameLimit = options.Frames ?? options.BenchFrames,
             FinalScreenshotPath = options.ScreenshotPath,
         });
+        window.ConnectionLost += () => Console.Error.WriteLine("Lexigrow ends: the connection to the X display was lost; the game was stored first.");
         var times = options.BenchFrames is { } benchFrames ? new FrameTimes(benchFrames) : null;
         if (times is not null)
         {
@@ -143,7 +150,7 @@ public static class Program
     private static int RefuseSecondStart(StartOptions options, string dataDirectory)
     {
         Console.Error.WriteLine($"Lexigrow is already running with the data folder {dataDirectory}; close it first, or start with another --data-dir.");
-        if (options.Frames is null && options.BenchFrames is null && WindowBackend.FindDisplayProblem() is null)
+        if (options.Frames is null && options.BenchFrames is null)
         {
             try
             {

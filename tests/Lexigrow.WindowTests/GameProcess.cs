@@ -19,7 +19,10 @@ public static class GameProcess
     }
 
     /// <summary>Starts Lexigrow.dll of the folder with the arguments and leaves it running.</summary>
-    public static RunningGame Start(string folder, params string[] args)
+    public static RunningGame Start(string folder, params string[] args) => Start(folder, args, new Dictionary<string, string>());
+
+    /// <summary>Starts Lexigrow.dll of the folder with the arguments and the environment variables given over the inherited ones.</summary>
+    public static RunningGame Start(string folder, IReadOnlyList<string> args, IReadOnlyDictionary<string, string> environment)
     {
         var start = new ProcessStartInfo("dotnet")
         {
@@ -29,6 +32,11 @@ public static class GameProcess
             UseShellExecute = false,
             WorkingDirectory = folder,
         };
+        foreach (var (name, value) in environment)
+        {
+            start.Environment[name] = value;
+        }
+
         start.ArgumentList.Add(Path.Combine(folder, "Lexigrow.dll"));
         foreach (var arg in args)
         {

@@ -58,7 +58,7 @@ public class PlayTurnTests
     }
 
     // the seeded game opened, its start screen's button pressed, its board shown
-    private static WindowPlayGame StartNewGame(string data, WindowPlayPlan plan)
+    internal static WindowPlayGame StartNewGame(string data, WindowPlayPlan plan)
     {
         var game = WindowPlayGame.Start(data, "--seed", plan.Seed.ToString(CultureInfo.InvariantCulture), "--language", "english");
         try

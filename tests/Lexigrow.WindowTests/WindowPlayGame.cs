@@ -85,5 +85,8 @@ public sealed class WindowPlayGame : IDisposable
         return game.WaitForExit();
     }
 
+    /// <summary>Waits for the game to end by itself and gives how it ended.</summary>
+    public GameResult WaitForExit() => game.WaitForExit();
+
     public void Dispose() => game.Dispose();
 }

@@ -2,10 +2,15 @@ namespace Lexigrow.Flags;
 
 internal static class RepositoryPaths
 {
-    public static readonly string FlagsFolder = Path.Combine("src", "Lexigrow", "Assets", "Flags");
+    public static readonly string AssetsFolder = Path.Combine("src", "Lexigrow", "Assets");
+
+    public static readonly string FlagsFolder = Path.Combine(AssetsFolder, "Flags");
 
     /// <summary>The game's flag folder in the repository.</summary>
     public static string FindFlagsFolder() => Path.Combine(FindRoot(), FlagsFolder);
+
+    /// <summary>The game's assets folder in the repository, where the manifest of the packaged files lives.</summary>
+    public static string FindAssetsFolder() => Path.Combine(FindRoot(), AssetsFolder);
 
     /// <summary>
     /// The repository's root, found by walking up from the working directory and then from the

@@ -1,4 +1,5 @@
 using Lexigrow.Flags;
+using Lexigrow.Game;
 using Lexigrow.Icon;
 
 // Draws the game's icon at each size; an optional argument names another output folder.
@@ -11,4 +12,10 @@ foreach (var picture in IconPicture.All)
     var bytes = picture.EncodePng();
     File.WriteAllBytes(path, bytes);
     Console.WriteLine($"{path}: {picture.Size}x{picture.Size}, {bytes.Length} bytes");
+}
+
+// the game refuses to start with files other than the packaged ones: the manifest follows the new pictures
+if (args.Length == 0)
+{
+    AssetManifest.Write(RepositoryPaths.FindAssetsFolder());
 }

@@ -37,3 +37,5 @@ tar -xzf "$tr_tgz" -C dictionary-tr --strip-components=1 --no-same-owner
 cd "$here"
 dotnet run build.cs -- --self-test
 dotnet run build.cs -- "$cache/scowl" "$cache/dictionary-tr" "$out"
+# the game refuses to start with files other than the packaged ones: the manifest follows the new lists
+dotnet run --project "$here/../manifest" -- "$(cd "$out/.." && pwd)"

@@ -68,18 +68,23 @@ public static class AssetCheck
         }
     }
 
-    // present, not empty, and its first bytes can be read
+    // present, not empty, and its first bytes can be read; a pipe or a device shows no size and is never opened
     private static string? CheckFile(string path, out byte[] head)
     {
         head = [];
-        if (!File.Exists(path))
+        if (SmallFile.Resolve(path) is not FileInfo file)
         {
             return $"{path} is missing.";
         }
 
+        if (file.Length == 0)
+        {
+            return $"{path} is empty.";
+        }
+
         try
         {
-            using var stream = File.OpenRead(path);
+            using var stream = File.OpenRead(file.FullName);
             var buffer = new byte[4];
             var read = stream.ReadAtLeast(buffer, buffer.Length, throwOnEndOfStream: false);
             if (read == 0)

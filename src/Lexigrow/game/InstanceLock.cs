@@ -30,6 +30,13 @@ public sealed class InstanceLock : IDisposable
     {
         Directory.CreateDirectory(dataDirectory);
         var path = Path.Combine(dataDirectory, FileName);
+
+        // opening a folder as the lock file is refused as "access denied", which points the player the wrong way
+        if (Directory.Exists(path))
+        {
+            throw new IOException($"{path} is a folder, not the game's lock file; remove it or start with another --data-dir.");
+        }
+
         try
         {
             return new InstanceLock(new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));

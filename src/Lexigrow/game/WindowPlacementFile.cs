@@ -16,18 +16,21 @@ public static class WindowPlacementFile
     /// <summary>The file's name in the data folder.</summary>
     public const string FileName = "window.json";
 
+    // a size, a position and a flag; anything larger is not this file
+    private const long Limit = 64 * 1024;
+
     /// <summary>The remembered placement, or none when there is no file or it cannot be read.</summary>
     public static WindowPlacement? Read(string dataDirectory)
     {
         var path = Path.Combine(dataDirectory, FileName);
-        if (!File.Exists(path))
-        {
-            return null;
-        }
-
         try
         {
-            var placement = JsonSerializer.Deserialize(File.ReadAllBytes(path), WindowPlacementJson.Default.WindowPlacement)
+            if (SmallFile.Read(path, Limit) is not { } bytes)
+            {
+                return null;
+            }
+
+            var placement = JsonSerializer.Deserialize(bytes, WindowPlacementJson.Default.WindowPlacement)
                 ?? throw new JsonException("it holds no settings");
             if (!WindowPlacement.IsSizeAllowed(placement.Width, placement.Height))
             {

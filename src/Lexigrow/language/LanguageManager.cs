@@ -2,6 +2,7 @@ using Lexigrow.Common;
 using Lexigrow.Engine;
 using Lexigrow.Engine.Presentation;
 using Lexigrow.Engine.Scenes;
+using Lexigrow.Game;
 using Lexigrow.UI;
 
 namespace Lexigrow.Language;
@@ -48,6 +49,16 @@ public sealed class LanguageManager : SingletonComponent<LanguageManager>
     /// <summary>Loads the word list of the selected language.</summary>
     public void InitializeWords() => ResourceData.InitializeWords(SelectedLanguage);
 
+    // the start screen of the next run, and of a restart, shows the language of the game played last
+    private void RememberLanguage()
+    {
+        var dataDirectory = SceneObject.Scene.Loop.DataDirectory;
+        if (GameSettingsFile.ReadLanguage(dataDirectory) != SelectedLanguage)
+        {
+            GameSettingsFile.WriteLanguage(dataDirectory, SelectedLanguage);
+        }
+    }
+
     /// <inheritdoc/>
     protected override void Awake()
     {
@@ -59,6 +70,7 @@ public sealed class LanguageManager : SingletonComponent<LanguageManager>
     protected override void Start()
     {
         UIManager.Instance!.OnStartScreenShrinked.Subscribe(InitializeWords);
+        GameManager.Instance!.OnGameStarted.Subscribe(RememberLanguage);
 
         // the list of the language on show is built while the player looks at the start screen
         ResourceData.PrepareWords(SelectedLanguage);

@@ -49,7 +49,7 @@ public static class ResourceData
 
         Words = preparing is { } ready && source is not null && ready.Source == source
             ? ready.Index.GetAwaiter().GetResult()
-            : WordIndex.Build(assets.LoadText(path), culture);
+            : WordIndex.Build(LoadList(assets, path), culture);
         wordsSource = source;
         preparing = null;
     }
@@ -70,7 +70,7 @@ public static class ResourceData
             return;
         }
 
-        preparing = (source.Value, Task.Run(() => WordIndex.Build(assets.LoadText(path), culture)));
+        preparing = (source.Value, Task.Run(() => WordIndex.Build(LoadList(assets, path), culture)));
     }
 
     /// <summary>Without a language there is no list to load.</summary>
@@ -116,6 +116,13 @@ public static class ResourceData
     {
         LoadedResources ??= [];
         return LoadedResources.Find(template => template.Name == ID) ?? GameLoop.Current!.Assets.GetTemplate(Path);
+    }
+
+    // a byte-order mark is how the file says it is UTF-8, not a part of its first word
+    private static string LoadList(AssetStore assets, string path)
+    {
+        var text = assets.LoadText(path);
+        return text.StartsWith('\uFEFF') ? text[1..] : text;
     }
 
     private static WordsSource? Describe(AssetStore assets, string path, CultureInfo culture)

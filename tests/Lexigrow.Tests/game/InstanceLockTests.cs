@@ -58,4 +58,16 @@ public sealed class InstanceLockTests : IDisposable
 
         Assert.ThrowsAny<IOException>(() => InstanceLock.TryAcquire(Path.Combine(file, "data")));
     }
+
+    [Fact]
+    public void TryAcquire_WhereTheLockFileIsAFolder_SaysSo()
+    {
+        var data = Path.Combine(root, "data");
+        var lockPath = Path.Combine(data, InstanceLock.FileName);
+        Directory.CreateDirectory(lockPath);
+
+        var refused = Assert.ThrowsAny<IOException>(() => InstanceLock.TryAcquire(data));
+
+        Assert.Equal($"{lockPath} is a folder, not the game's lock file; remove it or start with another --data-dir.", refused.Message);
+    }
 }

@@ -94,4 +94,27 @@ public sealed class WindowPlacementFileTests : IDisposable
         Assert.Contains(FilePath, Assert.Single(logLines), StringComparison.Ordinal);
         Assert.Equal(content, File.ReadAllText(FilePath));
     }
+
+    [Theory]
+    [InlineData("fifo")]
+    [InlineData("zeros")]
+    [InlineData("folder")]
+    [InlineData("huge")]
+    public async Task Read_SomethingElseThanASmallFile_IsPassedOverWithOneLogLine_WithoutBlocking(string kind)
+    {
+        if (kind == "huge")
+        {
+            File.WriteAllText(FilePath, $$"""{ "width": 540, "height": 960, "padding": "{{new string(' ', 1 << 20)}}" }""");
+        }
+        else
+        {
+            SpecialFiles.Put(FilePath, kind);
+        }
+
+        // a blocked read would hang the run; the wait only bounds it
+        var placement = await Task.Run(() => WindowPlacementFile.Read(folder)).WaitAsync(TimeSpan.FromSeconds(30));
+
+        Assert.Null(placement);
+        Assert.Contains(FilePath, Assert.Single(logLines), StringComparison.Ordinal);
+    }
 }

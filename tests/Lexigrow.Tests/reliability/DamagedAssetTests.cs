@@ -1,11 +1,14 @@
 using Lexigrow.Game;
+using Lexigrow.Tests.Game;
 
 namespace Lexigrow.Tests.Reliability;
 
 /// <summary>
-/// The built game with a packaged file missing, empty, unreadable (a folder in its place), of the wrong kind, or a
-/// font cut short or garbled behind its signature: it must refuse to start with exit code 2 and one line naming
-/// the file, before any window opens.
+/// The built game with a packaged file missing, empty, unreadable (a folder in its place), of the wrong kind, a
+/// font cut short or garbled behind its signature, or any file changed from what was packaged (a word list of
+/// newlines only, of random bytes, of one endless line or with a byte-order mark; a pipe or a link to a device in
+/// a file's place; a changed icon): it must refuse to start with exit code 2 and one line naming the file, before
+/// any window opens, without hanging on a pipe or reading a device without end.
 /// </summary>
 public sealed class DamagedAssetTests
 {
@@ -33,6 +36,17 @@ public sealed class DamagedAssetTests
             data.Add(file, "garbled");
         }
 
+        // found by these runs: each of these started, and then refused every word, hung, or ran out of memory
+        data.Add("Words/English.txt", "newlines only");
+        data.Add("Words/Turkish.txt", "random bytes");
+        data.Add("Words/English.txt", "one long line");
+        data.Add("Words/English.txt", "byte order mark");
+        data.Add("Words/Turkish.txt", "fifo");
+        data.Add("Words/English.txt", "zeros");
+        data.Add(AssetCheck.RegularFont, "fifo");
+        data.Add("Flags/English.png", "zeros");
+        data.Add("Icon/lexigrow-256.png", "one byte changed");
+        data.Add("Words/LICENSE-SCOWL.txt", "one byte changed");
         return data;
     }
 
@@ -61,6 +75,26 @@ public sealed class DamagedAssetTests
             case "garbled":
                 File.WriteAllBytes(path, [.. packaged[..4], .. Garbage(4096)]);
                 break;
+            case "newlines only":
+                File.WriteAllBytes(path, [.. Enumerable.Repeat((byte)'\n', 4096)]);
+                break;
+            case "random bytes":
+                File.WriteAllBytes(path, RandomBytes(packaged.Length));
+                break;
+            case "one long line":
+                File.WriteAllBytes(path, [.. Enumerable.Repeat((byte)'a', 20 << 20)]);
+                break;
+            case "byte order mark":
+                File.WriteAllBytes(path, [0xEF, 0xBB, 0xBF, .. packaged]);
+                break;
+            case "fifo":
+            case "zeros":
+                SpecialFiles.Put(path, damage);
+                break;
+            case "one byte changed":
+                packaged[packaged.Length / 2] ^= 0x20;
+                File.WriteAllBytes(path, packaged);
+                break;
         }
 
         var (exitCode, output, error) = install.Run("--data-dir", Path.Combine(install.Folder, "data"));
@@ -71,6 +105,14 @@ public sealed class DamagedAssetTests
         Assert.DoesNotContain("Exception", line, StringComparison.Ordinal);
         Assert.Empty(output);
         Assert.False(Directory.Exists(Path.Combine(install.Folder, "data")), "the refused start wrote into the data folder");
+    }
+
+    // as long as the packaged file, so that only its content tells it apart
+    private static byte[] RandomBytes(int length)
+    {
+        var bytes = new byte[length];
+        new Random(11).NextBytes(bytes);
+        return bytes;
     }
 
     private static byte[] Garbage(int length) => [.. Enumerable.Range(0, length).Select(i => (byte)((i * 151) + 7))];

@@ -33,7 +33,7 @@ internal sealed class Monkey : IDisposable
     private readonly Queue<Action> planned = new();
     private readonly Queue<string> trail = new();
     private readonly ConcurrentQueue<string> errors = new();
-    private readonly Languages previousStartLanguage = GameplayScene.StartLanguage;
+    private readonly Languages? previousStartLanguage = GameplayScene.StartLanguage;
     private GameHost? host;
     private Scene? watchedScene;
     private SavedGame? savedNow;

@@ -34,7 +34,9 @@ public sealed class ContinueTests
         var coins = player.Coins;
 
         player.Press("Restart Button");
-        SelectLanguage(player, language);
+
+        // the start screen comes back in the language of the game just played
+        Assert.Equal(language, player.Host.Find<LanguageManager>()!.SelectedLanguage);
         Assert.True(player.Button("New Game Button").SceneObject.ActiveSelf);
         player.Start(continueGame: true);
 

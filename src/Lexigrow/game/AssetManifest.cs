@@ -1,0 +1,149 @@
+using System.Globalization;
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Lexigrow.Game;
+
+/// <summary>
+/// The list of every packaged file with its size and SHA-256, kept in the assets folder and written by the tools
+/// that make the files. A start compares the files with it, so that any change to the install, a damaged word
+/// list, a swapped picture, a pipe or a device in a file's place, is refused before the game reads it. A line is
+/// <c>HASH SIZE PATH</c>, the path relative to the assets folder with forward slashes, lines in path order.
+/// </summary>
+public static class AssetManifest
+{
+    /// <summary>The manifest's name in the assets folder.</summary>
+    public const string FileName = "MANIFEST";
+
+    // a line per file: a few hundred files at most
+    private const long Limit = 1 << 20;
+
+    // the repository's notes beside the assets, which the build does not package
+    private const string NoteExtension = ".md";
+
+    /// <summary>The manifest of the files under the folder now, every file but the manifest and the notes.</summary>
+    /// <exception cref="IOException">A file is empty or not a regular file: nothing the game packages is.</exception>
+    public static string Build(string assetsDirectory)
+    {
+        var text = new StringBuilder();
+        foreach (var relative in PackagedFiles(assetsDirectory))
+        {
+            var path = Path.Combine(assetsDirectory, relative);
+            var info = SmallFile.Resolve(path) as FileInfo;
+            if (info is not { Length: > 0 })
+            {
+                throw new IOException($"{path} is empty or not a regular file; it cannot be packaged.");
+            }
+
+            text.Append(CultureInfo.InvariantCulture, $"{Hash(info.FullName)} {info.Length} {relative}\n");
+        }
+
+        return text.ToString();
+    }
+
+    /// <summary>Writes the manifest of the folder's files into it.</summary>
+    public static void Write(string assetsDirectory) =>
+        File.WriteAllText(Path.Combine(assetsDirectory, FileName), Build(assetsDirectory), new UTF8Encoding(encoderShouldEmitUTF8Identifier: false));
+
+    /// <summary>
+    /// The first file of the manifest that is missing or not as packaged, then the first file the manifest does not
+    /// list, or a missing or damaged manifest, as one line naming it; none when every file is as packaged. The files
+    /// are hashed side by side.
+    /// </summary>
+    public static string? FindProblem(string assetsDirectory)
+    {
+        var manifest = Path.Combine(assetsDirectory, FileName);
+        List<Entry> entries;
+        try
+        {
+            entries = Parse(SmallFile.Read(manifest, Limit) ?? throw new IOException("it is missing"), assetsDirectory);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or FormatException)
+        {
+            return $"{manifest} cannot be read: {e.Message}.";
+        }
+
+        var problems = new string?[entries.Count];
+        Parallel.For(0, entries.Count, i => problems[i] = Check(assetsDirectory, entries[i]));
+        return Array.Find(problems, problem => problem is not null) ?? FindStranger(assetsDirectory, entries);
+    }
+
+    // a file the manifest does not list is a change too: the game reads every picture of its flag folder
+    private static string? FindStranger(string assetsDirectory, List<Entry> entries)
+    {
+        var listed = entries.Select(entry => entry.Path).ToHashSet(StringComparer.Ordinal);
+        try
+        {
+            var stranger = PackagedFiles(assetsDirectory).FirstOrDefault(relative => !listed.Contains(relative));
+            return stranger is null ? null : $"{Path.Combine(assetsDirectory, stranger)} is not one of the packaged files.";
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return $"{assetsDirectory} cannot be read: {e.Message}";
+        }
+    }
+
+    private static string? Check(string assetsDirectory, Entry entry)
+    {
+        var path = Path.Combine(assetsDirectory, entry.Path);
+        var info = SmallFile.Resolve(path);
+        if (info is null)
+        {
+            return $"{path} is missing.";
+        }
+
+        // a pipe or a device shows no size, so it is turned away here, never opened
+        if (info is not FileInfo file)
+        {
+            return $"{path} has changed: a folder stands in its place.";
+        }
+
+        if (file.Length != entry.Size)
+        {
+            return $"{path} has changed: it holds {file.Length} bytes where {entry.Size} were packaged.";
+        }
+
+        try
+        {
+            return Hash(file.FullName) == entry.Hash ? null : $"{path} has changed: its content is not the packaged one.";
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return $"{path} cannot be read: {e.Message}";
+        }
+    }
+
+    private static List<Entry> Parse(byte[] manifest, string assetsDirectory)
+    {
+        var root = Path.GetFullPath(assetsDirectory) + Path.DirectorySeparatorChar;
+        var entries = new List<Entry>();
+        foreach (var line in Encoding.UTF8.GetString(manifest).Split('\n', StringSplitOptions.RemoveEmptyEntries))
+        {
+            var parts = line.Split(' ', 3);
+            if (parts.Length != 3 || parts[0].Length != 64 || !parts[0].All(char.IsAsciiHexDigitLower)
+                || !long.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var size)
+                || !Path.GetFullPath(Path.Combine(root, parts[2])).StartsWith(root, StringComparison.Ordinal))
+            {
+                throw new FormatException($"the line \"{line}\" is not a file's hash, size and path");
+            }
+
+            entries.Add(new Entry(parts[0], size, parts[2]));
+        }
+
+        return entries.Count > 0 ? entries : throw new FormatException("it lists no file");
+    }
+
+    private static IEnumerable<string> PackagedFiles(string assetsDirectory) =>
+        Directory.EnumerateFiles(assetsDirectory, "*", SearchOption.AllDirectories)
+            .Select(file => Path.GetRelativePath(assetsDirectory, file).Replace(Path.DirectorySeparatorChar, '/'))
+            .Where(relative => relative != FileName && !relative.EndsWith(NoteExtension, StringComparison.OrdinalIgnoreCase))
+            .Order(StringComparer.Ordinal);
+
+    private static string Hash(string path)
+    {
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1 << 16);
+        return Convert.ToHexStringLower(SHA256.HashData(stream));
+    }
+
+    private sealed record Entry(string Hash, long Size, string Path);
+}
