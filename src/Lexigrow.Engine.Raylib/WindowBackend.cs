@@ -66,6 +66,7 @@ public sealed class WindowBackend
         }
     }
 
+#pragma warning disable RS0030 // the frame loop measures real time once a frame and hands it to the engine's clock
     private bool RunFrames(GameLoop loop, NativeWindow window, DrawListRenderer renderer)
     {
         var previous = Stopwatch.GetTimestamp();
@@ -108,6 +109,7 @@ public sealed class WindowBackend
 
         return true;
     }
+#pragma warning restore RS0030
 
     private void Stop(PosixSignalContext context)
     {

@@ -156,7 +156,9 @@ public sealed class PreferenceStore
     // files of the same millisecond are told apart by a number, so no unreadable file is ever overwritten
     private static string MoveAside(string path)
     {
+#pragma warning disable RS0030 // the file set aside is named for when, on the machine, it was found unreadable
         var stem = path + ".corrupt-" + DateTime.UtcNow.ToString("yyyyMMddTHHmmssfffZ", CultureInfo.InvariantCulture);
+#pragma warning restore RS0030
         for (var attempt = 0; ; attempt++)
         {
             var aside = attempt == 0 ? stem : $"{stem}-{attempt}";
