@@ -8,9 +8,11 @@ namespace Lexigrow.Engine.Raylib;
 /// <summary>Writes what the window shows as a PNG picture.</summary>
 internal static class ScreenshotWriter
 {
+#pragma warning disable RS0030 // a picture the player takes is named for when, on the machine, it was taken
     /// <summary>A file in the folder named after the current UTC time.</summary>
     public static string TimestampedPath(string folder) =>
         Path.Combine(folder, DateTime.UtcNow.ToString("yyyy-MM-dd'T'HH-mm-ss.fff'Z'", CultureInfo.InvariantCulture) + ".png");
+#pragma warning restore RS0030
 
     /// <summary>
     /// Writes the frame drawn so far to the path, creating its folder; call it before the frame is shown, while

@@ -82,6 +82,7 @@ public sealed class WindowBackend
         }
     }
 
+#pragma warning disable RS0030 // the frame loop measures real time once a frame and hands it to the engine's clock
     private bool RunFrames(GameLoop loop, NativeWindow window, DrawListRenderer renderer)
     {
         // frames that should wait for the monitor are kept to its refresh even where the driver does not wait
@@ -132,6 +133,7 @@ public sealed class WindowBackend
 
         return true;
     }
+#pragma warning restore RS0030
 
     private void Stop(PosixSignalContext context)
     {

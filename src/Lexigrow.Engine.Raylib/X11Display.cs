@@ -71,7 +71,9 @@ internal static unsafe partial class X11Display
                 return display;
             }
 
+#pragma warning disable RS0030 // the check runs before the game loop, so there is no game clock to wait on
             Thread.Sleep(50);
+#pragma warning restore RS0030
         }
     }
 

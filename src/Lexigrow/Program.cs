@@ -1,3 +1,4 @@
+#pragma warning disable RS0030 // the program answers the command line it was started from, and times its start on the machine's clock
 using System.Diagnostics;
 using Lexigrow.Engine.Diagnostics;
 using Lexigrow.Engine.Hosting;

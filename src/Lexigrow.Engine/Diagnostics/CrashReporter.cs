@@ -83,7 +83,9 @@ public sealed class CrashReporter
     public string WriteReport(Exception exception)
     {
         ArgumentNullException.ThrowIfNull(exception);
+#pragma warning disable RS0030 // a report says when, on the machine, the game stopped
         var now = DateTime.UtcNow;
+#pragma warning restore RS0030
         var content = new UTF8Encoding(false).GetBytes(Describe(exception, now));
         var stem = "crash-" + now.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
         for (var attempt = 0; attempt < MaxNameAttempts; attempt++)

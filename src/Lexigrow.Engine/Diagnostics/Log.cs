@@ -104,12 +104,16 @@ public static class Log
             message = string.Concat(message.AsSpan(0, MaxMessageLength), "…");
         }
 
+#pragma warning disable RS0030 // a log line is read beside other programs' logs, so it carries the machine's time
         var line = string.Create(CultureInfo.InvariantCulture, $"{DateTime.UtcNow:yyyy-MM-ddTHH:mm:ss.fffZ} {level} {message.ReplaceLineEndings(" | ")}");
+#pragma warning restore RS0030
         lock (Gate)
         {
             if (toConsole)
             {
+#pragma warning disable RS0030 // the log echoes its lines to the console when asked
                 Console.Error.WriteLine(line);
+#pragma warning restore RS0030
             }
 
             if (filePath is { } path && !fileFailed)

@@ -32,7 +32,9 @@ public sealed class GameLoop : IDisposable
         DataDirectory = Path.GetFullPath(options.DataDirectory);
         Directory.CreateDirectory(DataDirectory);
         Log.Configure(Path.Combine(DataDirectory, "lexigrow.log"), options.LogToConsole);
+#pragma warning disable RS0030 // a game without a given seed takes one here; every draw after it comes from the seeded sources
         var seed = options.Seed ?? System.Random.Shared.Next();
+#pragma warning restore RS0030
         Clock = new Clock(options.MachineTicks ? Clock.MachineTickCount : seed);
         Random = new System.Random(seed);
         EffectsRandom = new System.Random(unchecked(seed * 31 + 7));

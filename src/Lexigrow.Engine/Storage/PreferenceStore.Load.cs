@@ -240,7 +240,9 @@ public sealed partial class PreferenceStore
     // the path the damage goes to, or none with the reason; a name already taken is the only reason to try another
     private string? PlaceAside(Action<string> place, out string failure)
     {
+#pragma warning disable RS0030 // the file set aside is named for when, on the machine, it was found unreadable
         var stem = path + ".corrupt-" + DateTime.UtcNow.ToString("yyyyMMddTHHmmssfffZ", CultureInfo.InvariantCulture);
+#pragma warning restore RS0030
         failure = "";
         for (var attempt = 0; attempt < MaxAsideAttempts; attempt++)
         {

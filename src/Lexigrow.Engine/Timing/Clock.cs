@@ -32,8 +32,10 @@ public sealed class Clock
     /// <summary>A millisecond tick count that follows <see cref="Time"/>.</summary>
     public int TickCount => unchecked(tickBase + (int)(Time * 1000));
 
+#pragma warning disable RS0030 // the clock is where the machine's tick count is read
     /// <summary>The tick count of the machine, for a clock that starts with the real one.</summary>
     public static int MachineTickCount => Environment.TickCount;
+#pragma warning restore RS0030
 
     /// <summary>True once the time has reached the moment, give or take <see cref="Tolerance"/>.</summary>
     internal bool HasReached(double moment) => Time >= moment - Tolerance;
