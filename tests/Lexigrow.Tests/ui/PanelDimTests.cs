@@ -57,6 +57,26 @@ public sealed class PanelDimTests
         Assert.Empty(Dims(player, full));
     }
 
+    // a press beside the letterboxed interface, in a band the dim darkens, must not reach the board behind it
+    [Theory]
+    [MemberData(nameof(Panels))]
+    public void WhileShown_TheDimTakesPressesAllOverTheWindow(string panel, int width, int height)
+    {
+        using var player = new Player(screenWidth: width, screenHeight: height);
+        var keys = new KeyboardPlayer(player);
+        player.Start();
+        var (open, _, _) = Panel(panel, player, keys, player.Host.Find<UIManager>()!);
+        open();
+        player.Host.RunSeconds(0.5);
+        var scene = player.Host.Loop.Scenes.Current!;
+
+        foreach (var (x, y) in new[] { (1f, 1f), (width - 1f, height - 1f), (1f, height - 1f), (width - 1f, 1f), (width / 2f, height / 2f) })
+        {
+            var hit = InterfaceInput.HitTest(scene, new Vec2(x, y));
+            Assert.True(hit is not null, $"a press at ({x}, {y}) passes the dim");
+        }
+    }
+
     // opens and closes the panel as a player does, and gives the element that scales
     private static (Action Open, Action Close, Transform Scaled) Panel(string panel, Player player, KeyboardPlayer keys, UIManager ui) => panel switch
     {
