@@ -35,11 +35,8 @@ public sealed class PanelDimTests
     [MemberData(nameof(Panels))]
     public void OpeningAndClosing_FadeTheDimOverTheWholeWindowWhileThePanelScales(string panel, int width, int height)
     {
-        using var player = new Player(screenWidth: width, screenHeight: height);
-        var keys = new KeyboardPlayer(player);
-        player.Start();
-        var ui = player.Host.Find<UIManager>()!;
-        var (open, close, scaled) = Panel(panel, player, keys, ui);
+        using var player = Started(width, height);
+        var (open, close, scaled) = Panel(panel, player);
         var full = new Vec2(width, height);
 
         open();
@@ -62,10 +59,8 @@ public sealed class PanelDimTests
     [MemberData(nameof(Panels))]
     public void WhileShown_TheDimTakesPressesAllOverTheWindow(string panel, int width, int height)
     {
-        using var player = new Player(screenWidth: width, screenHeight: height);
-        var keys = new KeyboardPlayer(player);
-        player.Start();
-        var (open, _, _) = Panel(panel, player, keys, player.Host.Find<UIManager>()!);
+        using var player = Started(width, height);
+        var (open, _, _) = Panel(panel, player);
         open();
         player.Host.RunSeconds(0.5);
         var scene = player.Host.Loop.Scenes.Current!;
@@ -77,13 +72,25 @@ public sealed class PanelDimTests
         }
     }
 
-    // opens and closes the panel as a player does, and gives the element that scales
-    private static (Action Open, Action Close, Transform Scaled) Panel(string panel, Player player, KeyboardPlayer keys, UIManager ui) => panel switch
+    private static Player Started(int width, int height)
     {
-        "exchange" => (() => Tap(player, "Exchange Button"), ui.CloseChangeLettersScreen, ui.ChangeLetterScreen!),
-        "question" => (() => AskToRestart(player), keys.Prompt.Cancel, keys.Prompt.Transform),
-        _ => (() => player.Host.KeyPress(Key.H), keys.Help.Hide, keys.Help.Transform),
-    };
+        var player = new Player(screenWidth: width, screenHeight: height);
+        player.Start();
+        return player;
+    }
+
+    // opens and closes the panel as a player does, and gives the element that scales
+    private static (Action Open, Action Close, Transform Scaled) Panel(string panel, Player player)
+    {
+        var keys = new KeyboardPlayer(player);
+        var ui = player.Host.Find<UIManager>()!;
+        return panel switch
+        {
+            "exchange" => (() => Tap(player, "Exchange Button"), ui.CloseChangeLettersScreen, ui.ChangeLetterScreen!),
+            "question" => (() => AskToRestart(player), keys.Prompt.Cancel, keys.Prompt.Transform),
+            _ => (() => player.Host.KeyPress(Key.H), keys.Help.Hide, keys.Help.Transform),
+        };
+    }
 
     private static void Tap(Player player, string button)
     {
