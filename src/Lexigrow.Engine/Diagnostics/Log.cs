@@ -92,7 +92,7 @@ public static class Log
 
     private static void Write(string level, string message)
     {
-        // a line that goes nowhere is not worth its timestamp: the check of a turn writes one per placed letter
+        // a line that goes nowhere is not worth its timestamp: every check of the placed letters writes one
         if (IsUnheard())
         {
             return;

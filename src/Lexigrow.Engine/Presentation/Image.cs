@@ -28,7 +28,7 @@ public sealed class Image : Component
 
     /// <summary>
     /// True for a layer drawn over the whole screen, beyond the letterboxed canvas, such as the dimming behind a
-    /// panel; it is drawn while its element is shown at any size.
+    /// panel; it is drawn while its element is shown at any size, and as a target it takes presses all over the screen.
     /// </summary>
     public bool CoversScreen { get; set; }
 

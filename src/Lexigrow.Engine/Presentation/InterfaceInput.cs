@@ -89,7 +89,7 @@ public sealed class InterfaceInput
             return null;
         }
 
-        SceneObject? hit = IsTakingPresses(element) && rect.Contains(point) ? element : null;
+        SceneObject? hit = IsTakingPresses(element) && (CoversScreen(element) || rect.Contains(point)) ? element : null;
         var children = rect.Children;
         for (var i = 0; i < children.Count; i++)
         {
@@ -98,6 +98,9 @@ public sealed class InterfaceInput
 
         return hit;
     }
+
+    // a layer drawn over the whole screen takes the presses wherever it is drawn, letterbox included
+    private static bool CoversScreen(SceneObject element) => element.GetComponent<Image>() is { CoversScreen: true };
 
     private static bool IsTakingPresses(SceneObject element) =>
         element.ActiveInHierarchy && (element.GetComponent<Button>() is not null || element.GetComponent<Image>() is { RaycastTarget: true });

@@ -1,4 +1,3 @@
-using Lexigrow.Engine.Diagnostics;
 using Lexigrow.Language;
 
 namespace Lexigrow.Board;
@@ -73,7 +72,6 @@ public sealed partial class LetterManager
         while (index < PlacedWorldLetters.Count)
         {
             var cell = PlacedWorldLetters[index];
-            Log.Info(cell.LetterValue);
             var before = PlacedWorldLetters.Count;
             if (!cell.IsLocked)
             {

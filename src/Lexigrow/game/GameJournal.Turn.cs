@@ -59,10 +59,10 @@ public sealed partial class GameJournal
         Log.Info(Invariant($"turn: confirmed {words}; coins {paid:+0;-0;+0}; level {GameManager.Instance!.Level}"));
     }
 
-    // the log writes an error of several lines as one, its lines joined by " | "
+    // the reason the error pill shows; the log writes one of several lines as one, its lines joined by " | "
     private void WriteTurnRefused()
     {
-        var error = LetterManager.Instance!.GetNotValidWordError();
+        var error = LetterManager.Instance!.GetNotConfirmedError();
         Log.Info(error.Length == 0 ? "turn: refused" : "turn: refused " + error);
     }
 }

@@ -14,12 +14,8 @@ public static class ExchangeScreen
     /// <summary>Builds the screen and returns its labels with their texts.</summary>
     public static List<TextTranslationData> Build(Scene scene, Transform canvas, UIManager ui, LetterManager letters)
     {
-        // the dim fades while only the panel grows and shrinks
         var root = InterfaceKit.Cover(scene, "Change Letter Screen", canvas);
-        var dim = InterfaceKit.Cover(scene, "Dim", root);
-        var shade = InterfaceKit.Fill(dim, Palette.Dim, Shape.Rectangle);
-        shade.RaycastTarget = true;
-        ui.ChangeLetterScreenDim = dim.SceneObject.AddComponent(new ScreenDim { Shade = shade });
+        ui.ChangeLetterScreenDim = InterfaceKit.DimLayer(scene, "Dim", root);
         var screen = InterfaceKit.Cover(scene, "Panel", root);
         screen.LocalScale = Vec3.Zero;
         var card = InterfaceKit.Element(scene, "Card", screen, new Vec2(340, 290), new Vec3(0, 20, 0));

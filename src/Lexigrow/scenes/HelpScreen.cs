@@ -21,9 +21,9 @@ public static class HelpScreen
     /// <summary>Builds the panel, hidden, and returns it.</summary>
     public static HelpOverlay Build(Scene scene, Transform canvas)
     {
+        var dim = InterfaceKit.DimLayer(scene, "Help Dim", canvas);
         var screen = InterfaceKit.Cover(scene, "Help Screen", canvas);
         screen.LocalScale = Vec3.Zero;
-        InterfaceKit.Dim(screen);
         var card = InterfaceKit.Element(scene, "Card", screen, new Vec2(340, 616), Vec3.Zero);
         InterfaceKit.Fill(card, Palette.PanelEdge, Shape.RoundedRectangle, 0.08f);
         InterfaceKit.Fill(InterfaceKit.Element(scene, "Inner", card, new Vec2(334, 610), Vec3.Zero), Palette.Panel, Shape.RoundedRectangle, 0.08f);
@@ -60,7 +60,7 @@ public static class HelpScreen
 
         var close = InterfaceKit.Pill(scene, "Help Close Button", card, new Vec2(120, 32), new Vec3(0, -282, 0), Palette.SecondaryButton, "", 15);
         translations.Add(new(close.Label, GameplayTexts.Close));
-        var overlay = screen.SceneObject.AddComponent(new HelpOverlay { WordListCredits = wordLists, Translations = translations });
+        var overlay = screen.SceneObject.AddComponent(new HelpOverlay { Dim = dim, WordListCredits = wordLists, Translations = translations });
         close.Button.OnClick.Subscribe(overlay.Hide);
         return overlay;
     }

@@ -1,6 +1,7 @@
 using Lexigrow.Engine;
 using Lexigrow.Engine.Presentation;
 using Lexigrow.Engine.Scenes;
+using Lexigrow.UI;
 
 namespace Lexigrow.Scenes;
 
@@ -36,6 +37,16 @@ public static class InterfaceKit
         dim.CoversScreen = true;
         dim.RaycastTarget = true;
         return dim;
+    }
+
+    /// <summary>
+    /// The dim layer behind a panel, on an element of its own that covers the parent: it fades while only the panel
+    /// grows and shrinks, so that it never shrinks with it as a dark rectangle.
+    /// </summary>
+    public static ScreenDim DimLayer(Scene scene, string name, Transform parent)
+    {
+        var layer = Cover(scene, name, parent);
+        return layer.SceneObject.AddComponent(new ScreenDim { Shade = Dim(layer) });
     }
 
     /// <summary>A text on an element.</summary>

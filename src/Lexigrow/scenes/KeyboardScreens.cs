@@ -55,9 +55,9 @@ public static class KeyboardScreens
 
     private static ConfirmPrompt Prompt(Scene scene, Transform canvas)
     {
+        var dim = InterfaceKit.DimLayer(scene, "Prompt Dim", canvas);
         var screen = InterfaceKit.Cover(scene, "Prompt Screen", canvas);
         screen.LocalScale = Vec3.Zero;
-        InterfaceKit.Dim(screen);
         var card = InterfaceKit.Element(scene, "Card", screen, new Vec2(300, 176), new Vec3(0, 20, 0));
         InterfaceKit.Fill(card, Palette.PanelEdge, Shape.RoundedRectangle, 0.2f);
         InterfaceKit.Fill(InterfaceKit.Element(scene, "Inner", card, new Vec2(294, 170), Vec3.Zero), Palette.Panel, Shape.RoundedRectangle, 0.2f);
@@ -67,6 +67,7 @@ public static class KeyboardScreens
         var yes = InterfaceKit.Pill(scene, "Prompt Yes Button", card, new Vec2(120, 44), new Vec3(68, -50, 0), Palette.WarnButton, "", 17);
         var prompt = screen.SceneObject.AddComponent(new ConfirmPrompt
         {
+            Dim = dim,
             Question = question,
             KeysText = keys,
             YesText = yes.Label,

@@ -20,6 +20,8 @@ public static class Palette
     public static readonly Color Coin = Color.FromRgb(0xF7C948);
     public static readonly Color CoinRim = Color.FromRgb(0xB7791F);
     public static readonly Color Panel = new(0.07f, 0.11f, 0.22f, 0.96f);
+    // darker than the ground at its darkest, so that the rack sits in a recess at any height of the gradient
+    public static readonly Color Tray = Color.FromRgb(0x070C1C);
     public static readonly Color PanelEdge = Color.FromRgb(0x34507F);
     public static readonly Color Dim = new(0.02f, 0.04f, 0.1f, 0.72f);
     public static readonly Color Text = Color.FromRgb(0xF4F1EA);

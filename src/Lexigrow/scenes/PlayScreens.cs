@@ -46,7 +46,7 @@ public static class PlayScreens
         var rack = InterfaceKit.Element(scene, "Letter Screen", canvas, new Vec2(360, 72), new Vec3(0, 118, 0), new Vec2(0.5f, 0));
         rack.LocalScale = Vec3.Zero;
         var tray = InterfaceKit.Element(scene, "Tray", rack, new Vec2(334, 64), Vec3.Zero);
-        InterfaceKit.Fill(tray, Palette.Panel, Shape.RoundedRectangle, 0.45f);
+        InterfaceKit.Fill(tray, Palette.Tray, Shape.RoundedRectangle, 0.45f);
         for (var slot = 0; slot < 7; slot++)
         {
             RackTile(scene, rack, slot);

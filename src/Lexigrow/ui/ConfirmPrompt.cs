@@ -13,6 +13,9 @@ public sealed class ConfirmPrompt : Component
 {
     private Action? confirmed;
 
+    /// <summary>The dim behind the question.</summary>
+    public ScreenDim? Dim { get; init; }
+
     /// <summary>The question.</summary>
     public Label? Question { get; init; }
 
@@ -51,8 +54,7 @@ public sealed class ConfirmPrompt : Component
         SetText(NoText, language.GetSelectedTitle(NoTitles));
         confirmed = onConfirmed;
         IsShown = true;
-        var ui = UIManager.Instance!;
-        ui.DisplayScreen(Rect, ui.LetterScreenDisplayDuration, ui.LetterScreenDisplayEase, null, 1);
+        UIManager.Instance!.DisplayPanel(Rect, Dim, null);
     }
 
     /// <summary>The yes: the question closes, then its action runs.</summary>
@@ -85,8 +87,7 @@ public sealed class ConfirmPrompt : Component
 
         IsShown = false;
         confirmed = null;
-        var ui = UIManager.Instance!;
-        ui.DisplayScreen(Rect, ui.LetterScreenDisplayDuration, ui.ChangeLetterScreenHideEase, null, 0);
+        UIManager.Instance!.HidePanel(Rect, Dim, null);
         return true;
     }
 }

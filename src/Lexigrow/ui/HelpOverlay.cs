@@ -15,6 +15,9 @@ public sealed class HelpOverlay : Component
     /// <summary>The resource path of the word lists' credits.</summary>
     public const string CreditsResource = "Words/CREDITS";
 
+    /// <summary>The dim behind the panel.</summary>
+    public ScreenDim? Dim { get; init; }
+
     /// <summary>The label that receives the word lists' credits at start.</summary>
     public Label? WordListCredits { get; init; }
 
@@ -39,8 +42,7 @@ public sealed class HelpOverlay : Component
         }
 
         IsShown = true;
-        var ui = UIManager.Instance!;
-        ui.DisplayScreen(Rect, ui.LetterScreenDisplayDuration, ui.LetterScreenDisplayEase, null, 1);
+        UIManager.Instance!.DisplayPanel(Rect, Dim, null);
     }
 
     /// <summary>Closes the panel.</summary>
@@ -52,8 +54,7 @@ public sealed class HelpOverlay : Component
         }
 
         IsShown = false;
-        var ui = UIManager.Instance!;
-        ui.DisplayScreen(Rect, ui.LetterScreenDisplayDuration, ui.ChangeLetterScreenHideEase, null, 0);
+        UIManager.Instance!.HidePanel(Rect, Dim, null);
     }
 
     /// <inheritdoc/>

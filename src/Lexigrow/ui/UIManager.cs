@@ -88,19 +88,25 @@ public sealed partial class UIManager : SingletonComponent<UIManager>
     /// <summary>Hides the action buttons.</summary>
     public void HideActionScreen() => DisplayScreen(ActionScreen!, LetterScreenDisplayDuration, ChangeLetterScreenHideEase, null, 0);
 
-    /// <summary>Shows the exchange screen, its dim fading in behind it.</summary>
-    public void DisplayChangeLetterScreen()
+    /// <summary>Pops a panel in, its dim fading in behind it, then raises the callback's subscribers of this moment.</summary>
+    public void DisplayPanel(RectTransform Panel, ScreenDim? Dim, Notification? Callback)
     {
-        ChangeLetterScreenDim?.FadeIn(LetterScreenDisplayDuration);
-        DisplayScreen(ChangeLetterScreen!, LetterScreenDisplayDuration, LetterScreenDisplayEase, OnChangeLetterScreenDisplayed, 1);
+        Dim?.FadeIn(LetterScreenDisplayDuration);
+        DisplayScreen(Panel, LetterScreenDisplayDuration, LetterScreenDisplayEase, Callback, 1);
     }
 
-    /// <summary>Hides the exchange screen, its dim fading out; when it is hidden the playing field comes back.</summary>
-    public void HideChangeLetterScreen()
+    /// <summary>Shrinks a panel away, its dim fading out, then raises the callback's subscribers of this moment.</summary>
+    public void HidePanel(RectTransform Panel, ScreenDim? Dim, Notification? Callback)
     {
-        ChangeLetterScreenDim?.FadeOut(LetterScreenDisplayDuration);
-        DisplayScreen(ChangeLetterScreen!, LetterScreenDisplayDuration, ChangeLetterScreenHideEase, OnChangeLetterScreenHidden, 0);
+        Dim?.FadeOut(LetterScreenDisplayDuration);
+        DisplayScreen(Panel, LetterScreenDisplayDuration, ChangeLetterScreenHideEase, Callback, 0);
     }
+
+    /// <summary>Shows the exchange screen, its dim fading in behind it.</summary>
+    public void DisplayChangeLetterScreen() => DisplayPanel(ChangeLetterScreen!, ChangeLetterScreenDim, OnChangeLetterScreenDisplayed);
+
+    /// <summary>Hides the exchange screen, its dim fading out; when it is hidden the playing field comes back.</summary>
+    public void HideChangeLetterScreen() => HidePanel(ChangeLetterScreen!, ChangeLetterScreenDim, OnChangeLetterScreenHidden);
 
     /// <summary>Opens the exchange screen once the board is built.</summary>
     public void OpenChangeLettersScreen()

@@ -1,4 +1,5 @@
 using Lexigrow.Common;
+using Lexigrow.Engine.Diagnostics;
 using Lexigrow.Letters;
 using Lexigrow.Save;
 using Lexigrow.Tests.Letters;
@@ -112,6 +113,54 @@ public sealed class GameJournalTests
         player.Deal("ABCDEFG");
         player.Host.RunFrames(3);
         Assert.Equal(["rack: A B C D E F G"], log.TakeNew());
+    }
+
+    // a confirm with nothing placed says why, in the language of the game, as the error pill does
+    [Theory]
+    [InlineData(0, "turn: refused Place letters on the board first")]
+    [InlineData(1, "turn: refused Önce tahtaya harf yerleştir")]
+    public void ConfirmWithNothingPlaced_IsRefusedWithItsReason(int rightArrows, string expected)
+    {
+        using var player = new Player();
+        var log = new GameJournalLog(player.DataDirectory);
+        for (var i = 0; i < rightArrows; i++)
+        {
+            player.Press("Right Arrow");
+        }
+
+        player.Start();
+        log.TakeNew();
+
+        player.Confirm();
+
+        Assert.Equal([expected], log.TakeNew());
+    }
+
+    // the journal's take-back lines say which letters the exchange screen sends home, and from where
+    [Fact]
+    public void SendingThePlacedLettersHome_WritesNoLineWithoutItsTag()
+    {
+        using var player = new Player();
+        player.Start();
+        player.Deal("EAT");
+        player.Host.RunFrames(1);
+        player.Place(0, -1, 0);
+        player.Place(1, 0, 0);
+        var written = new List<string>();
+        void Note(string line) => written.Add(line.Split(' ', 3)[^1]);
+        Log.LineWritten += Note;
+        try
+        {
+            new ExchangeScreenPlayer(player).Open();
+        }
+        finally
+        {
+            Log.LineWritten -= Note;
+        }
+
+        Assert.Contains("take back: E from (-1, 0)", written);
+        Assert.Contains("take back: A from (0, 0)", written);
+        Assert.All(written, line => Assert.Matches("^[a-z ]+: ", line));
     }
 
     [Fact]

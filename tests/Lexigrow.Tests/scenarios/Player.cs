@@ -14,11 +14,11 @@ internal sealed class Player : IDisposable
     private readonly string dataDirectory;
     private readonly bool ownsDirectory;
 
-    public Player(string? dataDirectory = null, int seed = 7)
+    public Player(string? dataDirectory = null, int seed = 7, int screenWidth = 540, int screenHeight = 960)
     {
         ownsDirectory = dataDirectory is null;
         this.dataDirectory = dataDirectory ?? Directory.CreateTempSubdirectory("lexigrow-play-").FullName;
-        Host = GameHost.CreateHeadless(new GameHostOptions { DataDirectory = this.dataDirectory, Seed = seed });
+        Host = GameHost.CreateHeadless(new GameHostOptions { DataDirectory = this.dataDirectory, Seed = seed, ScreenWidth = screenWidth, ScreenHeight = screenHeight });
         Host.LoadScene(GameScenes.Gameplay);
         Host.RunFrames(2);
     }
