@@ -20,9 +20,9 @@ public class LetterboxedBoardTests
     [InlineData(1200, 500, 6)]
     public void ContinuedBoard_InATallOrWideWindow_IsDrawnInsideTheLetterboxBelowTheCounters(int width, int height, int level)
     {
-        using var temp = new TempFolder();
-        var data = temp.Combine("data");
-        var rehearsal = temp.Combine("rehearsal");
+        using var temp = new TestFolder();
+        var data = temp.File("data");
+        var rehearsal = temp.File("rehearsal");
         foreach (var folder in new[] { data, rehearsal })
         {
             Directory.CreateDirectory(folder);

@@ -1,5 +1,4 @@
 using Lexigrow.Board;
-using Lexigrow.Tests.Scenarios;
 
 namespace Lexigrow.Tests.Board;
 

@@ -5,8 +5,6 @@ using Lexigrow.Engine.Presentation;
 using Lexigrow.Game;
 using Lexigrow.Save;
 using Lexigrow.Scenes;
-using Lexigrow.Tests.Scenarios;
-using Lexigrow.Tests.UI;
 using Lexigrow.UI;
 
 namespace Lexigrow.Tests.Game;
@@ -25,7 +23,7 @@ public sealed class CameraManagerTests
     [InlineData(1, true, 4.5f, -0.5f, 1.5f, -2.5f)]
     public void Correction_AfterALoadOrAWord_ZoomsAndGlidesToTheBoardOfItsWidth(int storedLevel, bool confirmWord, float size, float centre, float upperLimit, float lowerLimit)
     {
-        using var folder = new TestDataFolder().Store(() => Prefs.SetLevel(storedLevel, Languages.English));
+        using var folder = new TestFolder().Store(() => Prefs.SetLevel(storedLevel, Languages.English));
         using var player = new Player(folder.Path);
         var camera = Camera.Main!;
         if (confirmWord)
@@ -56,7 +54,7 @@ public sealed class CameraManagerTests
     [InlineData(4.51f, true)]
     public void ZoomStep_AtOrBeyondTheMaximum_UnlocksTheCameraAndIsCarriedOutInFull(float maximum, bool staysLocked)
     {
-        using var folder = new TestDataFolder().Store(() => Prefs.SetLevel(2, Languages.English));
+        using var folder = new TestFolder().Store(() => Prefs.SetLevel(2, Languages.English));
         using var player = new Player(folder.Path);
         player.Host.Find<CameraManager>()!.MaxOrtographicSize = maximum;
 
@@ -70,7 +68,7 @@ public sealed class CameraManagerTests
     [Fact]
     public void Correction_AfterTheUnlock_GlidesToTheWiderBoardButKeepsTheZoom()
     {
-        using var folder = new TestDataFolder();
+        using var folder = new TestFolder();
         using var player = StartUnlockedAtWidthFour(folder);
 
         player.PlaceWord("CAT", -1, 0, 1, 0);
@@ -93,7 +91,7 @@ public sealed class CameraManagerTests
     [InlineData(false, 1)]
     public void Drag_PastALimit_HoldsTheCameraUntilTheFingerCrossesThePressPosition(bool alongX, int fingerSign)
     {
-        using var folder = new TestDataFolder();
+        using var folder = new TestFolder();
         using var player = StartUnlockedAtWidthFour(folder);
         var camera = Camera.Main!;
         const float start = -0.5f;
@@ -131,7 +129,7 @@ public sealed class CameraManagerTests
     [InlineData(false)]
     public void Hold_WhileARackTileIsCarried_LeavesTheUnlockedCameraInPlace(bool pressOnRackTile)
     {
-        using var folder = new TestDataFolder();
+        using var folder = new TestFolder();
         using var player = StartUnlockedAtWidthFour(folder);
         var camera = Camera.Main!;
         var tile = player.Tile(3);
@@ -161,7 +159,7 @@ public sealed class CameraManagerTests
     [InlineData(360, 480, 6, 36)]
     public void Board_AtEveryWindowShape_IsDrawnInsideTheLetterboxBetweenTheRackAndTheCounters(int width, int height, int storedLevel, int cells)
     {
-        using var folder = new TestDataFolder();
+        using var folder = new TestFolder();
         if (storedLevel > 0)
         {
             folder.Store(() => Prefs.SetLevel(storedLevel, Languages.English));
@@ -198,7 +196,7 @@ public sealed class CameraManagerTests
     }
 
     // a continued game at level 2 whose first zoom step, to width 4, reaches the maximum
-    private static Player StartUnlockedAtWidthFour(TestDataFolder folder)
+    private static Player StartUnlockedAtWidthFour(TestFolder folder)
     {
         folder.Store(() => Prefs.SetLevel(2, Languages.English));
         var player = new Player(folder.Path);

@@ -2,8 +2,6 @@ using Lexigrow.Common;
 using Lexigrow.Letters;
 using Lexigrow.Save;
 using Lexigrow.Tests.Letters;
-using Lexigrow.Tests.Scenarios;
-using Lexigrow.Tests.UI;
 
 namespace Lexigrow.Tests.Game;
 
@@ -79,7 +77,7 @@ public sealed class GameJournalTests
     [InlineData(2, "New Game Button", "game: started English level 0")]
     public void GameStart_IsOneLineWithTheLanguageAndLevel_AndTheDrawnOrLoadedRackIsOneLine(int storedLevel, string button, string expected)
     {
-        using var folder = new TestDataFolder();
+        using var folder = new TestFolder();
         folder.Store(() =>
         {
             Prefs.SetLevel(storedLevel, Languages.English);

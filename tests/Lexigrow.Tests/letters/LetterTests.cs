@@ -1,7 +1,6 @@
 using Lexigrow.Coins;
 using Lexigrow.Engine;
 using Lexigrow.Tests.Board;
-using Lexigrow.Tests.Scenarios;
 
 namespace Lexigrow.Tests.Letters;
 

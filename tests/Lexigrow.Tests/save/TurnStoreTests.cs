@@ -1,7 +1,6 @@
 using Lexigrow.Common;
 using Lexigrow.SaveChild;
 using Lexigrow.Tests.Letters;
-using Lexigrow.Tests.Scenarios;
 
 namespace Lexigrow.Tests.Save;
 

@@ -2,7 +2,6 @@ using Lexigrow.Engine;
 using Lexigrow.Engine.Presentation;
 using Lexigrow.Scenes;
 using Lexigrow.Tests.Letters;
-using Lexigrow.Tests.Scenarios;
 
 namespace Lexigrow.Tests.UI;
 
