@@ -49,10 +49,7 @@ public class LetterboxedBoardTests
         host.RunFrames(2);
         var (x, y) = host.ScreenPointOf(host.FindAll<Button>().Single(button => button.SceneObject.Name == "Start Button"));
         host.Tap(x, y);
-        for (var i = 0; i < 600 && !host.Find<LetterManager>()!.IsLettersGenerated; i++)
-        {
-            host.RunFrames(1);
-        }
+        host.Until("the board to be complete", () => host.Find<LetterManager>()!.IsLettersGenerated, 600);
 
         var camera = host.Find<CameraManager>()!;
         host.RunSeconds(camera.CameraPositionCorrectionOnGameLoaded + camera.ZoomOutDuration + 0.2);

@@ -95,10 +95,7 @@ public static class WindowPlayRehearsal
         var startButton = WindowPoint(host.ScreenPointOf(Button(host, "Start Button")));
         Press(host, "Start Button");
         var letters = host.Find<LetterManager>()!;
-        for (var frame = 0; frame < 600 && !letters.IsLettersGenerated; frame++)
-        {
-            host.RunFrames(1);
-        }
+        host.Until("the board to be complete", () => letters.IsLettersGenerated, 600);
 
         // the board's cells and the rack's tiles finish popping in
         host.RunSeconds(0.5);

@@ -171,10 +171,7 @@ public sealed class CameraManagerTests
         var start = host.FindAll<Button>().Single(button => button.SceneObject.Name == "Start Button");
         var (x, y) = host.ScreenPointOf(start);
         host.Tap(x, y);
-        for (var i = 0; i < 600 && !host.Find<LetterManager>()!.IsLettersGenerated; i++)
-        {
-            host.RunFrames(1);
-        }
+        host.Until("the board to be complete", () => host.Find<LetterManager>()!.IsLettersGenerated, 600);
 
         var manager = host.Find<CameraManager>()!;
         host.RunSeconds(manager.CameraPositionCorrectionOnGameLoaded + manager.ZoomOutDuration + 0.2);

@@ -46,10 +46,7 @@ public sealed class RackSaveTests
                 host.RunFrames(1);
             }
 
-            for (var i = 0; i < 60 && !isSaved; i++)
-            {
-                host.RunFrames(1);
-            }
+            host.Until("the rack's order to be saved", () => isSaved, 60);
 
             Assert.True(isSaved);
             Assert.Contains(host.FindAll<UILetter>(), tile => (int)((RectTransform)tile.Transform).AnchoredPosition.X != (int)tile.InitialLocalPosition.X);

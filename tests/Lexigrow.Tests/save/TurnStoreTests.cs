@@ -39,10 +39,7 @@ public sealed class TurnStoreTests
             settled.Add(GameSnapshot.OfGame(player.Host));
         }
 
-        for (var i = 0; i < 600 && !isSaved; i++)
-        {
-            player.Host.RunFrames(1);
-        }
+        player.Until("the turn's delayed save", () => isSaved, 600);
 
         player.Host.RunFrames(2);
 
