@@ -13,11 +13,17 @@ public sealed class Player : IDisposable
 {
     private readonly TestFolder? ownFolder;
 
-    public Player(string? dataDirectory = null, int seed = 7)
+    public Player(string? dataDirectory = null, int seed = 7, int screenWidth = 540, int screenHeight = 960)
     {
         ownFolder = dataDirectory is null ? new TestFolder() : null;
         DataDirectory = dataDirectory ?? ownFolder!.Path;
-        Host = GameHost.CreateHeadless(new GameHostOptions { DataDirectory = DataDirectory, Seed = seed });
+        Host = GameHost.CreateHeadless(new GameHostOptions
+        {
+            DataDirectory = DataDirectory,
+            Seed = seed,
+            ScreenWidth = screenWidth,
+            ScreenHeight = screenHeight,
+        });
         Host.LoadScene(GameScenes.Gameplay);
         Host.RunFrames(2);
     }

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Lexigrow.Board;
 using Lexigrow.Engine.Presentation;
 using Lexigrow.Game;
 using Lexigrow.Scenes;
@@ -44,12 +43,11 @@ public class LetterboxedBoardTests
     // where the headless game of the window's size draws the settled board, in window pixels from the top left
     private static Expected Rehearse(string data, int width, int height)
     {
-        using var host = GameHost.CreateHeadless(new GameHostOptions { DataDirectory = data, Seed = 3, ScreenWidth = width, ScreenHeight = height });
-        host.LoadScene(GameScenes.Gameplay);
-        host.RunFrames(2);
-        var (x, y) = host.ScreenPointOf(host.FindAll<Button>().Single(button => button.SceneObject.Name == "Start Button"));
+        using var player = new Player(data, seed: 3, width, height);
+        var host = player.Host;
+        var (x, y) = host.ScreenPointOf(player.Button("Start Button"));
         host.Tap(x, y);
-        host.Until("the board to be complete", () => host.Find<LetterManager>()!.IsLettersGenerated, 600);
+        player.Until("the board to be complete", () => player.Letters.IsLettersGenerated, 600);
 
         var camera = host.Find<CameraManager>()!;
         host.RunSeconds(camera.CameraPositionCorrectionOnGameLoaded + camera.ZoomOutDuration + 0.2);

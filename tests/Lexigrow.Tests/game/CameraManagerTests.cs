@@ -1,4 +1,3 @@
-using Lexigrow.Board;
 using Lexigrow.Common;
 using Lexigrow.Engine;
 using Lexigrow.Engine.Presentation;
@@ -165,13 +164,11 @@ public sealed class CameraManagerTests
             folder.Store(() => Prefs.SetLevel(storedLevel, Languages.English));
         }
 
-        using var host = GameHost.CreateHeadless(new GameHostOptions { DataDirectory = folder.Path, Seed = 3, ScreenWidth = width, ScreenHeight = height });
-        host.LoadScene(GameScenes.Gameplay);
-        host.RunFrames(2);
-        var start = host.FindAll<Button>().Single(button => button.SceneObject.Name == "Start Button");
-        var (x, y) = host.ScreenPointOf(start);
+        using var player = new Player(folder.Path, seed: 3, width, height);
+        var host = player.Host;
+        var (x, y) = host.ScreenPointOf(player.Button("Start Button"));
         host.Tap(x, y);
-        host.Until("the board to be complete", () => host.Find<LetterManager>()!.IsLettersGenerated, 600);
+        player.Until("the board to be complete", () => player.Letters.IsLettersGenerated, 600);
 
         var manager = host.Find<CameraManager>()!;
         host.RunSeconds(manager.CameraPositionCorrectionOnGameLoaded + manager.ZoomOutDuration + 0.2);
