@@ -13,8 +13,8 @@ public class FrameCapTests
     [DisplayFact]
     public void FramesOnADisplayThatDoesNotWaitForItsRefresh_ArePacedToIt()
     {
-        using var temp = new TempFolder();
-        var data = temp.Combine("data");
+        using var temp = new TestFolder();
+        var data = temp.File("data");
 
         var result = GameProcess.Run(GameProcess.BuiltFolder, "--frames", Frames.ToString(CultureInfo.InvariantCulture), "--data-dir", data);
         var ended = DateTime.UtcNow;

@@ -8,8 +8,8 @@ public class FullscreenTests
     [DisplayFact]
     public void F11_FillsTheDisplayAndGivesTheWindowBack_AndTheNextStartOpensAsItWasLeft()
     {
-        using var temp = new TempFolder();
-        var data = temp.Combine("data");
+        using var temp = new TestFolder();
+        var data = temp.File("data");
         var (displayWidth, displayHeight) = X11.DisplaySize();
         Directory.CreateDirectory(data);
         WindowPlacementFile.Write(data, new WindowPlacement { Width = 600, Height = 800, X = 50, Y = 60 });
@@ -42,9 +42,9 @@ public class FullscreenTests
     [DisplayFact]
     public void FullscreenOption_FillsTheDisplayWithTheWholeLayout()
     {
-        using var temp = new TempFolder();
+        using var temp = new TestFolder();
 
-        var picture = Shots.Take(temp.Combine("data"), "--fullscreen");
+        var picture = Shots.Take(temp.File("data"), "--fullscreen");
 
         Assert.Equal(X11.DisplaySize(), (picture.Width, picture.Height));
         Assert.Null(StartScreenLayout.FindProblem(Shots.Reference, picture));

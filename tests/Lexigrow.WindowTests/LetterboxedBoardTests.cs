@@ -1,5 +1,4 @@
 using System.Globalization;
-using Lexigrow.Board;
 using Lexigrow.Engine.Presentation;
 using Lexigrow.Game;
 using Lexigrow.Scenes;
@@ -20,9 +19,9 @@ public class LetterboxedBoardTests
     [InlineData(1200, 500, 6)]
     public void ContinuedBoard_InATallOrWideWindow_IsDrawnInsideTheLetterboxBelowTheCounters(int width, int height, int level)
     {
-        using var temp = new TempFolder();
-        var data = temp.Combine("data");
-        var rehearsal = temp.Combine("rehearsal");
+        using var temp = new TestFolder();
+        var data = temp.File("data");
+        var rehearsal = temp.File("rehearsal");
         foreach (var folder in new[] { data, rehearsal })
         {
             Directory.CreateDirectory(folder);
@@ -44,15 +43,11 @@ public class LetterboxedBoardTests
     // where the headless game of the window's size draws the settled board, in window pixels from the top left
     private static Expected Rehearse(string data, int width, int height)
     {
-        using var host = GameHost.CreateHeadless(new GameHostOptions { DataDirectory = data, Seed = 3, ScreenWidth = width, ScreenHeight = height });
-        host.LoadScene(GameScenes.Gameplay);
-        host.RunFrames(2);
-        var (x, y) = host.ScreenPointOf(host.FindAll<Button>().Single(button => button.SceneObject.Name == "Start Button"));
+        using var player = new Player(data, seed: 3, width, height);
+        var host = player.Host;
+        var (x, y) = host.ScreenPointOf(player.Button("Start Button"));
         host.Tap(x, y);
-        for (var i = 0; i < 600 && !host.Find<LetterManager>()!.IsLettersGenerated; i++)
-        {
-            host.RunFrames(1);
-        }
+        player.Until("the board to be complete", () => player.Letters.IsLettersGenerated, 600);
 
         var camera = host.Find<CameraManager>()!;
         host.RunSeconds(camera.CameraPositionCorrectionOnGameLoaded + camera.ZoomOutDuration + 0.2);

@@ -9,9 +9,9 @@ public partial class MeasureTests
     [DisplayFact]
     public void BenchFrames_PrintsTheFrameTimesOfThatManyFramesInOneLine()
     {
-        using var temp = new TempFolder();
+        using var temp = new TestFolder();
 
-        var result = GameProcess.Run(GameProcess.BuiltFolder, "--bench-frames", "40", "--data-dir", temp.Combine("data"));
+        var result = GameProcess.Run(GameProcess.BuiltFolder, "--bench-frames", "40", "--data-dir", temp.File("data"));
 
         Assert.True(result.ExitCode == 0, $"exit code {result.ExitCode}: {result.Error}");
         var match = BenchLine().Match(result.Output.Trim());
@@ -24,8 +24,8 @@ public partial class MeasureTests
     [DisplayFact]
     public void StartupTime_PrintsTheTimeToTheFirstFrame_AndAPlainRunPrintsNothing()
     {
-        using var temp = new TempFolder();
-        var data = temp.Combine("data");
+        using var temp = new TestFolder();
+        var data = temp.File("data");
 
         var timed = GameProcess.Run(GameProcess.BuiltFolder, "--frames", "1", "--startup-time", "--data-dir", data);
         var plain = GameProcess.Run(GameProcess.BuiltFolder, "--frames", "1", "--data-dir", data);
@@ -39,9 +39,9 @@ public partial class MeasureTests
     [DisplayFact]
     public void Verbose_WritesTheLogToTheConsoleToo()
     {
-        using var temp = new TempFolder();
+        using var temp = new TestFolder();
 
-        var result = GameProcess.Run(GameProcess.BuiltFolder, "--frames", "2", "--verbose", "--data-dir", temp.Combine("data"));
+        var result = GameProcess.Run(GameProcess.BuiltFolder, "--frames", "2", "--verbose", "--data-dir", temp.File("data"));
 
         Assert.Equal(0, result.ExitCode);
         Assert.Contains(result.ErrorLines, line => line.Contains("INFO Window open at", StringComparison.Ordinal));

@@ -10,9 +10,9 @@ public class PlayTurnTests
     [DisplayFact]
     public void DraggedTile_IsPlacedOnTheCellItIsDroppedOn()
     {
-        using var temp = new TempFolder();
-        var plan = WindowPlayRehearsal.Plan(temp.Combine("rehearsal"));
-        using var game = StartNewGame(temp.Combine("data"), plan);
+        using var temp = new TestFolder();
+        var plan = WindowPlayRehearsal.Plan(temp.File("rehearsal"));
+        using var game = StartNewGame(temp.File("data"), plan);
 
         game.Input.Drag(plan.SlotPoints[0], plan.CellPoints[1]);
 
@@ -24,9 +24,9 @@ public class PlayTurnTests
     [DisplayFact]
     public void NewGame_WordDraggedOntoTheRowAndConfirmed_LocksItsLettersAndPaysItsPoints()
     {
-        using var temp = new TempFolder();
-        var plan = WindowPlayRehearsal.Plan(temp.Combine("rehearsal"));
-        var data = temp.Combine("data");
+        using var temp = new TestFolder();
+        var plan = WindowPlayRehearsal.Plan(temp.File("rehearsal"));
+        var data = temp.File("data");
         using var game = StartNewGame(data, plan);
 
         for (var i = 0; i < plan.Word.Length; i++)

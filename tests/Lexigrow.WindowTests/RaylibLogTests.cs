@@ -5,11 +5,11 @@ public class RaylibLogTests
     [DisplayFact]
     public void WindowLibraryWarnings_GoToTheGamesLog_NotToTheOutput()
     {
-        using var temp = new TempFolder();
-        var data = temp.Combine("data");
+        using var temp = new TestFolder();
+        var data = temp.File("data");
 
         // a folder where the picture should go: the window library warns that it cannot write it
-        var folderInTheWay = temp.Combine("shot.png");
+        var folderInTheWay = temp.File("shot.png");
         Directory.CreateDirectory(folderInTheWay);
 
         var result = GameProcess.Run(GameProcess.BuiltFolder, "--frames", "2", "--screenshot", folderInTheWay, "--data-dir", data);

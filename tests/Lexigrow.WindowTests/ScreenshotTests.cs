@@ -7,9 +7,9 @@ public class ScreenshotTests
     [DisplayFact]
     public void Frames_WriteTheLastFrameAsAPictureOfTheWindowAndExit()
     {
-        using var temp = new TempFolder();
-        var data = temp.Combine("data");
-        var shot = temp.Combine("pictures/last.png");
+        using var temp = new TestFolder();
+        var data = temp.File("data");
+        var shot = temp.File("pictures/last.png");
 
         var result = GameProcess.Run(GameProcess.BuiltFolder, "--frames", "30", "--screenshot", shot, "--data-dir", data);
 

@@ -5,8 +5,8 @@ public class SecondStartTests
     [DisplayFact]
     public void SecondStart_OnTheSameFolder_SaysSoInOneLineAndLeavesTheFolderAlone()
     {
-        using var temp = new TempFolder();
-        var data = temp.Combine("data");
+        using var temp = new TestFolder();
+        var data = temp.File("data");
         using (var first = StartAndSettle(data))
         {
             var before = Snapshot(data);
@@ -30,8 +30,8 @@ public class SecondStartTests
     [DisplayFact]
     public void SecondStart_ShowsTheMessageInAWindowOfItsOwn_ThenEndsByItself()
     {
-        using var temp = new TempFolder();
-        var data = temp.Combine("data");
+        using var temp = new TestFolder();
+        var data = temp.File("data");
         using var first = StartAndSettle(data);
         var before = Snapshot(data);
         using var second = GameProcess.Start(GameProcess.BuiltFolder, "--data-dir", data);

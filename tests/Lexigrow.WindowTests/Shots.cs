@@ -5,8 +5,8 @@ public static class Shots
 {
     private static readonly Lazy<Picture> DefaultStart = new(() =>
     {
-        using var temp = new TempFolder();
-        return Take(temp.Combine("data"), "--size", "540x960");
+        using var temp = new TestFolder();
+        return Take(temp.File("data"), "--size", "540x960");
     });
 
     /// <summary>The start screen in a window of the usual size, the measure of every other size.</summary>

@@ -10,8 +10,8 @@ public class SignalTests
     [InlineData("INT")]
     public void Signal_EndsTheRunAsClosingTheWindowDoes(string signal)
     {
-        using var temp = new TempFolder();
-        var data = temp.Combine("data");
+        using var temp = new TestFolder();
+        var data = temp.File("data");
         using var game = GameProcess.Start(GameProcess.BuiltFolder, "--data-dir", data);
         game.WindowId();
         GameLog.WaitForWindowOpen(data);

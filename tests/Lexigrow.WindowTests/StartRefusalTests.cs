@@ -6,12 +6,12 @@ public class StartRefusalTests
     [Fact]
     public void MissingWordList_ExitsWithCode2AndOneLineNamingIt()
     {
-        using var temp = new TempFolder();
-        var install = temp.Combine("install");
+        using var temp = new TestFolder();
+        var install = temp.File("install");
         CopyFolder(GameProcess.BuiltFolder, install);
         File.Delete(Path.Combine(install, "Assets", "Words", "Turkish.txt"));
 
-        var result = GameProcess.Run(install, "--data-dir", temp.Combine("data"));
+        var result = GameProcess.Run(install, "--data-dir", temp.File("data"));
 
         Assert.Equal(2, result.ExitCode);
         var line = Assert.Single(result.ErrorLines);
@@ -30,9 +30,9 @@ public class StartRefusalTests
     [InlineData("--colour", "blue", "--colour")]
     public void BadOption_ExitsWithCode2AndOneLineNamingIt(string option, string value, string named)
     {
-        using var temp = new TempFolder();
+        using var temp = new TestFolder();
 
-        var result = GameProcess.Run(GameProcess.BuiltFolder, option, value, "--data-dir", temp.Combine("data"));
+        var result = GameProcess.Run(GameProcess.BuiltFolder, option, value, "--data-dir", temp.File("data"));
 
         Assert.Equal(2, result.ExitCode);
         Assert.Contains(named, Assert.Single(result.ErrorLines), StringComparison.Ordinal);

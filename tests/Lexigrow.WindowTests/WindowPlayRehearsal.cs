@@ -67,9 +67,9 @@ public static class WindowPlayRehearsal
 
     private static List<string> FirstRack(string folder, int seed)
     {
-        using var host = Open(folder, seed);
-        Press(host, "Start Button");
-        return [.. Tiles(host).Select(tile => tile.LetterValue)];
+        using var player = Open(folder, seed);
+        player.Press("Start Button");
+        return [.. Tiles(player.Host).Select(tile => tile.LetterValue)];
     }
 
     // the slot of each letter, each slot used once; none when the rack lacks a letter
@@ -91,23 +91,20 @@ public static class WindowPlayRehearsal
 
     private static WindowPlayPlan Rehearse(string folder, int seed, List<string> rack, string word, int[] slots)
     {
-        using var host = Open(folder, seed);
-        var startButton = WindowPoint(host.ScreenPointOf(Button(host, "Start Button")));
-        Press(host, "Start Button");
-        var letters = host.Find<LetterManager>()!;
-        for (var frame = 0; frame < 600 && !letters.IsLettersGenerated; frame++)
-        {
-            host.RunFrames(1);
-        }
+        using var player = Open(folder, seed);
+        var host = player.Host;
+        var startButton = WindowPoint(host.ScreenPointOf(player.Button("Start Button")));
+        player.Press("Start Button");
 
         // the board's cells and the rack's tiles finish popping in
-        host.RunSeconds(0.5);
+        player.WaitForBoard(settleSeconds: 0.5);
+        var letters = player.Letters;
         var tiles = Tiles(host);
         var cells = Array.ConvertAll(Columns, x => letters.GetWorldLetter(x, Row) ?? throw new InvalidOperationException($"The first board has no cell at ({x}, {Row})."));
         var slotPoints = tiles.ConvertAll(tile => host.ScreenPointOf(tile));
         var cellPoints = Array.ConvertAll(cells, cell => host.ScreenPointOf(cell));
         var edgePoints = cells.SelectMany(cell => new[] { At(cell, -EdgeOffset, 0), At(cell, EdgeOffset, 0) }).ToList();
-        var confirmButton = WindowPoint(host.ScreenPointOf(Button(host, "Confirm Button")));
+        var confirmButton = WindowPoint(host.ScreenPointOf(player.Button("Confirm Button")));
 
         for (var i = 0; i < word.Length; i++)
         {
@@ -117,7 +114,7 @@ public static class WindowPlayRehearsal
             host.RunFrames(2);
         }
 
-        Press(host, "Confirm Button");
+        player.Press("Confirm Button");
 
         // past the delayed save, with the grown board and the camera at rest
         host.RunSeconds(host.Find<GameManager>()!.DelayedLevelIncreaseTime + 1);
@@ -139,22 +136,7 @@ public static class WindowPlayRehearsal
     }
 
     // the game on its start screen, as the window opens it
-    private static GameHost Open(string folder, int seed)
-    {
-        var host = GameHost.CreateHeadless(new GameHostOptions { DataDirectory = folder, Seed = seed, ScreenWidth = ScreenWidth, ScreenHeight = ScreenHeight });
-        host.LoadScene(GameScenes.Gameplay);
-        host.RunFrames(2);
-        return host;
-    }
-
-    private static void Press(GameHost host, string name)
-    {
-        var (x, y) = host.ScreenPointOf(Button(host, name));
-        host.Tap(x, y);
-        host.RunSeconds(0.6);
-    }
-
-    private static Button Button(GameHost host, string name) => host.FindAll<Button>().Single(button => button.SceneObject.Name == name);
+    private static Player Open(string folder, int seed) => new(folder, seed, ScreenWidth, ScreenHeight);
 
     private static List<UILetter> Tiles(GameHost host) => [.. host.FindAll<UILetter>().OrderBy(tile => tile.Order)];
 

@@ -11,9 +11,9 @@ public class WindowShapeTests
     [InlineData(360, 480)]   // the smallest window
     public void Size_ShowsTheWholeLayoutFittedIntoTheWindow(int width, int height)
     {
-        using var temp = new TempFolder();
+        using var temp = new TestFolder();
 
-        var picture = Shots.Take(temp.Combine("data"), "--size", $"{width}x{height}");
+        var picture = Shots.Take(temp.File("data"), "--size", $"{width}x{height}");
 
         Assert.Equal((width, height), (picture.Width, picture.Height));
         Assert.Null(StartScreenLayout.FindProblem(Shots.Reference, picture));
@@ -22,8 +22,8 @@ public class WindowShapeTests
     [DisplayFact]
     public void ResizedByTheWindowSystem_RedrawsTheWholeLayoutAndTheNextStartOpensAtTheLastSize()
     {
-        using var temp = new TempFolder();
-        var data = temp.Combine("data");
+        using var temp = new TestFolder();
+        var data = temp.File("data");
         using (var game = GameProcess.Start(GameProcess.BuiltFolder, "--data-dir", data))
         {
             var window = game.WindowId();
@@ -49,8 +49,8 @@ public class WindowShapeTests
     [DisplayFact]
     public void RememberedPlacement_OpensTheWindowThereWithTheGamesIcon()
     {
-        using var temp = new TempFolder();
-        var data = temp.Combine("data");
+        using var temp = new TestFolder();
+        var data = temp.File("data");
         Directory.CreateDirectory(data);
         WindowPlacementFile.Write(data, new WindowPlacement { Width = 600, Height = 700, X = 40, Y = 30 });
         using var game = GameProcess.Start(GameProcess.BuiltFolder, "--data-dir", data);
@@ -72,8 +72,8 @@ public class WindowShapeTests
     [DisplayFact]
     public void RememberedPositionOffEveryMonitor_IsPassedOverAndTheWindowOpensOnScreen()
     {
-        using var temp = new TempFolder();
-        var data = temp.Combine("data");
+        using var temp = new TestFolder();
+        var data = temp.File("data");
         Directory.CreateDirectory(data);
         var (displayWidth, displayHeight) = X11.DisplaySize();
         WindowPlacementFile.Write(data, new WindowPlacement { Width = 600, Height = 700, X = displayWidth + 100, Y = 30 });

@@ -10,9 +10,9 @@ public class XConnectionLossTests
     [DisplayFact]
     public void LostXServerRightAfterATurn_TheTurnIsStored_AndTheGameEndsWithOneLine()
     {
-        using var temp = new TempFolder();
-        var plan = WindowPlayRehearsal.Plan(temp.Combine("rehearsal"));
-        var data = temp.Combine("data");
+        using var temp = new TestFolder();
+        var plan = WindowPlayRehearsal.Plan(temp.File("rehearsal"));
+        var data = temp.File("data");
         using var server = new PrivateXServer();
         using var game = PlayTurnTests.StartNewGame(data, plan);
         for (var i = 0; i < plan.Word.Length; i++)

@@ -12,7 +12,7 @@ public sealed class CrashReporterFaultTests(ITestOutputHelper output) : IDisposa
 {
     private const int MostCalls = 20;
 
-    private readonly TempFolder folder = new();
+    private readonly TestFolder folder = new();
 
     public static TheoryData<InjectedError> Errors => [.. InjectedErrors.All];
 

@@ -10,7 +10,7 @@ public sealed class LogFaultTests(ITestOutputHelper output) : IDisposable
     // the last run's lines fill the file: the next line rotates it
     private static readonly string Old = "the lines of the last run\n" + new string('x', (int)Log.RotateBytes) + "\n";
 
-    private readonly TempFolder folder = new();
+    private readonly TestFolder folder = new();
 
     private string LogPath => folder.File("lexigrow.log");
 

@@ -6,7 +6,7 @@ namespace Lexigrow.Engine.Tests.Diagnostics;
 
 public sealed partial class LogTests : IDisposable
 {
-    private readonly TempFolder folder = new();
+    private readonly TestFolder folder = new();
 
     private string LogPath => folder.File("logs/lexigrow.log");
 

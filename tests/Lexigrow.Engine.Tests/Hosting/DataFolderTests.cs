@@ -6,7 +6,7 @@ public sealed class DataFolderTests : IDisposable
 {
     private static readonly string[] Variables = [DataFolder.EnvironmentVariable, "XDG_DATA_HOME", "HOME"];
     private readonly Dictionary<string, string?> saved = Variables.ToDictionary(v => v, Environment.GetEnvironmentVariable);
-    private readonly TempFolder folder = new();
+    private readonly TestFolder folder = new();
 
     public void Dispose()
     {

@@ -13,7 +13,7 @@ public class GameLoopTests
     {
         using (var test = new TestLoop())
         {
-            using var folder = new TempFolder();
+            using var folder = new TestFolder();
             Assert.Throws<InvalidOperationException>(() => new GameLoop(new GameLoopOptions { DataDirectory = folder.Path, AssetsDirectory = folder.Path }));
             Assert.Same(test.Loop, GameLoop.Current);
         }

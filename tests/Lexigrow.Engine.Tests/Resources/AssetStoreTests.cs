@@ -7,7 +7,7 @@ namespace Lexigrow.Engine.Tests.Resources;
 
 public sealed class AssetStoreTests : IDisposable
 {
-    private readonly TempFolder folder = new();
+    private readonly TestFolder folder = new();
     private readonly AssetStore store;
 
     public AssetStoreTests()

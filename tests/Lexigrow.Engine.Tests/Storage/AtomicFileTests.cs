@@ -4,7 +4,7 @@ namespace Lexigrow.Engine.Tests.Storage;
 
 public sealed class AtomicFileTests : IDisposable
 {
-    private readonly TempFolder folder = new();
+    private readonly TestFolder folder = new();
 
     public void Dispose() => folder.Dispose();
 

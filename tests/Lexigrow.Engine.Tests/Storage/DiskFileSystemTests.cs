@@ -5,7 +5,7 @@ namespace Lexigrow.Engine.Tests.Storage;
 
 public sealed class DiskFileSystemTests : IDisposable
 {
-    private readonly TempFolder folder = new();
+    private readonly TestFolder folder = new();
     private readonly IFileSystem files = DiskFileSystem.Instance;
 
     public void Dispose() => folder.Dispose();

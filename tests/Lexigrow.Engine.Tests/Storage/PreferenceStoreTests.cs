@@ -8,7 +8,7 @@ namespace Lexigrow.Engine.Tests.Storage;
 
 public sealed class PreferenceStoreTests : IDisposable
 {
-    private readonly TempFolder folder = new();
+    private readonly TestFolder folder = new();
     private readonly List<string> logLines = [];
 
     public PreferenceStoreTests()

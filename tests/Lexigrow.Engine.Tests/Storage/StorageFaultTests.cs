@@ -13,7 +13,7 @@ public sealed class StorageFaultTests(ITestOutputHelper output) : IDisposable
     // far above what one save or load makes; a loop over names would pass it at once
     private const int MostCalls = 40;
 
-    private readonly TempFolder folder = new();
+    private readonly TestFolder folder = new();
     private readonly List<string> logLines = [];
 
     private string PrefsPath => folder.File("prefs.json");
@@ -186,7 +186,7 @@ public sealed class StorageFaultTests(ITestOutputHelper output) : IDisposable
     // what a store holding the values writes, by a store of its own in a folder of its own
     private static byte[] SavedBytes(params (string Key, object Value)[] values)
     {
-        using var scratch = new TempFolder();
+        using var scratch = new TestFolder();
         var path = scratch.File("prefs.json");
         var store = new PreferenceStore(path);
         foreach (var (key, value) in values)

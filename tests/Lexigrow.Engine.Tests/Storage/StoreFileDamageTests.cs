@@ -9,7 +9,7 @@ public sealed class StoreFileDamageTests : IDisposable
 {
     private const string Sound = "{\n  \"CoinKey\": 40,\n  \"English.LevelCountKey\": 3,\n  \"English.UILettersKey\": \"{\\u0022Letters\\u0022:[]}\"\n}";
 
-    private readonly TempFolder folder = new();
+    private readonly TestFolder folder = new();
     private readonly List<string> logLines = [];
 
     public StoreFileDamageTests()

@@ -1,5 +1,3 @@
-using Lexigrow.Tests.Scenarios;
-
 namespace Lexigrow.Tests.Board;
 
 public sealed class BoardExtentTests

@@ -3,8 +3,6 @@ using Lexigrow.Coins;
 using Lexigrow.Common;
 using Lexigrow.Game;
 using Lexigrow.Save;
-using Lexigrow.Tests.Save;
-using Lexigrow.Tests.Scenarios;
 using Lexigrow.UI;
 
 namespace Lexigrow.Tests.Board;
@@ -12,13 +10,14 @@ namespace Lexigrow.Tests.Board;
 /// <summary>A game on the real scene in a fresh data folder: a new one, or a stored English game continued.</summary>
 internal sealed class BoardGame : IDisposable
 {
-    private BoardGame(GameFolder folder, Player player)
+    // the folder of a continued game's store; a new game's player has a folder of its own
+    private readonly TestFolder? stored;
+
+    private BoardGame(TestFolder? stored, Player player)
     {
-        Folder = folder;
+        this.stored = stored;
         Player = player;
     }
-
-    public GameFolder Folder { get; }
 
     public Player Player { get; }
 
@@ -31,7 +30,7 @@ internal sealed class BoardGame : IDisposable
     public string ErrorText => Player.Host.Find<UIManager>()!.ErrorMessageText!.Text;
 
     /// <summary>A new game from a fresh store, its first board built; <paramref name="onStartScreen"/> runs before the start.</summary>
-    public static BoardGame New(Action<Player>? onStartScreen = null) => Begin(new GameFolder(), onStartScreen, continueGame: false);
+    public static BoardGame New(Action<Player>? onStartScreen = null) => Begin(null, onStartScreen, continueGame: false);
 
     /// <summary>
     /// Continues a stored English game: its level, its locked board letters and its words written (counted as
@@ -39,8 +38,8 @@ internal sealed class BoardGame : IDisposable
     /// </summary>
     public static BoardGame Continue(int level, List<LetterSaveData> letters, List<string>? written = null, Action<LetterManager>? configure = null)
     {
-        var folder = new GameFolder();
-        folder.Write(() =>
+        var folder = new TestFolder();
+        folder.Store(() =>
         {
             Prefs.SetLevel(level, Languages.English);
             Prefs.SaveWorldLetters(letters, Languages.English);
@@ -95,26 +94,26 @@ internal sealed class BoardGame : IDisposable
     public void Dispose()
     {
         Player.Dispose();
-        Folder.Dispose();
+        stored?.Dispose();
     }
 
     /// <summary>The marker's uniform scale: 1 when shown, 0 when hidden.</summary>
     public static float Scale(PopController marker) => marker.Transform.LocalScale.X;
 
-    private static BoardGame Begin(GameFolder folder, Action<Player>? onStartScreen, bool continueGame)
+    private static BoardGame Begin(TestFolder? stored, Action<Player>? onStartScreen, bool continueGame)
     {
         Player? player = null;
         try
         {
-            player = folder.Play();
+            player = new Player(stored?.Path);
             onStartScreen?.Invoke(player);
             player.Start(continueGame);
-            return new BoardGame(folder, player);
+            return new BoardGame(stored, player);
         }
         catch
         {
             player?.Dispose();
-            folder.Dispose();
+            stored?.Dispose();
             throw;
         }
     }

@@ -1,7 +1,6 @@
 using Lexigrow.Engine.Presentation;
 using Lexigrow.Game;
 using Lexigrow.Tests.Letters;
-using Lexigrow.Tests.Scenarios;
 
 namespace Lexigrow.Tests.Board;
 

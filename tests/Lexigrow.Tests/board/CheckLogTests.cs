@@ -1,6 +1,5 @@
 using Lexigrow.Engine.Diagnostics;
 using Lexigrow.Tests.Letters;
-using Lexigrow.Tests.Scenarios;
 
 namespace Lexigrow.Tests.Board;
 

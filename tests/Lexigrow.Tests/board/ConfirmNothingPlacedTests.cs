@@ -1,7 +1,6 @@
 using Lexigrow.Common;
 using Lexigrow.Engine.Input;
 using Lexigrow.Tests.Input;
-using Lexigrow.Tests.Scenarios;
 using Lexigrow.UI;
 
 namespace Lexigrow.Tests.Board;

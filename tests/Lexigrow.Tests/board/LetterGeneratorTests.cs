@@ -1,5 +1,4 @@
 using Lexigrow.Board;
-using Lexigrow.Tests.Scenarios;
 
 namespace Lexigrow.Tests.Board;
 
@@ -64,10 +63,7 @@ public sealed class LetterGeneratorTests
         generator.OnGenerated.Subscribe(() => ends++);
         var (x, y) = player.Host.ScreenPointOf(player.Button("Start Button"));
         player.Host.Tap(x, y);
-        for (var i = 0; i < 600 && player.Letters.AllLetters.Count == 0; i++)
-        {
-            player.Host.RunFrames(1);
-        }
+        player.Until("the first run's first cell", () => player.Letters.AllLetters.Count > 0, 600);
 
         generator.StartGeneration();
         player.Host.RunSeconds(1);

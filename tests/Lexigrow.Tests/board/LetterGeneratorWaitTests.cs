@@ -2,7 +2,6 @@ using System.Globalization;
 using Lexigrow.Board;
 using Lexigrow.Common;
 using Lexigrow.Save;
-using Lexigrow.Tests.Save;
 
 namespace Lexigrow.Tests.Board;
 
@@ -21,9 +20,9 @@ public sealed class LetterGeneratorWaitTests
     [InlineData(0, 0.1f, "9", false)]
     public void Run_WaitsAfterEachOfItsFirstCellsOnlyAndBuildsTheRestInOneFrame(int maxLoad, float wait, string bursts, bool waitsAfterLast)
     {
-        using var folder = new GameFolder();
-        folder.Write(() => Prefs.SetLevel(1, Languages.English));
-        using var player = folder.Play();
+        using var folder = new TestFolder();
+        folder.Store(() => Prefs.SetLevel(1, Languages.English));
+        using var player = new Player(folder.Path);
         player.Host.Find<LetterGenerator>()!.MaxLoadLetterAmount = maxLoad;
         player.Letters.PopDelayTimeForEachLetter = wait;
         var (x, y) = player.Host.ScreenPointOf(player.Button("Start Button"));

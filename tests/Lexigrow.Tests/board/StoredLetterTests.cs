@@ -1,6 +1,5 @@
 using Lexigrow.Common;
 using Lexigrow.Save;
-using Lexigrow.Tests.Save;
 
 namespace Lexigrow.Tests.Board;
 
@@ -32,13 +31,13 @@ public sealed class StoredLetterTests
     public void ForeignBoardLetter_IsDroppedWithOneLogLine_AndTheOthersStay(Languages language, string? letter)
     {
         var (first, last) = language == Languages.Turkish ? ("Ğ", "Ü") : ("C", "T");
-        using var folder = new GameFolder();
-        folder.Write(() =>
+        using var folder = new TestFolder();
+        folder.Store(() =>
         {
             Prefs.SetLevel(1, language);
             Prefs.SaveWorldLetters([new LetterSaveData(-1, 0, first), new LetterSaveData(0, 0, letter!), new LetterSaveData(1, 0, last)], language);
         });
-        using var player = folder.Play();
+        using var player = new Player(folder.Path);
         if (language == Languages.Turkish)
         {
             player.Press("Right Arrow");
@@ -57,13 +56,13 @@ public sealed class StoredLetterTests
     public void ForeignRackLetter_IsReplacedByARandomLetterWithOneLogLine(Languages language, string? letter)
     {
         var kept = language == Languages.Turkish ? "Ö" : "K";
-        using var folder = new GameFolder();
-        folder.Write(() =>
+        using var folder = new TestFolder();
+        folder.Store(() =>
         {
             Prefs.SetLevel(1, language);
             Prefs.SaveUILetters([new LetterSaveData(-135, 0, letter!), new LetterSaveData(-90, 0, kept)], language);
         });
-        using var player = folder.Play();
+        using var player = new Player(folder.Path);
         if (language == Languages.Turkish)
         {
             player.Press("Right Arrow");
@@ -77,6 +76,6 @@ public sealed class StoredLetterTests
         Assert.Contains(Prefs.UILettersKey, OneError(folder), StringComparison.Ordinal);
     }
 
-    private static string OneError(GameFolder folder) =>
+    private static string OneError(TestFolder folder) =>
         Assert.Single(folder.Log.Split('\n'), line => line.Contains(" ERROR ", StringComparison.Ordinal));
 }

@@ -1,6 +1,5 @@
 using Lexigrow.Engine.Input;
 using Lexigrow.Tests.Input;
-using Lexigrow.Tests.Scenarios;
 
 namespace Lexigrow.Tests.Board;
 

@@ -1,8 +1,6 @@
 using Lexigrow.Coins;
 using Lexigrow.Engine;
 using Lexigrow.Engine.Presentation;
-using Lexigrow.Tests.Scenarios;
-using Lexigrow.Tests.UI;
 using Lexigrow.UI;
 
 namespace Lexigrow.Tests.Coins;
@@ -12,7 +10,7 @@ public sealed class CoinGenerationTests
     [Fact]
     public void ConfirmedWord_OfThreePayingCells_FliesOneCoinFromEachCellAndEachArrivalShowsTheBalance()
     {
-        using var folder = new TestDataFolder();
+        using var folder = new TestFolder();
         using var player = new Player(folder.Path);
         player.Start();
         player.PlaceWord("CAT", -1, 0, 1, 0);

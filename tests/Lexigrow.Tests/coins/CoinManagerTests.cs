@@ -2,8 +2,6 @@ using System.Globalization;
 using Lexigrow.Coins;
 using Lexigrow.Common;
 using Lexigrow.Save;
-using Lexigrow.Tests.Save;
-using Lexigrow.Tests.Scenarios;
 using Lexigrow.UI;
 
 namespace Lexigrow.Tests.Coins;
@@ -97,9 +95,9 @@ public sealed class CoinManagerTests
     [InlineData(Languages.Turkish)]
     public void StoredBalance_IsShownAtEveryStartOfTheScene_InEitherLanguage(Languages language)
     {
-        using var folder = new GameFolder();
-        folder.Write(() => Prefs.SetCoin(12));
-        using var player = folder.Play();
+        using var folder = new TestFolder();
+        folder.Store(() => Prefs.SetCoin(12));
+        using var player = new Player(folder.Path);
         var restarts = 0;
         player.Host.Loop.Scenes.OnSceneUnloading.Subscribe(() => restarts++);
         for (var start = 0; start < 2; start++)

@@ -1,7 +1,5 @@
 using Lexigrow.Coins;
 using Lexigrow.Save;
-using Lexigrow.Tests.Save;
-using Lexigrow.Tests.Scenarios;
 using Lexigrow.UI;
 
 namespace Lexigrow.Tests.Coins;
@@ -45,10 +43,10 @@ public sealed class CoinRangeTests
     [InlineData(int.MinValue)]
     public void NegativeStoredBalance_LoadsAsZeroWithOneLogLine(int stored)
     {
-        using var folder = new GameFolder();
-        folder.Write(() => Prefs.SetCoin(stored));
+        using var folder = new TestFolder();
+        folder.Store(() => Prefs.SetCoin(stored));
 
-        using var player = folder.Play();
+        using var player = new Player(folder.Path);
 
         Assert.Equal(0, player.Coins);
         Assert.Equal("0", player.Host.Find<UIManager>()!.CoinText!.Text);

@@ -16,7 +16,7 @@ public sealed class PopControllerTests
     public void Awake_TakesScaleXIntoInitialOnlyWhenItIsZero(float scaleX, float configured, float expected)
     {
         PopController? pop = null;
-        using var engine = new EngineScene(scene =>
+        using var engine = TestLoop.Of(scene =>
         {
             var item = scene.CreateObject("Cell");
             item.Transform.LocalScale = new Vec3(scaleX, 0.7f, 0.9f);
@@ -39,7 +39,7 @@ public sealed class PopControllerTests
         Assert.InRange(early.X, 0.01f, To / 2);
         Assert.Equal(early.X, early.Y);
         Assert.Equal(early.X, early.Z);
-        engine.RunFrames(EngineScene.FramesFor(Duration));
+        engine.RunFrames(engine.FramesFor(Duration));
         Assert.Equal(new Vec3(To, To, To), pop.Transform.LocalScale);
     }
 
@@ -49,7 +49,7 @@ public sealed class PopControllerTests
         using var engine = Create(startScale: 1, popBack: true, out var pop);
         pop.Pop();
         var trace = new List<float> { pop.Transform.LocalScale.X };
-        for (var i = 0; i < 3 * EngineScene.FramesFor(Duration); i++)
+        for (var i = 0; i < 3 * engine.FramesFor(Duration); i++)
         {
             engine.RunFrames(1);
             trace.Add(pop.Transform.LocalScale.X);
@@ -76,7 +76,7 @@ public sealed class PopControllerTests
 
         Assert.Equal(new Vec3(To, To, To), pop.Transform.LocalScale);
         Assert.True(pop.Seq!.IsKilled);
-        for (var i = 0; i < 3 * EngineScene.FramesFor(Duration); i++)
+        for (var i = 0; i < 3 * engine.FramesFor(Duration); i++)
         {
             engine.RunFrames(1);
             Assert.Equal(new Vec3(To, To, To), pop.Transform.LocalScale);
@@ -98,7 +98,7 @@ public sealed class PopControllerTests
             pop.HideImmediate();
         }
 
-        engine.RunFrames(EngineScene.FramesFor(1));
+        engine.RunFrames(engine.FramesFor(1));
         Assert.Equal(!interrupt, called);
         Assert.Equal(new Vec3(expectedScale, expectedScale, expectedScale), pop.Transform.LocalScale);
     }
@@ -110,7 +110,7 @@ public sealed class PopControllerTests
         var scaleAtCallback = new List<Vec3>();
 
         pop.Pop(() => scaleAtCallback.Add(pop.Transform.LocalScale));
-        engine.RunFrames(EngineScene.FramesFor(Duration) * 3);
+        engine.RunFrames(engine.FramesFor(Duration) * 3);
 
         Assert.Equal([new Vec3(To, To, To)], scaleAtCallback);
         Assert.Equal(new Vec3(To, To, To), pop.Transform.LocalScale);
@@ -125,7 +125,7 @@ public sealed class PopControllerTests
         var highest = startScale;
 
         pop.Hide();
-        for (var i = 0; i < EngineScene.FramesFor(Duration); i++)
+        for (var i = 0; i < engine.FramesFor(Duration); i++)
         {
             engine.RunFrames(1);
             var scale = pop.Transform.LocalScale;
@@ -161,7 +161,7 @@ public sealed class PopControllerTests
 
         Assert.True(first.IsKilled);
         Assert.NotSame(first, pop.Seq);
-        engine.RunFrames(EngineScene.FramesFor(Duration));
+        engine.RunFrames(engine.FramesFor(Duration));
         Assert.False(firstDone);
         Assert.Equal(new Vec3(rest, rest, rest), pop.Transform.LocalScale);
     }
@@ -178,7 +178,7 @@ public sealed class PopControllerTests
 
         pop.HideImmediate();
 
-        for (var i = 0; i < 3 * EngineScene.FramesFor(Duration); i++)
+        for (var i = 0; i < 3 * engine.FramesFor(Duration); i++)
         {
             engine.RunFrames(1);
             Assert.Equal(Vec3.Zero, pop.Transform.LocalScale);
@@ -205,10 +205,10 @@ public sealed class PopControllerTests
         Assert.Equal(new Vec3(expected, expected, expected), pop.Transform.LocalScale);
     }
 
-    private static EngineScene Create(float startScale, bool popBack, out PopController pop)
+    private static TestLoop Create(float startScale, bool popBack, out PopController pop)
     {
         PopController? created = null;
-        var engine = new EngineScene(scene =>
+        var engine = TestLoop.Of(scene =>
         {
             var item = scene.CreateObject("Cell");
             item.Transform.LocalScale = new Vec3(startScale, startScale, startScale);

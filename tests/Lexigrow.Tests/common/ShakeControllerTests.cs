@@ -16,7 +16,7 @@ public sealed class ShakeControllerTests
     public void Shake_ShakesThenSetsTheWorldRotationStraight(float x, float y, float z, float parentZ, int shakes, bool fadeOut)
     {
         ShakeController? shake = null;
-        using var engine = new EngineScene(scene =>
+        using var engine = TestLoop.Of(scene =>
         {
             var parent = scene.CreateObject("Board");
             parent.Transform.LocalEulerAngles = new Vec3(0, 0, parentZ);
@@ -39,7 +39,7 @@ public sealed class ShakeControllerTests
         }
 
         Assert.NotEqual(start, shake.Transform.LocalEulerAngles);
-        engine.RunFrames(EngineScene.FramesFor(ShakeTime));
+        engine.RunFrames(engine.FramesFor(ShakeTime));
         Assert.Equal(Vec3.Zero, shake.Transform.EulerAngles);
         Assert.Equal(new Vec3(0, 0, -parentZ), shake.Transform.LocalEulerAngles);
     }

@@ -13,7 +13,7 @@ public sealed class SupportRandomTests
     public void GetRandomNumber_OfARangeOfOne_IsItsMin(int min, int max, int expected)
     {
         Assert.Equal(expected, Support.GetRandomNumber(min, max));
-        using var engine = new EngineScene();
+        using var engine = TestLoop.Of();
         Assert.Equal(expected, Support.GetRandomNumber(min, max));
     }
 
@@ -22,7 +22,7 @@ public sealed class SupportRandomTests
     public void GetRandomNumber_RepeatsWithinAMillisecondAndSpreadsEvenlyOverTheMilliseconds()
     {
         const int Frames = 2_000;
-        using var engine = new EngineScene(seed: 12345);
+        using var engine = TestLoop.Of(seed: 12345);
         var counts = new int[10];
         var wide = new HashSet<int>();
 
@@ -45,7 +45,7 @@ public sealed class SupportRandomTests
     {
         int[] Draws()
         {
-            using var engine = new EngineScene(seed: 77);
+            using var engine = TestLoop.Of(seed: 77);
             engine.RunFrames(5);
 
             // the shared source is drawn from first: a number seeded by the clock must not depend on it
@@ -70,7 +70,7 @@ public sealed class SupportRandomTests
     public void IsLucky_IsTrueExactlyFromTheDrawUpAndItsChanceGrowsByOneInAHundredAPoint()
     {
         const int Frames = 3_000;
-        using var engine = new EngineScene(seed: 7);
+        using var engine = TestLoop.Of(seed: 7);
         var luckyAtNine = 0;
         var drawsOfZero = 0;
 
@@ -96,7 +96,7 @@ public sealed class SupportRandomTests
     public void RandomPicks_TakeOneDrawEachFromTheSharedSourceInOrder()
     {
         int[] picked;
-        using (var engine = new EngineScene(seed: 99))
+        using (var engine = TestLoop.Of(seed: 99))
         {
             var pictures = Enumerable.Range(0, 5).Select(i => new Picture($"P{i}", $"p{i}.png", 1, 1)).ToArray();
             var objects = Enumerable.Range(0, 6).Select(i => engine.Scene.CreateObject($"O{i}")).ToList();
@@ -111,7 +111,7 @@ public sealed class SupportRandomTests
             ];
         }
 
-        using (new EngineScene(seed: 99))
+        using (TestLoop.Of(seed: 99))
         {
             Assert.Equal([SharedRandom.Range(0, 5), SharedRandom.Range(0, 6), SharedRandom.Range(0, 6), SharedRandom.Range(0, 4), SharedRandom.Range(0, int.MaxValue)], picked);
         }
@@ -120,7 +120,7 @@ public sealed class SupportRandomTests
     [Fact]
     public void RandomPicks_SpreadEvenlyOverTheirItems()
     {
-        using var engine = new EngineScene(seed: 3);
+        using var engine = TestLoop.Of(seed: 3);
         var objects = Enumerable.Range(0, 6).Select(i => engine.Scene.CreateObject($"O{i}")).ToList();
         var counts = new int[objects.Count];
 
@@ -150,7 +150,7 @@ public sealed class SupportRandomTests
     // the next draws of the shared source of a game seeded alike, after the action ran
     private static int[] SharedDrawsAfter(Action action)
     {
-        using var engine = new EngineScene(seed: 5);
+        using var engine = TestLoop.Of(seed: 5);
         action();
         return [engine.Loop.Random.Next(), engine.Loop.Random.Next()];
     }

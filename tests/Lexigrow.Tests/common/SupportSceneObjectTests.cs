@@ -11,7 +11,7 @@ public sealed class SupportSceneObjectTests
     [InlineData(true)]
     public void SetActivationOfObjects_SetsEveryObject(bool activation)
     {
-        using var engine = new EngineScene();
+        using var engine = TestLoop.Of();
         var objects = Enumerable.Range(0, 3).Select(i => engine.Scene.CreateObject($"O{i}")).ToList();
         objects[1].SetActive(!activation);
 
@@ -23,7 +23,7 @@ public sealed class SupportSceneObjectTests
     [Fact]
     public void SetObjectsParent_KeepsWorldPositions()
     {
-        using var engine = new EngineScene();
+        using var engine = TestLoop.Of();
         var parent = engine.Scene.CreateObject("Board");
         parent.Transform.LocalPosition = new Vec3(2, 0, 0);
         parent.Transform.LocalScale = new Vec3(2, 2, 2);
@@ -44,7 +44,7 @@ public sealed class SupportSceneObjectTests
     [Fact]
     public void ListOperations_OfAbsentOrEmptyLists_LeaveEveryObjectAsItWas()
     {
-        using var engine = new EngineScene();
+        using var engine = TestLoop.Of();
         var parent = engine.Scene.CreateObject("Board");
         var shown = engine.Scene.CreateObject("Shown");
         var hidden = engine.Scene.CreateObject("Hidden");

@@ -1,12 +1,9 @@
-using Lexigrow.Board;
 using Lexigrow.Common;
 using Lexigrow.Engine;
 using Lexigrow.Engine.Presentation;
 using Lexigrow.Game;
 using Lexigrow.Save;
 using Lexigrow.Scenes;
-using Lexigrow.Tests.Scenarios;
-using Lexigrow.Tests.UI;
 using Lexigrow.UI;
 
 namespace Lexigrow.Tests.Game;
@@ -25,7 +22,7 @@ public sealed class CameraManagerTests
     [InlineData(1, true, 4.5f, -0.5f, 1.5f, -2.5f)]
     public void Correction_AfterALoadOrAWord_ZoomsAndGlidesToTheBoardOfItsWidth(int storedLevel, bool confirmWord, float size, float centre, float upperLimit, float lowerLimit)
     {
-        using var folder = new TestDataFolder().Store(() => Prefs.SetLevel(storedLevel, Languages.English));
+        using var folder = new TestFolder().Store(() => Prefs.SetLevel(storedLevel, Languages.English));
         using var player = new Player(folder.Path);
         var camera = Camera.Main!;
         if (confirmWord)
@@ -56,7 +53,7 @@ public sealed class CameraManagerTests
     [InlineData(4.51f, true)]
     public void ZoomStep_AtOrBeyondTheMaximum_UnlocksTheCameraAndIsCarriedOutInFull(float maximum, bool staysLocked)
     {
-        using var folder = new TestDataFolder().Store(() => Prefs.SetLevel(2, Languages.English));
+        using var folder = new TestFolder().Store(() => Prefs.SetLevel(2, Languages.English));
         using var player = new Player(folder.Path);
         player.Host.Find<CameraManager>()!.MaxOrtographicSize = maximum;
 
@@ -70,7 +67,7 @@ public sealed class CameraManagerTests
     [Fact]
     public void Correction_AfterTheUnlock_GlidesToTheWiderBoardButKeepsTheZoom()
     {
-        using var folder = new TestDataFolder();
+        using var folder = new TestFolder();
         using var player = StartUnlockedAtWidthFour(folder);
 
         player.PlaceWord("CAT", -1, 0, 1, 0);
@@ -93,7 +90,7 @@ public sealed class CameraManagerTests
     [InlineData(false, 1)]
     public void Drag_PastALimit_HoldsTheCameraUntilTheFingerCrossesThePressPosition(bool alongX, int fingerSign)
     {
-        using var folder = new TestDataFolder();
+        using var folder = new TestFolder();
         using var player = StartUnlockedAtWidthFour(folder);
         var camera = Camera.Main!;
         const float start = -0.5f;
@@ -131,7 +128,7 @@ public sealed class CameraManagerTests
     [InlineData(false)]
     public void Hold_WhileARackTileIsCarried_LeavesTheUnlockedCameraInPlace(bool pressOnRackTile)
     {
-        using var folder = new TestDataFolder();
+        using var folder = new TestFolder();
         using var player = StartUnlockedAtWidthFour(folder);
         var camera = Camera.Main!;
         var tile = player.Tile(3);
@@ -161,22 +158,17 @@ public sealed class CameraManagerTests
     [InlineData(360, 480, 6, 36)]
     public void Board_AtEveryWindowShape_IsDrawnInsideTheLetterboxBetweenTheRackAndTheCounters(int width, int height, int storedLevel, int cells)
     {
-        using var folder = new TestDataFolder();
+        using var folder = new TestFolder();
         if (storedLevel > 0)
         {
             folder.Store(() => Prefs.SetLevel(storedLevel, Languages.English));
         }
 
-        using var host = GameHost.CreateHeadless(new GameHostOptions { DataDirectory = folder.Path, Seed = 3, ScreenWidth = width, ScreenHeight = height });
-        host.LoadScene(GameScenes.Gameplay);
-        host.RunFrames(2);
-        var start = host.FindAll<Button>().Single(button => button.SceneObject.Name == "Start Button");
-        var (x, y) = host.ScreenPointOf(start);
+        using var player = new Player(folder.Path, seed: 3, width, height);
+        var host = player.Host;
+        var (x, y) = host.ScreenPointOf(player.Button("Start Button"));
         host.Tap(x, y);
-        for (var i = 0; i < 600 && !host.Find<LetterManager>()!.IsLettersGenerated; i++)
-        {
-            host.RunFrames(1);
-        }
+        player.Until("the board to be complete", () => player.Letters.IsLettersGenerated, 600);
 
         var manager = host.Find<CameraManager>()!;
         host.RunSeconds(manager.CameraPositionCorrectionOnGameLoaded + manager.ZoomOutDuration + 0.2);
@@ -198,7 +190,7 @@ public sealed class CameraManagerTests
     }
 
     // a continued game at level 2 whose first zoom step, to width 4, reaches the maximum
-    private static Player StartUnlockedAtWidthFour(TestDataFolder folder)
+    private static Player StartUnlockedAtWidthFour(TestFolder folder)
     {
         folder.Store(() => Prefs.SetLevel(2, Languages.English));
         var player = new Player(folder.Path);

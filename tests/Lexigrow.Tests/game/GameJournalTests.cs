@@ -3,8 +3,6 @@ using Lexigrow.Engine.Diagnostics;
 using Lexigrow.Letters;
 using Lexigrow.Save;
 using Lexigrow.Tests.Letters;
-using Lexigrow.Tests.Scenarios;
-using Lexigrow.Tests.UI;
 
 namespace Lexigrow.Tests.Game;
 
@@ -80,7 +78,7 @@ public sealed class GameJournalTests
     [InlineData(2, "New Game Button", "game: started English level 0")]
     public void GameStart_IsOneLineWithTheLanguageAndLevel_AndTheDrawnOrLoadedRackIsOneLine(int storedLevel, string button, string expected)
     {
-        using var folder = new TestDataFolder();
+        using var folder = new TestFolder();
         folder.Store(() =>
         {
             Prefs.SetLevel(storedLevel, Languages.English);

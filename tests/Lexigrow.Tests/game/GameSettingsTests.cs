@@ -5,7 +5,6 @@ using Lexigrow.Engine.Diagnostics;
 using Lexigrow.Game;
 using Lexigrow.Language;
 using Lexigrow.Scenes;
-using Lexigrow.Tests.Scenarios;
 using Lexigrow.UI;
 
 namespace Lexigrow.Tests.Game;

@@ -2,7 +2,6 @@ using Lexigrow.Board;
 using Lexigrow.Engine.Input;
 using Lexigrow.Letters;
 using Lexigrow.Tests.Letters;
-using Lexigrow.Tests.Scenarios;
 using Lexigrow.UI;
 
 namespace Lexigrow.Tests.Input;

@@ -12,15 +12,12 @@ namespace Lexigrow.Tests.Input;
 /// </summary>
 internal sealed class InputScene : IDisposable
 {
-    private readonly string folder;
+    private readonly TestLoop engine = new(1 / 60.0);
 
     public InputScene(params ClickEventsController[] controllers)
     {
-        folder = Path.Combine(Path.GetTempPath(), "lexigrow-input-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(folder);
-        Loop = new GameLoop(new GameLoopOptions { DataDirectory = folder, AssetsDirectory = folder, Seed = 1 });
         var recorders = new List<InputRecorder>();
-        Loop.Scenes.Register("T", scene =>
+        engine.Load(scene =>
         {
             Camera = scene.CreateObject("Main Camera").AddComponent(new Camera { OrthographicSize = 5 });
             foreach (var controller in controllers)
@@ -33,14 +30,12 @@ internal sealed class InputScene : IDisposable
                 recorders.Add(scene.CreateObject("Recorder").AddComponent(new InputRecorder(controller)));
             }
         });
-        Loop.Scenes.LoadNow("T");
         Recorders = recorders;
-        Backend = new HeadlessBackend(Loop, 1 / 60.0);
     }
 
-    public GameLoop Loop { get; }
+    public GameLoop Loop => engine.Loop;
 
-    public HeadlessBackend Backend { get; }
+    public HeadlessBackend Backend => engine.Backend;
 
     public Camera Camera { get; private set; } = null!;
 
@@ -60,9 +55,5 @@ internal sealed class InputScene : IDisposable
     public void Frame(Vec2 position, bool primary = false, bool secondary = false, bool middle = false) =>
         Loop.RunFrame(1 / 60.0, new PointerSample(position, primary, secondary, middle));
 
-    public void Dispose()
-    {
-        Loop.Dispose();
-        Directory.Delete(folder, recursive: true);
-    }
+    public void Dispose() => engine.Dispose();
 }

@@ -1,7 +1,5 @@
 using Lexigrow.Common;
 using Lexigrow.Engine.Input;
-using Lexigrow.Tests.Scenarios;
-using Lexigrow.Tests.UI;
 
 namespace Lexigrow.Tests.Input;
 
@@ -16,7 +14,7 @@ public sealed class KeyboardBoardTests
     [InlineData(new[] { Key.Left, Key.Left, Key.Right }, 0, 0)]
     public void Arrows_MoveTheCursor_AndStopAtTheRowsEdges(Key[] arrows, int x, int y)
     {
-        using var folder = new TestDataFolder();
+        using var folder = new TestFolder();
         using var player = new Player(folder.Path);
         var keys = new KeyboardPlayer(player);
         keys.Start(Languages.English);
@@ -32,7 +30,7 @@ public sealed class KeyboardBoardTests
     [Fact]
     public void Arrows_OnTheGrownBoard_ReachEveryEdgeOfTheSquare()
     {
-        using var folder = new TestDataFolder();
+        using var folder = new TestFolder();
         using var player = new Player(folder.Path);
         var keys = new KeyboardPlayer(player);
         keys.Start(Languages.English);
@@ -48,7 +46,7 @@ public sealed class KeyboardBoardTests
     [Fact]
     public void Cursor_IsHiddenOnTheStartScreen_ShowsInPlay_HidesWhenThePointerGoesDown_AndShowsAgainForAKey()
     {
-        using var folder = new TestDataFolder();
+        using var folder = new TestFolder();
         using var player = new Player(folder.Path);
         var keys = new KeyboardPlayer(player);
         keys.Press(Key.Left, Key.Right);
@@ -69,7 +67,7 @@ public sealed class KeyboardBoardTests
     [Fact]
     public void Backspace_TakesBackTheLatestLetter_ToItsTileAtHome_AndPutsTheCursorThere()
     {
-        using var folder = new TestDataFolder();
+        using var folder = new TestFolder();
         using var player = new Player(folder.Path);
         var keys = new KeyboardPlayer(player);
         keys.Start(Languages.English);
@@ -106,7 +104,7 @@ public sealed class KeyboardBoardTests
     [Fact]
     public void Backspace_AfterAPointerPlacement_TakesBackThatLetter()
     {
-        using var folder = new TestDataFolder();
+        using var folder = new TestFolder();
         using var player = new Player(folder.Path);
         var keys = new KeyboardPlayer(player);
         keys.Start(Languages.English);
@@ -127,7 +125,7 @@ public sealed class KeyboardBoardTests
     [Fact]
     public void Backspace_WithNothingPlaced_OrAfterAConfirmedTurn_TakesNothing()
     {
-        using var folder = new TestDataFolder();
+        using var folder = new TestFolder();
         using var player = new Player(folder.Path);
         var keys = new KeyboardPlayer(player);
         keys.Start(Languages.English);

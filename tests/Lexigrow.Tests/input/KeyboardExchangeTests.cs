@@ -2,8 +2,6 @@ using Lexigrow.Common;
 using Lexigrow.Engine.Input;
 using Lexigrow.Letters;
 using Lexigrow.Tests.Letters;
-using Lexigrow.Tests.Scenarios;
-using Lexigrow.Tests.UI;
 
 namespace Lexigrow.Tests.Input;
 
@@ -12,7 +10,7 @@ public sealed class KeyboardExchangeTests
     [Fact]
     public void E_OpensTheExchange_LettersPickTheirTiles_AndEnterChangesThem()
     {
-        using var folder = new TestDataFolder();
+        using var folder = new TestFolder();
         using var player = new Player(folder.Path);
         var keys = new KeyboardPlayer(player);
         var screen = new ExchangeScreenPlayer(player);
@@ -43,7 +41,7 @@ public sealed class KeyboardExchangeTests
     [Fact]
     public void ALetterTwiceOnTheRack_PicksOneTileAPress_ThenLetsThemGo()
     {
-        using var folder = new TestDataFolder();
+        using var folder = new TestFolder();
         using var player = new Player(folder.Path);
         var keys = new KeyboardPlayer(player);
         var screen = new ExchangeScreenPlayer(player);
@@ -72,7 +70,7 @@ public sealed class KeyboardExchangeTests
     [Fact]
     public void Escape_ClosesTheExchange_WithoutChanging_AndPlayGoesOn()
     {
-        using var folder = new TestDataFolder();
+        using var folder = new TestFolder();
         using var player = new Player(folder.Path);
         var keys = new KeyboardPlayer(player);
         var screen = new ExchangeScreenPlayer(player);
@@ -101,7 +99,7 @@ public sealed class KeyboardExchangeTests
     [InlineData("CATXYZQ", "e", false)]
     public void EKeystroke_PlacesAnEOfTheRack_OrElseOpensTheExchange(string rack, string typed, bool places)
     {
-        using var folder = new TestDataFolder();
+        using var folder = new TestFolder();
         using var player = new Player(folder.Path);
         var keys = new KeyboardPlayer(player);
         var screen = new ExchangeScreenPlayer(player);

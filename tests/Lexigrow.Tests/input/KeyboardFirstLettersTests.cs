@@ -4,8 +4,6 @@ using Lexigrow.Engine.Diagnostics;
 using Lexigrow.Engine.Input;
 using Lexigrow.Language;
 using Lexigrow.Tests.Letters;
-using Lexigrow.Tests.Scenarios;
-using Lexigrow.Tests.UI;
 
 namespace Lexigrow.Tests.Input;
 
@@ -16,7 +14,7 @@ public sealed class KeyboardFirstLettersTests
     [InlineData(Languages.Turkish, "ŞİŞ", "şiş")]
     public void NewGame_ShowsTheCursorOnTheRowsFirstCell_WhichTakesTheWholeWordTyped(Languages language, string rack, string word)
     {
-        using var folder = new TestDataFolder();
+        using var folder = new TestFolder();
         using var player = new Player(folder.Path);
         var keys = new KeyboardPlayer(player);
         keys.Start(language);
@@ -36,7 +34,7 @@ public sealed class KeyboardFirstLettersTests
     [Fact]
     public void ContinuedGame_ShowsTheCursorOnTheFirstEmptyCell()
     {
-        using var folder = new TestDataFolder();
+        using var folder = new TestFolder();
         using (var first = new Player(folder.Path))
         {
             first.Start();
@@ -69,7 +67,7 @@ public sealed class KeyboardFirstLettersTests
     [MemberData(nameof(Letters))]
     public void TypedLetter_ThatFindsNoPlace_ShakesTheCursor_AndWritesOneLine(string when, Key key, bool refused)
     {
-        using var folder = new TestDataFolder();
+        using var folder = new TestFolder();
         using var player = new Player(folder.Path);
         var keys = new KeyboardPlayer(player);
         keys.Start(Languages.English);

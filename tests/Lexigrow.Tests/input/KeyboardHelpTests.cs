@@ -3,8 +3,6 @@ using Lexigrow.Engine.Input;
 using Lexigrow.Engine.Presentation;
 using Lexigrow.Game;
 using Lexigrow.Scenes;
-using Lexigrow.Tests.Scenarios;
-using Lexigrow.Tests.UI;
 
 namespace Lexigrow.Tests.Input;
 
@@ -17,7 +15,7 @@ public sealed class KeyboardHelpTests
     [InlineData(Key.F1, Key.H)]
     public void HelpKeys_OpenThePanel_AndItTakesNoOtherKeyUntilClosed(Key open, Key close)
     {
-        using var folder = new TestDataFolder();
+        using var folder = new TestFolder();
         using var player = new Player(folder.Path);
         var keys = new KeyboardPlayer(player);
 
@@ -43,7 +41,7 @@ public sealed class KeyboardHelpTests
     [InlineData(Languages.Turkish)]
     public void HelpPanel_SpeaksTheSelectedLanguage_AndHoldsTheCredits(Languages language)
     {
-        using var folder = new TestDataFolder();
+        using var folder = new TestFolder();
         using var player = new Player(folder.Path);
         var keys = new KeyboardPlayer(player);
         keys.Start(language);
@@ -69,7 +67,7 @@ public sealed class KeyboardHelpTests
     [Fact]
     public void HelpCloseButton_ClosesThePanelWithThePointer()
     {
-        using var folder = new TestDataFolder();
+        using var folder = new TestFolder();
         using var player = new Player(folder.Path);
         var keys = new KeyboardPlayer(player);
         keys.Press(Key.H);

@@ -3,7 +3,6 @@ using Lexigrow.Common;
 using Lexigrow.Engine.Input;
 using Lexigrow.Input;
 using Lexigrow.Language;
-using Lexigrow.Tests.Scenarios;
 using Lexigrow.UI;
 
 namespace Lexigrow.Tests.Input;

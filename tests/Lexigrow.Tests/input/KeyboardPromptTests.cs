@@ -3,8 +3,6 @@ using Lexigrow.Common;
 using Lexigrow.Engine.Input;
 using Lexigrow.Game;
 using Lexigrow.Scenes;
-using Lexigrow.Tests.Scenarios;
-using Lexigrow.Tests.UI;
 
 namespace Lexigrow.Tests.Input;
 
@@ -17,7 +15,7 @@ public sealed class KeyboardPromptTests
     [InlineData(Key.Enter, true)]
     public void R_AsksBeforeRestarting_AndOnlyAYesRestarts(Key answer, bool restarts)
     {
-        using var folder = new TestDataFolder();
+        using var folder = new TestFolder();
         using var player = new Player(folder.Path);
         var keys = new KeyboardPlayer(player);
         keys.Start(Languages.English);
@@ -56,7 +54,7 @@ public sealed class KeyboardPromptTests
     [InlineData(Languages.English, Key.Escape, false)]
     public void Escape_OnTheStartScreen_AsksBeforeQuitting_InTheSelectedLanguage(Languages language, Key answer, bool quits)
     {
-        using var folder = new TestDataFolder();
+        using var folder = new TestFolder();
         using var player = new Player(folder.Path);
         var keys = new KeyboardPlayer(player);
         if (language == Languages.Turkish)
@@ -80,7 +78,7 @@ public sealed class KeyboardPromptTests
     [Fact]
     public void Escape_InPlay_AsksNothing()
     {
-        using var folder = new TestDataFolder();
+        using var folder = new TestFolder();
         using var player = new Player(folder.Path);
         var keys = new KeyboardPlayer(player);
         keys.Start(Languages.English);
@@ -94,7 +92,7 @@ public sealed class KeyboardPromptTests
     [Fact]
     public void PromptButtons_AnswerWithThePointerToo()
     {
-        using var folder = new TestDataFolder();
+        using var folder = new TestFolder();
         using var player = new Player(folder.Path);
         var keys = new KeyboardPlayer(player);
         keys.Start(Languages.English);

@@ -2,8 +2,6 @@ using Lexigrow.Coins;
 using Lexigrow.Common;
 using Lexigrow.Engine.Input;
 using Lexigrow.Game;
-using Lexigrow.Tests.Scenarios;
-using Lexigrow.Tests.UI;
 
 namespace Lexigrow.Tests.Input;
 
@@ -16,7 +14,7 @@ public sealed class KeyboardTurnTests
     [InlineData(Languages.Turkish, "ŞİŞ", "şiş", 9)]
     public void WholeTurn_WithTheKeyboardAlone_PlacesTheTypedLettersAndConfirms(Languages language, string rack, string word, int coins)
     {
-        using var folder = new TestDataFolder();
+        using var folder = new TestFolder();
         using var player = new Player(folder.Path);
         var keys = new KeyboardPlayer(player);
         keys.Start(language);
@@ -40,7 +38,7 @@ public sealed class KeyboardTurnTests
     [Fact]
     public void TypingFromTheRight_MovesTheCursorOnToTheLeft_OnceTwoPlacementsShowTheWay()
     {
-        using var folder = new TestDataFolder();
+        using var folder = new TestFolder();
         using var player = new Player(folder.Path);
         var keys = new KeyboardPlayer(player);
         keys.Start(Languages.English);
@@ -62,7 +60,7 @@ public sealed class KeyboardTurnTests
     [Fact]
     public void AWordTypedInOneFrame_PlacesEveryLetterInTurn()
     {
-        using var folder = new TestDataFolder();
+        using var folder = new TestFolder();
         using var player = new Player(folder.Path);
         var keys = new KeyboardPlayer(player);
         keys.Start(Languages.English);
@@ -88,7 +86,7 @@ public sealed class KeyboardTurnTests
     [InlineData(Languages.English, "IBCDFGK", "1", false)]
     public void TypedCharacter_PlacesTheRackTileOfItsLetter_OrNothing(Languages language, string rack, string typed, bool placed)
     {
-        using var folder = new TestDataFolder();
+        using var folder = new TestFolder();
         using var player = new Player(folder.Path);
         var keys = new KeyboardPlayer(player);
         keys.Start(language);
@@ -108,7 +106,7 @@ public sealed class KeyboardTurnTests
     [Fact]
     public void ALetterOnAFilledCell_IsRefused_AndItsTileStaysOnTheRack()
     {
-        using var folder = new TestDataFolder();
+        using var folder = new TestFolder();
         using var player = new Player(folder.Path);
         var keys = new KeyboardPlayer(player);
         keys.Start(Languages.English);

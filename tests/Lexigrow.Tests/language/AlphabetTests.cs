@@ -1,5 +1,4 @@
 using Lexigrow.Common;
-using Lexigrow.Tests.Save;
 
 namespace Lexigrow.Tests.Language;
 
@@ -32,7 +31,7 @@ public sealed class AlphabetTests
     [MemberData(nameof(Letters))]
     public void RandomDraws_StayInTheirGroupAndReachEveryLetterOfIt(Languages language, string alphabet, string vowels, string consonants)
     {
-        using var folder = new GameFolder();
+        using var folder = new TestFolder();
         using var host = folder.Open(seed: 3);
 
         Assert.Equal(alphabet.Order(), Draw(() => Support.GetRandomLetter(language)).Order());
@@ -43,7 +42,7 @@ public sealed class AlphabetTests
     [Fact]
     public void RandomDraw_OfAnotherLanguageValue_DrawsAsEnglishDoes()
     {
-        using var folder = new GameFolder();
+        using var folder = new TestFolder();
         List<string> english, other;
         using (folder.Open(seed: 11))
         {

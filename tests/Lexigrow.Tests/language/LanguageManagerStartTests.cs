@@ -2,7 +2,6 @@ using Lexigrow.Common;
 using Lexigrow.Game;
 using Lexigrow.Language;
 using Lexigrow.Save;
-using Lexigrow.Tests.Save;
 
 namespace Lexigrow.Tests.Language;
 
@@ -11,8 +10,8 @@ public sealed class LanguageManagerStartTests
     [Fact]
     public void TurkishPickedOnTheStartScreen_ContinuesTheTurkishGameWithTheTurkishWords()
     {
-        using var folder = new GameFolder();
-        folder.Write(() =>
+        using var folder = new TestFolder();
+        folder.Store(() =>
         {
             Prefs.SetLevel(4, Languages.English);
             Prefs.SaveWorldLetters([new LetterSaveData(0, 0, "A"), new LetterSaveData(1, 0, "T")], Languages.English);
@@ -22,7 +21,7 @@ public sealed class LanguageManagerStartTests
             Prefs.SetDiscoveredLetters(["ev"], Languages.Turkish);
             Prefs.SetFoundLetterNumber(1, Languages.Turkish);
         });
-        using var player = folder.Play();
+        using var player = new Player(folder.Path);
 
         player.Press("Right Arrow");
         player.Start(continueGame: true);

@@ -1,6 +1,5 @@
 using Lexigrow.Common;
 using Lexigrow.Language;
-using Lexigrow.Tests.Scenarios;
 
 namespace Lexigrow.Tests.Language;
 

@@ -25,7 +25,7 @@ public sealed class RandomLetterDistributionTests
     [MemberData(nameof(Draws))]
     public void RandomDraws_OfASeededSource_SpreadEvenlyOverTheirLetters(Languages language, string kind, string letters)
     {
-        using var engine = new EngineScene(seed: 20_240_611);
+        using var engine = TestLoop.Of(seed: 20_240_611);
         Func<Languages, string> draw = kind switch
         {
             "vowel" => Support.GetRandomVowel,

@@ -7,14 +7,13 @@ namespace Lexigrow.Tests.Language;
 /// <summary>A game loop over a temporary assets folder that a test fills with word lists and flag pictures.</summary>
 internal sealed class ResourceDataAssets : IDisposable
 {
-    private readonly string folder;
+    private readonly TestFolder folder = new();
 
     public ResourceDataAssets(string? assetsDirectory = null)
     {
-        folder = Path.Combine(Path.GetTempPath(), "lexigrow-resources-" + Guid.NewGuid().ToString("N"));
-        AssetsDirectory = assetsDirectory ?? Path.Combine(folder, "Assets");
+        AssetsDirectory = assetsDirectory ?? folder.File("Assets");
         Directory.CreateDirectory(AssetsDirectory);
-        Loop = new GameLoop(new GameLoopOptions { DataDirectory = Path.Combine(folder, "Data"), AssetsDirectory = AssetsDirectory, Seed = 1 });
+        Loop = new GameLoop(new GameLoopOptions { DataDirectory = folder.File("Data"), AssetsDirectory = AssetsDirectory, Seed = 1 });
     }
 
     public GameLoop Loop { get; }
@@ -46,6 +45,6 @@ internal sealed class ResourceDataAssets : IDisposable
     public void Dispose()
     {
         Loop.Dispose();
-        Directory.Delete(folder, recursive: true);
+        folder.Dispose();
     }
 }

@@ -1,6 +1,5 @@
 using Lexigrow.Engine.Presentation;
 using Lexigrow.Scenes;
-using Lexigrow.Tests.Scenarios;
 
 namespace Lexigrow.Tests.Letters;
 

@@ -1,5 +1,4 @@
 using Lexigrow.Letters;
-using Lexigrow.Tests.Scenarios;
 using Lexigrow.UI;
 
 namespace Lexigrow.Tests.Letters;

@@ -4,8 +4,6 @@ using Lexigrow.Common;
 using Lexigrow.Engine;
 using Lexigrow.Letters;
 using Lexigrow.Scenes;
-using Lexigrow.Tests.Scenarios;
-using Lexigrow.Tests.UI;
 
 namespace Lexigrow.Tests.Letters;
 
@@ -20,7 +18,7 @@ public sealed class ExchangeTests
     [InlineData(true, 5, 2, 5, 0)]
     public void Change_AgainstTheBalance_ExchangesAndChargesOnlyWhenTheCoinsCoverTheCost(bool afterFirstWord, int balance, int costOfFirst, int costOfBoth, int balanceAfter)
     {
-        using var folder = new TestDataFolder();
+        using var folder = new TestFolder();
         using var player = new Player(folder.Path);
         player.Start();
         if (afterFirstWord)
@@ -72,7 +70,7 @@ public sealed class ExchangeTests
     [Fact]
     public void Reopening_AfterAnExchange_DeselectsEveryTileAndShowsTheNewRackLetters()
     {
-        using var folder = new TestDataFolder();
+        using var folder = new TestFolder();
         using var player = new Player(folder.Path);
         player.Start();
         var letters = player.Letters;
@@ -102,7 +100,7 @@ public sealed class ExchangeTests
     [Fact]
     public void Reopening_AfterAShuffle_StartsFromAnEmptySelection()
     {
-        using var folder = new TestDataFolder();
+        using var folder = new TestFolder();
         using var player = new Player(folder.Path);
         player.Start();
         var letters = player.Letters;
@@ -135,7 +133,7 @@ public sealed class ExchangeTests
     [Fact]
     public void Opening_DuringTheSlideAfterAShuffle_ShowsTheTilesInTheSlotsTheyAreGoingTo()
     {
-        using var folder = new TestDataFolder();
+        using var folder = new TestFolder();
         using var player = new Player(folder.Path);
         player.Start();
         player.Deal("ABCDEFG");
@@ -192,7 +190,7 @@ public sealed class ExchangeTests
     [Fact]
     public void Change_PressedAgainWhileTheScreenHides_ExchangesAndChargesOnce()
     {
-        using var folder = new TestDataFolder();
+        using var folder = new TestFolder();
         using var player = new Player(folder.Path);
         player.Start();
         player.PlaceWord("CAT", -1, 0, 1, 0);

@@ -1,7 +1,6 @@
 using Lexigrow.Coins;
 using Lexigrow.Engine;
 using Lexigrow.Tests.Board;
-using Lexigrow.Tests.Scenarios;
 
 namespace Lexigrow.Tests.Letters;
 
@@ -119,10 +118,7 @@ public sealed class LetterTests
         player.Letters.PopDelayTimeForEachLetter = 0.2f;
         var (x, y) = player.Host.ScreenPointOf(player.Button("Start Button"));
         player.Host.Tap(x, y);
-        for (var i = 0; i < 600 && player.Letters.AllLetters.Count == 0; i++)
-        {
-            player.Host.RunFrames(1);
-        }
+        player.Until("the board's first cell", () => player.Letters.AllLetters.Count > 0, 600);
 
         Assert.False(IsCarriedWhenPressed(player));
         player.WaitForBoard();

@@ -1,6 +1,5 @@
 using Lexigrow.Common;
 using Lexigrow.Save;
-using Lexigrow.Tests.Save;
 
 namespace Lexigrow.Tests.Letters;
 
@@ -9,13 +8,13 @@ public sealed class RackLoadTests
     [Fact]
     public void ContinuedGame_GivesEachSlotTheLetterSavedAtItsX_Once()
     {
-        using var folder = new GameFolder();
-        folder.Write(() =>
+        using var folder = new TestFolder();
+        folder.Store(() =>
         {
             Prefs.SetLevel(1, Languages.English);
             Prefs.SaveUILetters([new(135, 0, "Z"), new(-135, 0, "Q"), new(-89, 0, "J"), new(-135, 0, "K"), new(45, 7, "X")], Languages.English);
         });
-        using var player = folder.Play();
+        using var player = new Player(folder.Path);
         player.Start(continueGame: true);
 
         // slot 1 stands at -90, which no record names: it keeps the letter it drew

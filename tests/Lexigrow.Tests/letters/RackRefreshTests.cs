@@ -1,5 +1,4 @@
 using Lexigrow.Common;
-using Lexigrow.Tests.Scenarios;
 
 namespace Lexigrow.Tests.Letters;
 

@@ -1,5 +1,4 @@
 using Lexigrow.Engine;
-using Lexigrow.Tests.Scenarios;
 
 namespace Lexigrow.Tests.Letters;
 

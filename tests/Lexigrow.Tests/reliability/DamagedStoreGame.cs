@@ -1,8 +1,6 @@
 using Lexigrow.Common;
 using Lexigrow.Engine.Storage;
 using Lexigrow.Save;
-using Lexigrow.Tests.Scenarios;
-using Lexigrow.Tests.UI;
 
 namespace Lexigrow.Tests.Reliability;
 
@@ -24,7 +22,7 @@ internal static class DamagedStoreGame
     public static StoreOutcome Play(StoreDamage damage)
     {
         ArgumentNullException.ThrowIfNull(damage);
-        using var folder = new TestDataFolder();
+        using var folder = new TestFolder();
         var store = Path.Combine(folder.Path, "prefs.json");
         damage.WriteTo(store);
         var shape = StoreFileShape.Read(store);

@@ -27,25 +27,18 @@ internal static class KillSeries
         Parallel.For(0, Workers, new ParallelOptions { MaxDegreeOfParallelism = Workers }, worker =>
         {
             var share = (kills / Workers) + (worker < kills % Workers ? 1 : 0);
-            var folder = Directory.CreateTempSubdirectory("lexigrow-kill-").FullName;
-            try
+            using var folder = new TestFolder();
+            var random = new Random(unchecked(seed + (worker * 7919)));
+            var found = first(worker, folder.Path);
+            for (var kill = 0; kill < share && faults.IsEmpty; kill++)
             {
-                var random = new Random(unchecked(seed + (worker * 7919)));
-                var found = first(worker, folder);
-                for (var kill = 0; kill < share && faults.IsEmpty; kill++)
+                var outcome = killOnce(worker, folder.Path, found, random);
+                outcomes.Add(outcome);
+                found = outcome.Found;
+                if (outcome.Fault is { } fault)
                 {
-                    var outcome = killOnce(worker, folder, found, random);
-                    outcomes.Add(outcome);
-                    found = outcome.Found;
-                    if (outcome.Fault is { } fault)
-                    {
-                        faults.Enqueue($"{ReliabilityRun.Replay(seed)}, worker {worker}, kill {kill}: {fault}");
-                    }
+                    faults.Enqueue($"{ReliabilityRun.Replay(seed)}, worker {worker}, kill {kill}: {fault}");
                 }
-            }
-            finally
-            {
-                Directory.Delete(folder, recursive: true);
             }
         });
 

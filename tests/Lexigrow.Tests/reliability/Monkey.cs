@@ -10,7 +10,6 @@ using Lexigrow.Language;
 using Lexigrow.Letters;
 using Lexigrow.SaveChild;
 using Lexigrow.Scenes;
-using Lexigrow.Tests.UI;
 
 namespace Lexigrow.Tests.Reliability;
 
@@ -28,7 +27,7 @@ internal sealed class Monkey : IDisposable
     private readonly int seed;
     private readonly Languages language;
     private readonly Random random;
-    private readonly TestDataFolder folder = new();
+    private readonly TestFolder folder = new();
     private readonly MonkeyInvariants invariants = new();
     private readonly Queue<Action> planned = new();
     private readonly Queue<string> trail = new();
@@ -416,7 +415,7 @@ internal sealed class Monkey : IDisposable
 
         savedNow = null;
         CloseHost();
-        using (var copy = new TestDataFolder())
+        using (var copy = new TestFolder())
         {
             File.Copy(Path.Combine(folder.Path, "prefs.json"), Path.Combine(copy.Path, "prefs.json"));
             var (stored, storedCoins, restored, restoredCoins) = SaveRestorer.Restore(copy.Path, expected.Language);

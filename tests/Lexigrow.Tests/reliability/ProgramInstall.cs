@@ -12,9 +12,10 @@ internal sealed class ProgramInstall : IDisposable
     // far beyond a healthy start; it only keeps a hung program from hanging the suite
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
+    private readonly TestFolder folder = new();
+
     public ProgramInstall()
     {
-        Folder = Directory.CreateTempSubdirectory("lexigrow-install-").FullName;
         var built = BuiltFolder();
         foreach (var entry in Directory.EnumerateFileSystemEntries(built))
         {
@@ -34,7 +35,7 @@ internal sealed class ProgramInstall : IDisposable
         }
     }
 
-    public string Folder { get; }
+    public string Folder => folder.Path;
 
     /// <summary>The path of a packaged file, relative to the assets folder.</summary>
     public string Asset(string relative) => Path.Combine(Folder, "Assets", relative);
@@ -73,7 +74,7 @@ internal sealed class ProgramInstall : IDisposable
         return (process.ExitCode, output.GetAwaiter().GetResult(), error.GetAwaiter().GetResult());
     }
 
-    public void Dispose() => Directory.Delete(Folder, recursive: true);
+    public void Dispose() => folder.Dispose();
 
     // the tests run from tests/Lexigrow.Tests/bin/CONFIGURATION/TFM; the game was built beside them
     private static string BuiltFolder()

@@ -2,8 +2,6 @@ using Lexigrow.Common;
 using Lexigrow.Engine.Presentation;
 using Lexigrow.Letters;
 using Lexigrow.Save;
-using Lexigrow.Tests.Scenarios;
-using Lexigrow.Tests.UI;
 
 namespace Lexigrow.Tests.Reliability;
 
@@ -19,7 +17,7 @@ public sealed class RackSaveTests
     [InlineData(true)]
     public void SaveWhileATileIsAwayFromItsHome_RestoresEveryLetterInItsSlot(bool shuffleRightBefore)
     {
-        using var folder = new TestDataFolder();
+        using var folder = new TestFolder();
         SortedDictionary<int, string> saved;
         using (var player = new Player(folder.Path))
         {
@@ -48,10 +46,7 @@ public sealed class RackSaveTests
                 host.RunFrames(1);
             }
 
-            for (var i = 0; i < 60 && !isSaved; i++)
-            {
-                host.RunFrames(1);
-            }
+            host.Until("the rack's order to be saved", () => isSaved, 60);
 
             Assert.True(isSaved);
             Assert.Contains(host.FindAll<UILetter>(), tile => (int)((RectTransform)tile.Transform).AnchoredPosition.X != (int)tile.InitialLocalPosition.X);

@@ -1,6 +1,3 @@
-using Lexigrow.Tests.Scenarios;
-using Lexigrow.Tests.UI;
-
 namespace Lexigrow.Tests.Reliability;
 
 /// <summary>
@@ -16,7 +13,7 @@ internal static class RealStoreFile
 
     private static byte[] Play()
     {
-        using var folder = new TestDataFolder();
+        using var folder = new TestFolder();
         using (var player = new Player(folder.Path))
         {
             player.Start();

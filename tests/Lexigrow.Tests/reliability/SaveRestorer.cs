@@ -10,7 +10,7 @@ namespace Lexigrow.Tests.Reliability;
 /// <summary>Opens a saved data folder as a returning player: reads its store, then continues its game with the start button.</summary>
 internal static class SaveRestorer
 {
-    // far beyond the longest board build; it only keeps a board that never completes from hanging the run
+    // far beyond the longest board build; a board that never completes fails the restore by name
     private const int MostFramesToBuild = 3600;
 
     /// <summary>What the store holds for the language, and what a fresh game continued from it shows.</summary>
@@ -27,10 +27,7 @@ internal static class SaveRestorer
             host.RunFrames(2);
             var (x, y) = host.ScreenPointOf(MonkeyTargets.Button(host, "Start Button") ?? throw new MonkeyFault("the restored game shows no start button"));
             host.Tap(x, y);
-            for (var i = 0; i < MostFramesToBuild && host.Find<LetterManager>() is { IsLettersGenerated: false }; i++)
-            {
-                host.RunFrames(1);
-            }
+            host.Until("the restored board to be complete", () => host.Find<LetterManager>()!.IsLettersGenerated, MostFramesToBuild);
 
             host.RunSeconds(1);
             return (stored, storedCoins, SavedGame.OfGame(host), host.Find<CoinManager>()!.Coin);

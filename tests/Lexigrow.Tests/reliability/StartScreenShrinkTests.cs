@@ -1,8 +1,6 @@
 using Lexigrow.Common;
 using Lexigrow.Language;
 using Lexigrow.Save;
-using Lexigrow.Tests.Scenarios;
-using Lexigrow.Tests.UI;
 
 namespace Lexigrow.Tests.Reliability;
 
@@ -18,7 +16,7 @@ public sealed class StartScreenShrinkTests
     [InlineData("New Game Button")]
     public void PressesWhileTheStartScreenShrinks_LeaveTheGameThatStarted(string secondStart)
     {
-        using var folder = new TestDataFolder().Store(() =>
+        using var folder = new TestFolder().Store(() =>
         {
             Prefs.SetLevel(5, Languages.English);
             Prefs.SaveWorldLetters([new LetterSaveData(-2, 2, "Q")], Languages.English);

@@ -2,7 +2,6 @@ using Lexigrow.Common;
 using Lexigrow.Engine;
 using Lexigrow.Engine.Presentation;
 using Lexigrow.Tests.Board;
-using Lexigrow.Tests.Scenarios;
 
 namespace Lexigrow.Tests.Save;
 

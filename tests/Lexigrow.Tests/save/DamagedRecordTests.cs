@@ -29,8 +29,8 @@ public sealed class DamagedRecordTests
     [MemberData(nameof(Damaged))]
     public void DamagedRecord_ReadsAsAbsentWithOneErrorLineAndTheGameStarts(string key, string text, string row, bool rackRead, string words)
     {
-        using var folder = new GameFolder();
-        folder.Write(() =>
+        using var folder = new TestFolder();
+        folder.Store(() =>
         {
             Prefs.SetLevel(1, Languages.English);
             Prefs.SaveWorldLetters([new LetterSaveData(-1, 0, "A"), new LetterSaveData(0, 0, "T")], Languages.English);
@@ -39,7 +39,7 @@ public sealed class DamagedRecordTests
             GameLoop.Current!.Preferences.SetString(key, text);
         });
 
-        using var player = folder.Play();
+        using var player = new Player(folder.Path);
         player.Start(continueGame: true);
 
         var game = player.Host.Find<GameManager>()!;

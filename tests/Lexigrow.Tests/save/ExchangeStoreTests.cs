@@ -13,10 +13,10 @@ public sealed class ExchangeStoreTests
     [InlineData(true)]
     public void Exchange_TheNextStartHasItsRackAndItsCoins(bool killedRightAfter)
     {
-        using var folder = new GameFolder();
-        using var copy = new GameFolder();
+        using var folder = new TestFolder();
+        using var copy = new TestFolder();
         GameSnapshot exchanged;
-        using (var player = folder.Play())
+        using (var player = new Player(folder.Path))
         {
             player.Start();
             player.PlaceWord("CAT", -1, 0, 1, 0);
@@ -27,11 +27,11 @@ public sealed class ExchangeStoreTests
             exchanged = GameSnapshot.OfGame(player.Host);
 
             // the file as a kill at this moment would leave it: closing the game below writes the store once more
-            File.Copy(Path.Combine(folder.DataDirectory, "prefs.json"), Path.Combine(copy.DataDirectory, "prefs.json"));
+            File.Copy(Path.Combine(folder.Path, "prefs.json"), Path.Combine(copy.Path, "prefs.json"));
         }
 
         Assert.Equal(3, exchanged.Coins);
-        using var returning = (killedRightAfter ? copy : folder).Play();
+        using var returning = new Player((killedRightAfter ? copy : folder).Path);
         returning.Start(continueGame: true);
 
         Assert.Equal(exchanged, GameSnapshot.OfGame(returning.Host));
@@ -40,15 +40,15 @@ public sealed class ExchangeStoreTests
     [Fact]
     public void FreeExchange_OfANewGameBeforeItsFirstTurn_LeavesTheStoredGameAsItWas()
     {
-        using var folder = new GameFolder();
-        folder.Write(() =>
+        using var folder = new TestFolder();
+        folder.Store(() =>
         {
             Prefs.SetLevel(2, Languages.English);
             Prefs.SaveUILetters([new LetterSaveData(-135, 0, "Q"), new LetterSaveData(-90, 0, "Z")], Languages.English);
             Prefs.SetCoin(9);
         });
-        var stored = File.ReadAllText(Path.Combine(folder.DataDirectory, "prefs.json"));
-        using (var player = folder.Play())
+        var stored = File.ReadAllText(Path.Combine(folder.Path, "prefs.json"));
+        using (var player = new Player(folder.Path))
         {
             player.Start();
             Assert.Equal(0, player.Game.Level);
@@ -56,6 +56,6 @@ public sealed class ExchangeStoreTests
             Assert.Equal(9, player.Coins);
         }
 
-        Assert.Equal(stored, File.ReadAllText(Path.Combine(folder.DataDirectory, "prefs.json")));
+        Assert.Equal(stored, File.ReadAllText(Path.Combine(folder.Path, "prefs.json")));
     }
 }

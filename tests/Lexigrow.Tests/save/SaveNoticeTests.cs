@@ -2,8 +2,6 @@ using System.Text.Json;
 using Lexigrow.Common;
 using Lexigrow.Engine.Storage;
 using Lexigrow.Save;
-using Lexigrow.Tests.Scenarios;
-using Lexigrow.Tests.UI;
 using Lexigrow.UI;
 
 namespace Lexigrow.Tests.Save;
@@ -15,7 +13,7 @@ public sealed class SaveNoticeTests
     [InlineData(Languages.Turkish, "İŞE", "Oyun kaydedilemedi")]
     public void FailedSaves_AreToldOnceInTheLanguageInPlay_TheGameGoesOn_AndClosingSavesWhatWasKept(Languages language, string word, string told)
     {
-        using var folder = new TestDataFolder();
+        using var folder = new TestFolder();
         var shown = new List<string>();
         using (var player = new Player(folder.Path))
         {

@@ -10,7 +10,7 @@ public sealed class StoredDefaultsTests
     [InlineData(Languages.Turkish)]
     public void FreshStore_HasNoGameAndNoCoins(Languages language)
     {
-        using var folder = new GameFolder();
+        using var folder = new TestFolder();
         using var host = folder.Open();
 
         Assert.False(Prefs.IsThereGame(language));
@@ -23,8 +23,8 @@ public sealed class StoredDefaultsTests
     [Fact]
     public void EnglishGame_LeavesTheTurkishDefaultsAndSharesTheCoins()
     {
-        using var folder = new GameFolder();
-        folder.Write(() =>
+        using var folder = new TestFolder();
+        folder.Store(() =>
         {
             Prefs.SetLevel(3, Languages.English);
             Prefs.SaveWorldLetters([new LetterSaveData(0, 0, "A")], Languages.English);
@@ -51,7 +51,7 @@ public sealed class StoredDefaultsTests
     [InlineData(-2, false)]
     public void StoredLevel_DecidesAloneWhetherThereIsAGame(int level, bool game)
     {
-        using var folder = new GameFolder();
+        using var folder = new TestFolder();
         using var host = folder.Open();
         Prefs.SaveWorldLetters([new LetterSaveData(0, 0, "A")], Languages.English);
         Prefs.SetDiscoveredLetters(["at"], Languages.English);
@@ -67,8 +67,8 @@ public sealed class StoredDefaultsTests
     [InlineData(int.MaxValue)]
     public void Value_ComesBackAsStored(int value)
     {
-        using var folder = new GameFolder();
-        folder.Write(() => Prefs.SetValue("AnyKey", value, Languages.Turkish));
+        using var folder = new TestFolder();
+        folder.Store(() => Prefs.SetValue("AnyKey", value, Languages.Turkish));
 
         using var host = folder.Open();
 

@@ -13,14 +13,14 @@ public sealed class StoredRangeTests
     [InlineData("English." + Prefs.FoundLetterNumberKey)]
     public void CounterAtTheLargestInteger_PlusATurn_StaysThereAndTheGameGoesOn(string key)
     {
-        using var folder = new GameFolder();
-        folder.Write(() =>
+        using var folder = new TestFolder();
+        folder.Store(() =>
         {
             Prefs.SetLevel(1, Languages.English);
             Prefs.SaveWorldLetters([], Languages.English);
             GameLoop.Current!.Preferences.SetInt(key, int.MaxValue);
         });
-        using (var player = folder.Play())
+        using (var player = new Player(folder.Path))
         {
             player.Start(continueGame: true);
             player.PlaceWord("CAT", -1, 0, 1, 0);

@@ -19,7 +19,7 @@ public sealed class StoredTextTests
     [Fact]
     public void Letters_AreStoredAsCompactJsonUnderTheLanguagesKey()
     {
-        using var folder = new GameFolder();
+        using var folder = new TestFolder();
         using var host = folder.Open();
         var store = GameLoop.Current!.Preferences;
 
@@ -37,7 +37,7 @@ public sealed class StoredTextTests
     [Fact]
     public void WordsWritten_AreStoredAsCompactJsonUnderTheLanguagesKey()
     {
-        using var folder = new GameFolder();
+        using var folder = new TestFolder();
         using var host = folder.Open();
         var store = GameLoop.Current!.Preferences;
 
@@ -51,7 +51,7 @@ public sealed class StoredTextTests
     [Fact]
     public void Integers_AreStoredUnderTheLanguagesKeyAndTheCoinUnderItsOwn()
     {
-        using var folder = new GameFolder();
+        using var folder = new TestFolder();
         using var host = folder.Open();
         var store = GameLoop.Current!.Preferences;
 
@@ -67,10 +67,10 @@ public sealed class StoredTextTests
     [Fact]
     public void TurkishLetters_ComeBackFromTheStoreAsTheyWereSaved()
     {
-        using var folder = new GameFolder();
+        using var folder = new TestFolder();
         List<string> words = ["kız", "çiğ", "ışık", "göğüs", "şüphe"];
         const string Capitals = "ÇĞIİÖŞÜ";
-        folder.Write(() =>
+        folder.Store(() =>
         {
             Prefs.SaveUILetters([.. Capitals.Select((letter, slot) => new LetterSaveData(-135 + (45 * slot), 0, letter.ToString()))], Languages.Turkish);
             Prefs.SetDiscoveredLetters(words, Languages.Turkish);

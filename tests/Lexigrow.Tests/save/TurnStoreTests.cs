@@ -1,7 +1,6 @@
 using Lexigrow.Common;
 using Lexigrow.SaveChild;
 using Lexigrow.Tests.Letters;
-using Lexigrow.Tests.Scenarios;
 
 namespace Lexigrow.Tests.Save;
 
@@ -40,10 +39,7 @@ public sealed class TurnStoreTests
             settled.Add(GameSnapshot.OfGame(player.Host));
         }
 
-        for (var i = 0; i < 600 && !isSaved; i++)
-        {
-            player.Host.RunFrames(1);
-        }
+        player.Until("the turn's delayed save", () => isSaved, 600);
 
         player.Host.RunFrames(2);
 

@@ -1,7 +1,6 @@
 using Lexigrow.Common;
 using Lexigrow.Language;
 using Lexigrow.Save;
-using Lexigrow.Tests.Save;
 
 namespace Lexigrow.Tests.Scenarios;
 
@@ -70,9 +69,9 @@ public sealed class ContinueTests
     [Fact]
     public void Continue_InALanguageWithNoSavedGame_StartsANewGameWithTheSharedCoins()
     {
-        using var folder = new GameFolder();
-        folder.Write(StoreEnglishGame);
-        using var player = folder.Play();
+        using var folder = new TestFolder();
+        folder.Store(StoreEnglishGame);
+        using var player = new Player(folder.Path);
         player.Press("Right Arrow");
         Assert.False(player.Button("New Game Button").SceneObject.ActiveSelf);
 
@@ -100,9 +99,9 @@ public sealed class ContinueTests
     [Fact]
     public void NewGame_OverASavedOne_LeavesTheSaveUntilItsOwnFirstSave()
     {
-        using var folder = new GameFolder();
-        folder.Write(StoreEnglishGame);
-        using var player = folder.Play();
+        using var folder = new TestFolder();
+        folder.Store(StoreEnglishGame);
+        using var player = new Player(folder.Path);
         var saved = StoredEnglishGame();
 
         player.Start(continueGame: false);
@@ -132,9 +131,9 @@ public sealed class ContinueTests
     [Fact]
     public void NewGame_LeftBeforeItsFirstTurn_StillOffersTheSavedGame()
     {
-        using var folder = new GameFolder();
-        folder.Write(StoreEnglishGame);
-        using var player = folder.Play();
+        using var folder = new TestFolder();
+        folder.Store(StoreEnglishGame);
+        using var player = new Player(folder.Path);
         player.Start(continueGame: false);
 
         player.Press("Restart Button");

@@ -1,7 +1,6 @@
 using Lexigrow.Common;
 using Lexigrow.Language;
 using Lexigrow.Save;
-using Lexigrow.Tests.Save;
 
 namespace Lexigrow.Tests.Scenarios;
 
@@ -47,8 +46,8 @@ public sealed class DelayedSaveTests
     [InlineData(Languages.Turkish, "GÖZ", "close")]
     public void PendingSave_WhenTheSceneEnds_IsWrittenAtOnceForTheSelectedLanguage(Languages language, string word, string ending)
     {
-        using var folder = new GameFolder();
-        using var player = folder.Play();
+        using var folder = new TestFolder();
+        using var player = new Player(folder.Path);
         if (language == Languages.Turkish)
         {
             player.Press("Right Arrow");

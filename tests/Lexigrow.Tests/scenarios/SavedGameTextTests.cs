@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
-using Lexigrow.Tests.Save;
 
 namespace Lexigrow.Tests.Scenarios;
 
@@ -9,9 +8,9 @@ public sealed class SavedGameTextTests
     [Fact]
     public void ScriptedGame_IsStoredAsCompactJsonOfItsRecords()
     {
-        using var folder = new GameFolder();
+        using var folder = new TestFolder();
         string rack;
-        using (var player = folder.Play())
+        using (var player = new Player(folder.Path))
         {
             player.Start();
             player.PlaceWord("CAT", -1, 0, 1, 0);
@@ -29,7 +28,7 @@ public sealed class SavedGameTextTests
                 string.Create(CultureInfo.InvariantCulture, $$"""{"X":{{-135 + (45 * tile.GetIndex())}},"Y":0,"Letter":"{{tile.LetterValue}}"}""")));
         }
 
-        var stored = JsonNode.Parse(File.ReadAllText(Path.Combine(folder.DataDirectory, "prefs.json")))!.AsObject();
+        var stored = JsonNode.Parse(File.ReadAllText(Path.Combine(folder.Path, "prefs.json")))!.AsObject();
 
         // the cells lock in the order they were created: the column under the A before the row above it
         Assert.Equal(

@@ -1,5 +1,4 @@
 using Lexigrow.Engine.Presentation;
-using Lexigrow.Tests.Scenarios;
 using Lexigrow.UI;
 
 namespace Lexigrow.Tests.UI;

@@ -1,7 +1,6 @@
 using Lexigrow.Engine.Input;
 using Lexigrow.Scenes;
 using Lexigrow.Tests.Letters;
-using Lexigrow.Tests.Scenarios;
 using Lexigrow.UI;
 
 namespace Lexigrow.Tests.UI;

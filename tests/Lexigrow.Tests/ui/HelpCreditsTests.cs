@@ -2,7 +2,6 @@ using Lexigrow.Common;
 using Lexigrow.Engine.Input;
 using Lexigrow.Engine.Presentation;
 using Lexigrow.Tests.Input;
-using Lexigrow.Tests.Scenarios;
 
 namespace Lexigrow.Tests.UI;
 

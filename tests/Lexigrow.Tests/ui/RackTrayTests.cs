@@ -1,6 +1,5 @@
 using Lexigrow.Engine;
 using Lexigrow.Engine.Presentation;
-using Lexigrow.Tests.Scenarios;
 
 namespace Lexigrow.Tests.UI;
 

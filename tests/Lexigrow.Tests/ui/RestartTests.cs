@@ -2,7 +2,6 @@ using Lexigrow.Common;
 using Lexigrow.Engine.Input;
 using Lexigrow.Scenes;
 using Lexigrow.Tests.Input;
-using Lexigrow.Tests.Scenarios;
 
 namespace Lexigrow.Tests.UI;
 
@@ -25,7 +24,7 @@ public sealed class RestartTests
     [MemberData(nameof(Restarts))]
     public void Restart_AsksOnlyWhenLettersOfThisTurnWouldGoBack(bool key, string turn, bool asks)
     {
-        using var folder = new TestDataFolder();
+        using var folder = new TestFolder();
         using var player = new Player(folder.Path);
         var keys = new KeyboardPlayer(player);
         keys.Start(Languages.English);

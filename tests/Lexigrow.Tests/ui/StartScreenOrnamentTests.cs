@@ -2,7 +2,6 @@ using System.Globalization;
 using Lexigrow.Common;
 using Lexigrow.Engine.Presentation;
 using Lexigrow.Language;
-using Lexigrow.Tests.Scenarios;
 using Lexigrow.UI;
 
 namespace Lexigrow.Tests.UI;

@@ -2,7 +2,6 @@ using Lexigrow.Common;
 using Lexigrow.Language;
 using Lexigrow.Save;
 using Lexigrow.Scenes;
-using Lexigrow.Tests.Scenarios;
 using Lexigrow.UI;
 
 namespace Lexigrow.Tests.UI;
@@ -14,7 +13,7 @@ public sealed class StartScreenTests
     [InlineData(3, 350f, true)]
     public void StartButtons_ForTheStoredLevel_OfferToContinueOnlyASavedGame(int storedLevel, float selectorY, bool hasGame)
     {
-        using var folder = new TestDataFolder().Store(() => Prefs.SetLevel(storedLevel, Languages.English));
+        using var folder = new TestFolder().Store(() => Prefs.SetLevel(storedLevel, Languages.English));
         using var player = new Player(folder.Path);
 
         var items = StartScreenItems.Read(player);
@@ -31,7 +30,7 @@ public sealed class StartScreenTests
     [InlineData(true, "Kelime Ustası")]
     public void Title_WithABackslashN_ShowsItsTwoPartsOnTwoLines(bool turkish, string secondLine)
     {
-        using var folder = new TestDataFolder();
+        using var folder = new TestFolder();
         using var player = new Player(folder.Path);
         if (turkish)
         {
@@ -47,7 +46,7 @@ public sealed class StartScreenTests
     [InlineData("Left Arrow")]
     public void LanguageArrow_EitherWay_RefreshesEveryStartScreenItemForTheOtherLanguage(string arrow)
     {
-        using var folder = new TestDataFolder().Store(() => Prefs.SetLevel(3, Languages.English));
+        using var folder = new TestFolder().Store(() => Prefs.SetLevel(3, Languages.English));
         using var player = new Player(folder.Path);
         var language = player.Host.Find<LanguageManager>()!;
         var english = Expected("English", hasGame: true, "Lexigrow\nWord Builder", Languages.English);

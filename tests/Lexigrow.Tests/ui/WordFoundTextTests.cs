@@ -2,7 +2,6 @@ using System.Globalization;
 using Lexigrow.Common;
 using Lexigrow.Save;
 using Lexigrow.Scenes;
-using Lexigrow.Tests.Scenarios;
 using Lexigrow.UI;
 
 namespace Lexigrow.Tests.UI;
@@ -15,7 +14,7 @@ public sealed class WordFoundTextTests
     public void WordFoundText_OfAContinuedGame_ShowsBothCountsAfterTheirCaptionsOnTwoLines(Languages language)
     {
         List<string> written = ["at", "cat", "act", "tac", "ta", "cats", "scat"];
-        using var folder = new TestDataFolder().Store(() =>
+        using var folder = new TestFolder().Store(() =>
         {
             Prefs.SetLevel(3, language);
             Prefs.SetFoundLetterNumber(12, language);
@@ -36,7 +35,7 @@ public sealed class WordFoundTextTests
     [Fact]
     public void WordFoundText_AfterAConfirmedWord_CountsIt()
     {
-        using var folder = new TestDataFolder();
+        using var folder = new TestFolder();
         using var player = new Player(folder.Path);
         player.Start();
         Assert.Equal(Phrase(Languages.English, 0, 0), WordFoundText(player));

@@ -6,26 +6,31 @@ using Lexigrow.Game;
 using Lexigrow.Letters;
 using Lexigrow.Scenes;
 
-namespace Lexigrow.Tests.Scenarios;
+namespace Lexigrow.Testing;
 
 /// <summary>Plays the game on a headless host as a player would: presses, drags and releases on screen points.</summary>
-internal sealed class Player : IDisposable
+public sealed class Player : IDisposable
 {
-    private readonly string dataDirectory;
-    private readonly bool ownsDirectory;
+    private readonly TestFolder? ownFolder;
 
     public Player(string? dataDirectory = null, int seed = 7, int screenWidth = 540, int screenHeight = 960)
     {
-        ownsDirectory = dataDirectory is null;
-        this.dataDirectory = dataDirectory ?? Directory.CreateTempSubdirectory("lexigrow-play-").FullName;
-        Host = GameHost.CreateHeadless(new GameHostOptions { DataDirectory = this.dataDirectory, Seed = seed, ScreenWidth = screenWidth, ScreenHeight = screenHeight });
+        ownFolder = dataDirectory is null ? new TestFolder() : null;
+        DataDirectory = dataDirectory ?? ownFolder!.Path;
+        Host = GameHost.CreateHeadless(new GameHostOptions
+        {
+            DataDirectory = DataDirectory,
+            Seed = seed,
+            ScreenWidth = screenWidth,
+            ScreenHeight = screenHeight,
+        });
         Host.LoadScene(GameScenes.Gameplay);
         Host.RunFrames(2);
     }
 
     public GameHost Host { get; }
 
-    public string DataDirectory => dataDirectory;
+    public string DataDirectory { get; }
 
     public LetterManager Letters => Host.Find<LetterManager>()!;
 
@@ -64,14 +69,13 @@ internal sealed class Player : IDisposable
         WaitForBoard();
     }
 
-    /// <summary>Runs frames until the board is complete, then lets it settle.</summary>
+    /// <summary>Runs frames until the condition holds; fails with the description when it never does.</summary>
+    public void Until(string description, Func<bool> condition, int maxFrames) => Host.Until(description, condition, maxFrames);
+
+    /// <summary>Runs frames until the board is complete (at most ten seconds of play), then lets it settle.</summary>
     public void WaitForBoard(double settleSeconds = 0.5)
     {
-        for (var i = 0; i < 600 && !Letters.IsLettersGenerated; i++)
-        {
-            Host.RunFrames(1);
-        }
-
+        Until("the board to be complete", () => Letters.IsLettersGenerated, 600);
         Host.RunSeconds(settleSeconds);
     }
 
@@ -122,9 +126,6 @@ internal sealed class Player : IDisposable
     public void Dispose()
     {
         Host.Dispose();
-        if (ownsDirectory)
-        {
-            Directory.Delete(dataDirectory, recursive: true);
-        }
+        ownFolder?.Dispose();
     }
 }
