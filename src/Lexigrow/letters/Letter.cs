@@ -48,6 +48,7 @@ public abstract class Letter : Component, ILocker
     public void SetLetterValue(string Letter)
     {
         LetterValue = Letter ?? "";
+        LetterValueChanged();
         OnLetterValueSet.Raise();
         if (!string.IsNullOrEmpty(LetterValue))
         {
@@ -161,6 +162,11 @@ public abstract class Letter : Component, ILocker
 
         CoinManager.Instance!.ChangeCoin(LetterValue, false, 1);
         onDecreaseCoin.Raise();
+    }
+
+    /// <summary>Runs after every change of the letter, before it is announced.</summary>
+    protected virtual void LetterValueChanged()
+    {
     }
 
     /// <inheritdoc/>
