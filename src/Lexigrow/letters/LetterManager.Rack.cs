@@ -2,6 +2,7 @@ using Lexigrow.Common;
 using Lexigrow.Engine;
 using Lexigrow.Language;
 using Lexigrow.Letters;
+using Lexigrow.Model;
 using Lexigrow.Save;
 
 namespace Lexigrow.Board;
@@ -120,27 +121,17 @@ public sealed partial class LetterManager
     public LetterLanguageData? GetLetterLanguageData() => GetLetterLanguageData(SelectedLanguage);
 
     /// <summary>The point table of a language.</summary>
-    public LetterLanguageData? GetLetterLanguageData(Languages Language) => LetterInfo.Find(table => table.Language == Language);
+    public LetterLanguageData? GetLetterLanguageData(Languages Language) => LetterPoints.TableOf(LetterInfo, Language);
 
     /// <summary>The entry of a letter in the selected language's table.</summary>
     public LetterData? GetLetterData(string Letter) => GetLetterData(Letter, GetLetterLanguageData());
 
     /// <summary>The entry of a letter in a table, matched without regard to case.</summary>
-    public LetterData? GetLetterData(string Letter, LetterLanguageData? Data)
-    {
-        if (string.IsNullOrEmpty(Letter) || Data is null)
-        {
-            return null;
-        }
-
-        var language = SelectedLanguage;
-        var lowered = LanguageCulture.ToLower(Letter, language);
-        return Data.Letters.Find(entry => string.Equals(LanguageCulture.ToLower(entry.Letter, language), lowered, StringComparison.Ordinal));
-    }
+    public LetterData? GetLetterData(string Letter, LetterLanguageData? Data) => LetterPoints.Find(Letter, Data, LanguageCulture.Of(SelectedLanguage));
 
     /// <summary>The point value of a letter in the selected language, 0 when it has none.</summary>
     public int GetLetterPoint(string Letter) => GetLetterPoint(Letter, GetLetterLanguageData());
 
     /// <summary>The point value of a letter in a table, 0 when it has none.</summary>
-    public int GetLetterPoint(string Letter, LetterLanguageData? Data) => GetLetterData(Letter, Data)?.Point ?? 0;
+    public int GetLetterPoint(string Letter, LetterLanguageData? Data) => LetterPoints.Of(Letter, Data, LanguageCulture.Of(SelectedLanguage));
 }

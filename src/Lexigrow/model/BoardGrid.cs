@@ -13,6 +13,9 @@ public sealed class BoardGrid
     /// <summary>Every cell, in the order it was added.</summary>
     public IReadOnlyList<BoardCell> Cells => cells;
 
+    /// <summary>Every cell that is marked, each once.</summary>
+    public IEnumerable<BoardCell> MarkedCells => marked.Where(cell => cell.IsMarked);
+
     /// <summary>Adds a new empty cell at the coordinate and gives it back.</summary>
     public BoardCell Add(Coordinate at)
     {
