@@ -5,6 +5,7 @@ using Lexigrow.Common;
 using Lexigrow.Engine;
 using Lexigrow.Engine.Presentation;
 using Lexigrow.Engine.Scenes;
+using Lexigrow.Model;
 
 namespace Lexigrow.Letters;
 
@@ -103,8 +104,7 @@ public abstract class Letter : Component, ILocker
             return 0;
         }
 
-        var x = (int)rect.AnchoredPosition.X;
-        return (x + 135) / 45;
+        return Rack.SlotAt(rect.AnchoredPosition.X);
     }
 
     /// <summary>The text of a point label: empty below 1, the number otherwise.</summary>

@@ -25,8 +25,15 @@ public sealed partial class LetterManager
     /// <summary>The rack letters read from the store when a game is continued; none otherwise.</summary>
     public List<LetterSaveData>? SavedUILetters { get; set; }
 
+    /// <summary>The rack model under the tiles: their slots and letters.</summary>
+    public Rack Rack { get; } = new();
+
     /// <summary>Number of rack tiles registered so far.</summary>
-    public int BottomUILetterAmount { get; set; }
+    public int BottomUILetterAmount
+    {
+        get => Rack.SlotsTaken;
+        set => Rack.SlotsTaken = value;
+    }
 
     /// <summary>The rack tiles, in registration order until first ordered by slot.</summary>
     public List<UILetter>? UILetters { get; set; }
@@ -47,7 +54,7 @@ public sealed partial class LetterManager
     public Notification OnUILettersOrdered { get; } = new();
 
     /// <summary>The next slot number: returns the count, then counts one more.</summary>
-    public int IncreaseBottomUILetterAmount() => BottomUILetterAmount++;
+    public int IncreaseBottomUILetterAmount() => Rack.TakeSlot();
 
     /// <summary>Appends a rack tile.</summary>
     public void AddToUILetters(UILetter? letter)
@@ -59,6 +66,7 @@ public sealed partial class LetterManager
 
         UILetters ??= [];
         UILetters.Add(letter);
+        Rack.Add(letter.Tile);
     }
 
     /// <summary>
@@ -72,19 +80,7 @@ public sealed partial class LetterManager
     }
 
     /// <summary>A random permutation of the seven slots.</summary>
-    public List<int> GetRandomOrderOfLetters()
-    {
-        List<int> pool = [0, 1, 2, 3, 4, 5, 6];
-        var order = new List<int>(7);
-        for (var i = 0; i < 7; i++)
-        {
-            var index = Support.GetRandomNumber(0, pool.Count);
-            order.Add(pool[index]);
-            pool.RemoveAt(index);
-        }
-
-        return order;
-    }
+    public List<int> GetRandomOrderOfLetters() => Rack.RandomOrder(Support.GetRandomNumber);
 
     /// <summary>Sends every tile to a new slot; nothing while the board is being built.</summary>
     public void ShuffleLetters()
