@@ -2,20 +2,53 @@ namespace Lexigrow.Model;
 
 /// <summary>
 /// One cell of the board: the letter it holds (empty when none), whether that letter is locked, and whether the
-/// latest turn check read it into a run. A cell joins one board, at one coordinate, once.
+/// latest turn check read it into a run. A cell joins one board, at one coordinate, once; the first cell at a
+/// coordinate keeps its state in the board's own arrays from then on, any other keeps it here.
 /// </summary>
 public sealed class BoardCell
 {
+    private string letter = "";
+    private bool isLocked;
     private bool isMarked;
+    private bool ownsSlot;
 
     /// <summary>The letter the cell holds; empty when it holds none.</summary>
-    public string Letter { get; set; } = "";
+    public string Letter
+    {
+        get => ownsSlot ? Grid!.LetterAt(Coordinate) : letter;
+        set
+        {
+            ArgumentNullException.ThrowIfNull(value);
+            if (ownsSlot)
+            {
+                Grid!.SetLetter(Coordinate, value);
+            }
+            else
+            {
+                letter = value;
+            }
+        }
+    }
 
     /// <summary>True once the letter was confirmed or restored.</summary>
-    public bool IsLocked { get; set; }
+    public bool IsLocked
+    {
+        get => ownsSlot ? Grid!.IsLockedAt(Coordinate) : isLocked;
+        set
+        {
+            if (ownsSlot)
+            {
+                Grid!.SetLocked(Coordinate, value);
+            }
+            else
+            {
+                isLocked = value;
+            }
+        }
+    }
 
     /// <summary>True when the cell holds a letter.</summary>
-    public bool IsFilled => Letter.Length > 0;
+    public bool IsFilled => ownsSlot ? Grid!.IsFilled(Coordinate) : letter.Length > 0;
 
     /// <summary>The board the cell joined; none before it joined one.</summary>
     public BoardGrid? Grid { get; private set; }
@@ -29,19 +62,25 @@ public sealed class BoardCell
     /// </summary>
     public bool IsMarked
     {
-        get => isMarked;
+        get => ownsSlot ? Grid!.IsMarkedAt(Coordinate) : isMarked;
         set
         {
-            if (value && !IsTracked)
+            if (ownsSlot)
             {
-                Grid?.Track(this);
+                Grid!.SetMarked(Coordinate, value);
+                return;
+            }
+
+            if (value && !IsTracked && Grid is not null)
+            {
+                Grid.TrackLoose(this);
             }
 
             isMarked = value;
         }
     }
 
-    /// <summary>True while the board holds the cell among the ones marked since its marks were cleared.</summary>
+    /// <summary>True while the board holds this cell, kept here, among the ones marked since its marks were cleared.</summary>
     internal bool IsTracked { get; set; }
 
     internal void Join(BoardGrid grid, Coordinate at)
@@ -53,5 +92,12 @@ public sealed class BoardCell
 
         Grid = grid;
         Coordinate = at;
+    }
+
+    // the board keeps the cell's state from now on, starting from what the cell held
+    internal void HandOver()
+    {
+        ownsSlot = true;
+        (Letter, IsLocked, IsMarked) = (letter, isLocked, isMarked);
     }
 }

@@ -91,10 +91,9 @@ public static class TurnRules
         }
 
         run.Clear();
-        while (board.Get(at) is { IsFilled: true } cell)
+        while (board.AppendLetter(at, run))
         {
             read.Add(at);
-            run.Append(cell.Letter);
             at = at.Offset(dx, dy);
         }
 
