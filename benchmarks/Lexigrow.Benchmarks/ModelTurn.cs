@@ -15,7 +15,28 @@ public sealed record ModelTurn(BoardGrid Grid, List<Coordinate> Placed, WordRule
     public static ModelTurn Build(Languages language)
     {
         var culture = LanguageCulture.Of(language);
+        var word = LargeBoard.TurnWord(language);
+        var list = File.ReadAllText(Path.Combine(GameAssets.Directory, "Words", language + ".txt"));
+        var turn = new ModelTurn(BoardOf(language), [.. Enumerable.Range(0, word.Length).Select(i => new Coordinate(i - 3, 0))],
+            new WordRules(WordIndex.Build(list, culture), [], culture));
+        if (turn.Check() is not { IsValid: true, KeptWords.Count: 2 })
+        {
+            throw new InvalidOperationException("The benchmark board is not the one intended.");
+        }
+
+        return turn;
+    }
+
+    /// <summary>The board of the turn, its letters placed, in memory of its own.</summary>
+    public static BoardGrid BoardOf(Languages language)
+    {
         var saved = LargeBoard.Letters(language, roomForTurn: true).ToDictionary(letter => new Coordinate(letter.X, letter.Y), letter => letter.Letter);
+        var word = LargeBoard.TurnWord(language);
+        for (var i = 0; i < word.Length; i++)
+        {
+            saved[new Coordinate(i - 3, 0)] = word[i].ToString();
+        }
+
         var grid = new BoardGrid();
         const int Half = LargeBoard.Side / 2;
         for (var x = -Half; x <= Half; x++)
@@ -25,26 +46,12 @@ public sealed record ModelTurn(BoardGrid Grid, List<Coordinate> Placed, WordRule
                 var cell = grid.Add(new Coordinate(x, y));
                 if (saved.TryGetValue(new Coordinate(x, y), out var letter))
                 {
-                    (cell.Letter, cell.IsLocked) = (letter, true);
+                    (cell.Letter, cell.IsLocked) = (letter, !(y == 0 && x is >= -3 and <= 3));
                 }
             }
         }
 
-        var word = LargeBoard.TurnWord(language);
-        List<Coordinate> placed = [.. Enumerable.Range(0, word.Length).Select(i => new Coordinate(i - 3, 0))];
-        for (var i = 0; i < word.Length; i++)
-        {
-            grid.Get(placed[i])!.Letter = word[i].ToString();
-        }
-
-        var list = File.ReadAllText(Path.Combine(GameAssets.Directory, "Words", language + ".txt"));
-        var turn = new ModelTurn(grid, placed, new WordRules(WordIndex.Build(list, culture), [], culture));
-        if (turn.Check() is not { IsValid: true, KeptWords.Count: 2 })
-        {
-            throw new InvalidOperationException("The benchmark board is not the one intended.");
-        }
-
-        return turn;
+        return grid;
     }
 
     /// <summary>The model's check of the turn.</summary>
