@@ -3,6 +3,7 @@ using Lexigrow.Board;
 using Lexigrow.Common;
 using Lexigrow.Engine.Diagnostics;
 using Lexigrow.Language;
+using Lexigrow.Model;
 
 namespace Lexigrow.Benchmarks;
 
@@ -13,7 +14,7 @@ namespace Lexigrow.Benchmarks;
 /// to 3, while row -1 holds there the second letters of seven two-letter words. The turn places the seven letters
 /// of PLANETS (Turkish: İSTEKLİ) in row 0 from column -3, so every placed letter reads across as the whole word and
 /// down as a two-letter word (pa la at ne es ta so; il su ta el ki la il), and the check runs to its end: fourteen
-/// words looked up, none refused.
+/// words looked up, none refused. The model's check is the same rules on the same board without the scene's cells.
 /// </summary>
 [MemoryDiagnoser]
 public class BoardCheckBenchmarks
@@ -22,6 +23,8 @@ public class BoardCheckBenchmarks
     private GameHost host = null!;
     private LetterManager letters = null!;
     private LiteralBoardRules literal = null!;
+    private List<Coordinate> placed = null!;
+    private WordRules words = null!;
 
     [Params(Languages.English, Languages.Turkish)]
     public Languages Language { get; set; }
@@ -47,9 +50,12 @@ public class BoardCheckBenchmarks
 
         var lines = File.ReadAllText(Path.Combine(GameAssets.Directory, "Words", Language + ".txt")).Split('\n');
         literal = new LiteralBoardRules(letters, [.. lines], LanguageCulture.Of(Language));
+        placed = letters.PlacedWorldLetters.ConvertAll(cell => cell.Cell.Coordinate);
+        words = new WordRules(ResourceData.Words, letters.WrittenWords, LanguageCulture.Of(Language));
         var locked = letters.AllLetters.Count(cell => cell.IsLocked);
         if (letters.AllLetters.Count != LargeBoard.Side * LargeBoard.Side || locked != LargeBoard.Letters(Language, roomForTurn: true).Count
-            || !letters.IsWordsValid() || letters.PlacedWords.Count != 2 || !literal.IsWordsValid())
+            || !letters.IsWordsValid() || letters.PlacedWords.Count != 2 || !literal.IsWordsValid()
+            || TurnRules.Check(letters.Grid, placed, words).KeptWords?.Count != 2)
         {
             throw new InvalidOperationException("The benchmark board is not the one intended.");
         }
@@ -67,4 +73,7 @@ public class BoardCheckBenchmarks
 
     [Benchmark]
     public bool GameCheck() => letters.IsWordsValid();
+
+    [Benchmark]
+    public bool ModelCheck() => TurnRules.Check(letters.Grid, placed, words).IsValid;
 }

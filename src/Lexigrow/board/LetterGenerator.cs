@@ -5,6 +5,7 @@ using Lexigrow.Engine.Scenes;
 using Lexigrow.Engine.Timing;
 using Lexigrow.Game;
 using Lexigrow.Letters;
+using Lexigrow.Model;
 using Lexigrow.UI;
 
 namespace Lexigrow.Board;
@@ -83,11 +84,11 @@ public sealed class LetterGenerator : Component
         var letters = LetterManager.Instance!;
         var loadAmount = 0;
         OnGenerationStarted.Raise();
-        var widthStart = -(int)(width * 0.5f);
+        var widthStart = BoardExtent.Start(width);
         var wait = letters.PopDelayTimeForEachLetter;
         for (var column = 0; column < width; column++)
         {
-            var heightStart = -(int)(height * 0.5f);
+            var heightStart = BoardExtent.Start(height);
             for (var row = 0; row < height; row++)
             {
                 if (letters.IsThereWorldLetter(widthStart, heightStart))

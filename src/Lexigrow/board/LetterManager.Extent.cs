@@ -1,6 +1,7 @@
 using Lexigrow.Common;
 using Lexigrow.Engine;
 using Lexigrow.Game;
+using Lexigrow.Model;
 using Lexigrow.Save;
 
 namespace Lexigrow.Board;
@@ -9,7 +10,7 @@ namespace Lexigrow.Board;
 public sealed partial class LetterManager
 {
     /// <summary>The widest board the saved letters of a continued game can ask for.</summary>
-    public const int MaxBoardSide = 99;
+    public const int MaxBoardSide = BoardGrowth.MaxSide;
 
     /// <summary>The growth steps, searched in list order: up to and including a level, the board has that size.</summary>
     public List<LetterExpansionData> ExpansionData { get; set; } = [];
@@ -27,23 +28,7 @@ public sealed partial class LetterManager
     public List<LetterSaveData>? SavedWorldLetters { get; set; } = [];
 
     /// <summary>The width of the board at a level.</summary>
-    public int GetWidth(int Level)
-    {
-        if (Level is 0 or 1)
-        {
-            return 3;
-        }
-
-        foreach (var step in ExpansionData)
-        {
-            if (step.WrittenWordNumber >= Level)
-            {
-                return step.Size;
-            }
-        }
-
-        return BeyondLastStepWidth();
-    }
+    public int GetWidth(int Level) => Growth.Width(Level);
 
     /// <summary>The width at the current level, remembered as the latest width.</summary>
     public int GetWidth()
@@ -54,21 +39,16 @@ public sealed partial class LetterManager
     }
 
     /// <summary>The height of the board at a level: one row at level 0, three at level 1, then square.</summary>
-    public int GetHeight(int Level) => Level switch
-    {
-        0 => 1,
-        1 => 3,
-        _ => GetWidth(Level),
-    };
+    public int GetHeight(int Level) => Growth.Height(Level);
 
     /// <summary>The height at the current level.</summary>
     public int GetHeight() => GetHeight(GameManager.Instance!.Level);
 
     /// <summary>The leftmost column of the board at the current level.</summary>
-    public int GetWidthStart() => -(int)(Instance!.GetWidth() * 0.5f);
+    public int GetWidthStart() => BoardExtent.Start(Instance!.GetWidth());
 
     /// <summary>The lowest row of the board at the current level.</summary>
-    public int GetHeightStart() => -(int)(Instance!.GetHeight() * 0.5f);
+    public int GetHeightStart() => BoardExtent.Start(Instance!.GetHeight());
 
     /// <summary>The board generator has finished.</summary>
     public void SetIsLettersGeneratedTrue() => IsLettersGenerated = true;
@@ -117,41 +97,6 @@ public sealed partial class LetterManager
     /// <summary>Reads the words written.</summary>
     public void LoadDiscoveredLetterNumber() => Instance!.WrittenWords = Prefs.GetDiscoveredLetters(SelectedLanguage);
 
-    /// <summary>
-    /// Beyond every growth step the board keeps the size it has reached, and never less than the last step's size
-    /// or what the saved letters need: a game continued at such a level loses none of them.
-    /// </summary>
-    private int BeyondLastStepWidth()
-    {
-        var width = LatestCalculatedWidth;
-        LetterExpansionData? last = null;
-        foreach (var step in ExpansionData)
-        {
-            if (last is null || step.WrittenWordNumber > last.WrittenWordNumber)
-            {
-                last = step;
-            }
-        }
-
-        if (last is not null)
-        {
-            width = Math.Max(width, last.Size);
-        }
-
-        // a letter beyond any board a game reaches can only come from a damaged store; growing to it would stall the start
-        while (width < MaxBoardSide && SavedWorldLetters is { Count: > 0 } saved
-            && !saved.TrueForAll(letter => IsInsideSquare(letter, width) || !IsInsideSquare(letter, MaxBoardSide)))
-        {
-            width++;
-        }
-
-        return width;
-    }
-
-    private static bool IsInsideSquare(LetterSaveData letter, int side)
-    {
-        var start = -(int)(side * 0.5f);
-        var end = start + side - 1;
-        return letter.X >= start && letter.X <= end && letter.Y >= start && letter.Y <= end;
-    }
+    // the growth by the configured steps, from the width reached last, for the saved letters of a continued game
+    private BoardGrowth Growth => new(ExpansionData, LatestCalculatedWidth, SavedWorldLetters);
 }

@@ -1,4 +1,5 @@
 using Lexigrow.Engine;
+using Lexigrow.Model;
 
 namespace Lexigrow.Board;
 
@@ -43,28 +44,10 @@ public sealed partial class LetterManager
     public bool IsWordsAligned() => IsWorldLettersAlignedHorizontally() || IsWorldLettersAlignedVertically();
 
     /// <summary>True when every placed letter lies in the row of the first one.</summary>
-    public bool IsWorldLettersAlignedHorizontally()
-    {
-        if (GetFirstLetter() is not { } first)
-        {
-            return false;
-        }
-
-        var row = first.Y;
-        return PlacedWorldLetters.TrueForAll(letter => letter.Y == row);
-    }
+    public bool IsWorldLettersAlignedHorizontally() => Alignment.IsAcross(PlacedCoordinates());
 
     /// <summary>True when every placed letter lies in the column of the first one.</summary>
-    public bool IsWorldLettersAlignedVertically()
-    {
-        if (GetFirstLetter() is not { } first)
-        {
-            return false;
-        }
-
-        var column = first.X;
-        return PlacedWorldLetters.TrueForAll(letter => letter.X == column);
-    }
+    public bool IsWorldLettersAlignedVertically() => Alignment.IsDown(PlacedCoordinates());
 
     /// <summary>
     /// Sorts the placed letters left to right when they share a row, else top to bottom when they share a
@@ -72,19 +55,14 @@ public sealed partial class LetterManager
     /// </summary>
     public bool OrderLettersLettersAccordingToAlignment()
     {
-        if (IsWorldLettersAlignedHorizontally())
+        if (Alignment.ReadingOrder(PlacedCoordinates()) is not { } order)
         {
-            PlacedWorldLetters = [.. PlacedWorldLetters.OrderBy(letter => letter.Transform.WorldPosition.X)];
-            return true;
+            return false;
         }
 
-        if (IsWorldLettersAlignedVertically())
-        {
-            PlacedWorldLetters = [.. PlacedWorldLetters.OrderByDescending(letter => letter.Transform.WorldPosition.Y)];
-            return true;
-        }
-
-        return false;
+        var placed = PlacedWorldLetters;
+        PlacedWorldLetters = [.. order.Select(i => placed[i])];
+        return true;
     }
 
     /// <summary>Orders the placed letters and marks the final one as the last letter.</summary>

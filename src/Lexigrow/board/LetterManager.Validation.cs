@@ -3,14 +3,13 @@ using Lexigrow.Common;
 using Lexigrow.Engine;
 using Lexigrow.Engine.Diagnostics;
 using Lexigrow.Language;
+using Lexigrow.Model;
 
 namespace Lexigrow.Board;
 
 /// <summary>The rules that judge the placed letters, the check after every change, and the confirmation.</summary>
 public sealed partial class LetterManager
 {
-    private readonly StringBuilder run = new();
-
     /// <summary>The runs of two letters or more kept by the latest check; their number is the coin multiplier.</summary>
     public List<string> PlacedWords { get; private set; } = [];
 
@@ -76,82 +75,42 @@ public sealed partial class LetterManager
 
     /// <summary>
     /// The whole check: every placed letter touches a filled cell and reads, across and down, as one letter or a
-    /// valid word. An empty turn is not valid.
+    /// valid word. An empty turn is not valid. Only the cells read are marked, and only the cells marked are cleared.
     /// </summary>
     public bool IsWordsValid()
     {
         ClearNotValidWords();
-        SetAllWorldLettersIsLetterUsedOnPlacedWordsFalse();
-        if (PlacedWorldLetters.Count == 0)
-        {
-            return false;
-        }
-
-        for (var i = 0; i < PlacedWorldLetters.Count; i++)
-        {
-            if (!IsWordsValid(i))
-            {
-                return false;
-            }
-        }
-
-        return true;
+        Grid.ClearMarks();
+        return PlacedWorldLetters.Count != 0 && Apply(TurnRules.Check(Grid, PlacedCoordinates(), CurrentWordRules()));
     }
 
     /// <summary>The check of one placed letter: a filled neighbour, then its run across, then its run down.</summary>
     public bool IsWordsValid(int PlacedWordLetterIndex)
     {
         var letter = PlacedWorldLetters[PlacedWordLetterIndex];
-        if (!letter.IsThereWordAround())
-        {
-            return false;
-        }
-
-        PlacedWords = [];
-        var across = ReadRun(letter.X, letter.Y, dx: 1, dy: 0);
-        if (!IsWordValid(across))
-        {
-            return false;
-        }
-
-        AddToPlacedWords(across);
-        var down = ReadRun(letter.X, letter.Y, dx: 0, dy: -1);
-        if (!IsWordValid(down))
-        {
-            return false;
-        }
-
-        AddToPlacedWords(down);
-        return true;
+        return Apply(TurnRules.CheckLetter(Grid, new Coordinate(letter.X, letter.Y), CurrentWordRules()));
     }
 
     /// <summary>A word is valid when it has one letter, or when it is a written word or a word of the list.</summary>
     public bool IsWordValid(string Word)
     {
-        if (string.IsNullOrEmpty(Word))
-        {
-            return false;
-        }
-
-        if (Word.Length == 1)
+        if (CurrentWordRules().IsValid(Word, out var refused))
         {
             return true;
         }
 
-        var lowered = LanguageCulture.ToLower(Word, SelectedLanguage);
-        if (ResourceData.IsWordExist(lowered, WrittenWords))
+        if (refused is not null)
         {
-            return true;
+            AddToNotValidWords(refused);
         }
 
-        AddToNotValidWords(lowered);
         return false;
     }
 
     /// <summary>Keeps a run of two letters or more; an empty or one-letter run is not kept.</summary>
     public void AddToPlacedWords(string Word)
     {
-        if (!string.IsNullOrEmpty(Word) && Word.Length > 1)
+        if (TurnRules.IsKept(Word))
         {
             PlacedWords.Add(Word);
         }
@@ -195,27 +154,27 @@ public sealed partial class LetterManager
         return line.ToString();
     }
 
-    /// <summary>
-    /// Reads the run through a cell along one direction (right for a row, down for a column): back to its start
-    /// against the direction while cells are filled, then forward, marking every letter read as used.
-    /// </summary>
-    private string ReadRun(int x, int y, int dx, int dy)
+    // the words of the language in play: the loaded list and the words written, lowered by its rules
+    private WordRules CurrentWordRules() => new(ResourceData.Words, WrittenWords, LanguageCulture.Of(SelectedLanguage));
+
+    // takes over what a check found: the words it kept, the word it refused, and a mark on every cell it read
+    private bool Apply(TurnCheck check)
     {
-        while (IsWordFilledAtPoint(x - dx, y - dy))
+        if (check.KeptWords is { } kept)
         {
-            x -= dx;
-            y -= dy;
+            PlacedWords = [.. kept];
         }
 
-        run.Clear();
-        while (GetWorldLetter(x, y) is { } cell && !string.IsNullOrEmpty(cell.LetterValue))
+        if (check.RefusedWord is { } refused)
         {
-            cell.SetIsLetterUsedOnPlacedWordsTrue();
-            run.Append(cell.LetterValue);
-            x += dx;
-            y += dy;
+            AddToNotValidWords(refused);
         }
 
-        return run.ToString();
+        foreach (var at in check.Read)
+        {
+            Grid.Get(at)!.IsMarked = true;
+        }
+
+        return check.IsValid;
     }
 }

@@ -1,4 +1,5 @@
 using Lexigrow.Language;
+using Lexigrow.Model;
 
 namespace Lexigrow.Board;
 
@@ -17,7 +18,7 @@ public sealed partial class LetterManager
     /// <summary>Records the words of a confirmed turn and counts each of them.</summary>
     public void AddPlacedWordsToWrittenWords()
     {
-        PlacedWords = PlacedWords.FindAll(word => word.Length > 1);
+        PlacedWords = PlacedWords.FindAll(TurnRules.IsKept);
         foreach (var word in PlacedWords)
         {
             AddWrittenWords(word);
@@ -26,22 +27,7 @@ public sealed partial class LetterManager
     }
 
     /// <summary>Adds a word of two letters or more to the written words unless it is there; true when added.</summary>
-    public bool AddWrittenWords(string Word)
-    {
-        if (string.IsNullOrEmpty(Word) || Word.Length <= 1)
-        {
-            return false;
-        }
-
-        var lowered = LanguageCulture.ToLower(Word, SelectedLanguage);
-        if (WrittenWords.Contains(lowered))
-        {
-            return false;
-        }
-
-        WrittenWords.Add(lowered);
-        return true;
-    }
+    public bool AddWrittenWords(string Word) => WordRules.Record(WrittenWords, Word, LanguageCulture.Of(SelectedLanguage));
 
     /// <summary>The phrase followed by each failed word in upper case, one per line; empty when none failed.</summary>
     public string GetNotValidWordError()

@@ -5,6 +5,7 @@ using Lexigrow.Engine.Presentation;
 using Lexigrow.Game;
 using Lexigrow.Input;
 using Lexigrow.Letters;
+using Lexigrow.Model;
 
 namespace Lexigrow.Board;
 
@@ -23,7 +24,17 @@ public sealed class WorldLetter : Letter
     public bool IsLastLetter { get; set; }
 
     /// <summary>True when the latest check read this cell's letter into a run; it pays when the level rises.</summary>
-    public bool IsLetterUsedInPlacedWords { get; private set; }
+    public bool IsLetterUsedInPlacedWords => Cell.IsMarked;
+
+    /// <summary>The cell of the board model behind this one: its letter, its lock and its mark.</summary>
+    public BoardCell Cell { get; } = new();
+
+    /// <inheritdoc/>
+    public override bool IsLocked
+    {
+        get => Cell.IsLocked;
+        set => Cell.IsLocked = value;
+    }
 
     /// <summary>The confirm marker.</summary>
     public required PopController Confirm { get; init; }
@@ -263,12 +274,7 @@ public sealed class WorldLetter : Letter
     }
 
     /// <summary>True when one of the four neighbours holds a letter.</summary>
-    public bool IsThereWordAround()
-    {
-        var letters = LetterManager.Instance!;
-        return letters.IsWordFilledAtPoint(X + 1, Y) || letters.IsWordFilledAtPoint(X - 1, Y)
-            || letters.IsWordFilledAtPoint(X, Y + 1) || letters.IsWordFilledAtPoint(X, Y - 1);
-    }
+    public bool IsThereWordAround() => LetterManager.Instance!.Grid.HasFilledNeighbour(new Coordinate(X, Y));
 
     /// <summary>A coin flies from this cell to the coin display.</summary>
     public void GenerateCoin() => CoinGenerationManager.Instance!.Generation(Transform.WorldPosition);
@@ -286,10 +292,10 @@ public sealed class WorldLetter : Letter
     }
 
     /// <summary>Marks the letter as read into a run.</summary>
-    public void SetIsLetterUsedOnPlacedWordsTrue() => IsLetterUsedInPlacedWords = true;
+    public void SetIsLetterUsedOnPlacedWordsTrue() => Cell.IsMarked = true;
 
     /// <summary>Clears the mark.</summary>
-    public void SetIsLetterUsedOnPlacedWordsFalse() => IsLetterUsedInPlacedWords = false;
+    public void SetIsLetterUsedOnPlacedWordsFalse() => Cell.IsMarked = false;
 
     /// <summary>Pays for the letter when the latest check read it.</summary>
     public void ExecuteLettersUsedInPlacedWords()
@@ -351,6 +357,9 @@ public sealed class WorldLetter : Letter
         game.OnLevelIncreased.Subscribe(ExecuteLettersUsedInPlacedWords);
         LoadThisLetterIfExisted();
     }
+
+    /// <inheritdoc/>
+    protected override void LetterValueChanged() => Cell.Letter = LetterValue;
 
     private bool ShowsMarker() => !IsLocked && IsLastLetter && LetterManager.Instance!.IsWordsAligned();
 

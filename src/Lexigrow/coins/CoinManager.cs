@@ -5,6 +5,7 @@ using Lexigrow.Engine;
 using Lexigrow.Engine.Diagnostics;
 using Lexigrow.Engine.Scenes;
 using Lexigrow.Game;
+using Lexigrow.Model;
 using Lexigrow.Save;
 
 namespace Lexigrow.Coins;
@@ -55,7 +56,7 @@ public sealed class CoinManager : SingletonComponent<CoinManager>
 
     /// <summary>Pays or takes a letter's point value in the selected language times the multiplier.</summary>
     public void ChangeCoin(string Letter, bool Increase, int Multiplier) =>
-        ChangeCoin(Support.MultiplySaturated(Support.MultiplySaturated(Increase ? 1 : -1, Multiplier), LetterManager.Instance!.GetLetterPoint(Letter)));
+        ChangeCoin(TurnCoins.ForLetter(LetterManager.Instance!.GetLetterPoint(Letter), Multiplier, Increase));
 
     /// <summary>Pays a letter's value times the multiplier.</summary>
     public void IncreaseCoin(string Letter, int Multiplier) => ChangeCoin(Letter, true, Multiplier);

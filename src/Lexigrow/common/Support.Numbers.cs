@@ -1,3 +1,5 @@
+using Lexigrow.Model;
+
 namespace Lexigrow.Common;
 
 /// <summary>Number bounds, clamps and ratios.</summary>
@@ -26,10 +28,10 @@ public static partial class Support
     public static int GetHigher(int A, int B) => A < B ? B : A;
 
     /// <summary>The sum, held at the smallest or largest integer instead of wrapping around.</summary>
-    public static int AddSaturated(int A, int B) => (int)Math.Clamp((long)A + B, int.MinValue, int.MaxValue);
+    public static int AddSaturated(int A, int B) => Saturating.Add(A, B);
 
     /// <summary>The product, held at the smallest or largest integer instead of wrapping around.</summary>
-    public static int MultiplySaturated(int A, int B) => (int)Math.Clamp((long)A * B, int.MinValue, int.MaxValue);
+    public static int MultiplySaturated(int A, int B) => Saturating.Multiply(A, B);
 
     /// <summary>Half the distance, rounded up: 5 gives 3, -5 gives -2.</summary>
     public static int GetHalfDistance(int Distance) => (int)Math.Ceiling(Distance * 0.5);

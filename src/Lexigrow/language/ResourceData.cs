@@ -4,6 +4,7 @@ using Lexigrow.Engine.Hosting;
 using Lexigrow.Engine.Presentation;
 using Lexigrow.Engine.Resources;
 using Lexigrow.Engine.Scenes;
+using Lexigrow.Model;
 using WordsSource = (string File, long Length, System.DateTime Written, System.Globalization.CultureInfo Culture);
 
 namespace Lexigrow.Language;
@@ -82,15 +83,7 @@ public static class ResourceData
     /// Whether a word counts as existing: one of the words written so far, or an entry of <see cref="Words"/>.
     /// Both comparisons are exact; the caller lowers the word by the same rules as the list.
     /// </summary>
-    public static bool IsWordExist(string Word, List<string>? WrittenWords)
-    {
-        if (WrittenWords is { Count: > 0 } && WrittenWords.Contains(Word))
-        {
-            return true;
-        }
-
-        return Words.Contains(Word);
-    }
+    public static bool IsWordExist(string Word, List<string>? WrittenWords) => WordRules.Exists(Word, WrittenWords, Words);
 
     /// <summary>Loads the flag pictures unless some are loaded already.</summary>
     public static void InitializeFlags()

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using Lexigrow.Model;
 
 namespace Lexigrow.Language;
 
@@ -15,7 +16,7 @@ namespace Lexigrow.Language;
 /// the line's start (plus one, so that zero marks a free slot) in its low bits and the top bits of the line's hash
 /// in the bits left over, which turns away almost every foreign line without touching the buffer.
 /// </remarks>
-public sealed class WordIndex
+public sealed class WordIndex : IWordList
 {
     // The fewest characters a piece of the list worth its own thread holds.
     private const int ParallelChunkLength = 1 << 18;

@@ -5,6 +5,7 @@ using Lexigrow.Common;
 using Lexigrow.Engine;
 using Lexigrow.Engine.Presentation;
 using Lexigrow.Engine.Scenes;
+using Lexigrow.Model;
 
 namespace Lexigrow.Letters;
 
@@ -48,6 +49,7 @@ public abstract class Letter : Component, ILocker
     public void SetLetterValue(string Letter)
     {
         LetterValue = Letter ?? "";
+        LetterValueChanged();
         OnLetterValueSet.Raise();
         if (!string.IsNullOrEmpty(LetterValue))
         {
@@ -102,8 +104,7 @@ public abstract class Letter : Component, ILocker
             return 0;
         }
 
-        var x = (int)rect.AnchoredPosition.X;
-        return (x + 135) / 45;
+        return Rack.SlotAt(rect.AnchoredPosition.X);
     }
 
     /// <summary>The text of a point label: empty below 1, the number otherwise.</summary>
@@ -161,6 +162,11 @@ public abstract class Letter : Component, ILocker
 
         CoinManager.Instance!.ChangeCoin(LetterValue, false, 1);
         onDecreaseCoin.Raise();
+    }
+
+    /// <summary>Runs after every change of the letter, before it is announced.</summary>
+    protected virtual void LetterValueChanged()
+    {
     }
 
     /// <inheritdoc/>

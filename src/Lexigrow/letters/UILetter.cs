@@ -5,6 +5,7 @@ using Lexigrow.Engine.Presentation;
 using Lexigrow.Game;
 using Lexigrow.Input;
 using Lexigrow.Language;
+using Lexigrow.Model;
 
 namespace Lexigrow.Letters;
 
@@ -31,7 +32,14 @@ public sealed class UILetter : Letter, IAvailability
     public bool IsLoaded { get; private set; }
 
     /// <summary>The tile's slot number.</summary>
-    public int Order { get; private set; }
+    public int Order
+    {
+        get => Tile.Slot;
+        private set => Tile.Slot = value;
+    }
+
+    /// <summary>The tile of the rack model behind this one: its slot and its letter.</summary>
+    public RackTile Tile { get; } = new();
 
     /// <summary>The tile's home position in its parent's space.</summary>
     public Vec3 InitialLocalPosition { get; private set; }
@@ -111,7 +119,7 @@ public sealed class UILetter : Letter, IAvailability
     {
         var letters = LetterManager.Instance!;
         this.Order = Order;
-        InitialLocalPosition = InitialLocalPosition with { X = letters.UILetterStartX + (letters.UILetterDifference * Order) };
+        InitialLocalPosition = InitialLocalPosition with { X = Rack.HomeX(Order, letters.UILetterStartX, letters.UILetterDifference) };
         OnLetterInitialXPositionSet.Raise();
     }
 
@@ -176,8 +184,7 @@ public sealed class UILetter : Letter, IAvailability
             return;
         }
 
-        var x = (int)Rect.AnchoredPosition.X;
-        if (saved.Find(record => record.X == x) is { } record)
+        if (Rack.SavedAt(saved, (int)Rect.AnchoredPosition.X) is { } record)
         {
             SetLetterValue(record.Letter);
             IsLoaded = true;
@@ -195,6 +202,9 @@ public sealed class UILetter : Letter, IAvailability
 
     /// <summary>The point label shows the letter's value.</summary>
     public void SetPointText() => SetPointText(PointText);
+
+    /// <inheritdoc/>
+    protected override void LetterValueChanged() => Tile.Letter = LetterValue;
 
     /// <inheritdoc/>
     protected override void Start()

@@ -2,6 +2,7 @@ using Lexigrow.Common;
 using Lexigrow.Engine;
 using Lexigrow.Language;
 using Lexigrow.Letters;
+using Lexigrow.Model;
 using Lexigrow.Save;
 
 namespace Lexigrow.Board;
@@ -24,8 +25,15 @@ public sealed partial class LetterManager
     /// <summary>The rack letters read from the store when a game is continued; none otherwise.</summary>
     public List<LetterSaveData>? SavedUILetters { get; set; }
 
+    /// <summary>The rack model under the tiles: their slots and letters.</summary>
+    public Rack Rack { get; } = new();
+
     /// <summary>Number of rack tiles registered so far.</summary>
-    public int BottomUILetterAmount { get; set; }
+    public int BottomUILetterAmount
+    {
+        get => Rack.SlotsTaken;
+        set => Rack.SlotsTaken = value;
+    }
 
     /// <summary>The rack tiles, in registration order until first ordered by slot.</summary>
     public List<UILetter>? UILetters { get; set; }
@@ -46,7 +54,7 @@ public sealed partial class LetterManager
     public Notification OnUILettersOrdered { get; } = new();
 
     /// <summary>The next slot number: returns the count, then counts one more.</summary>
-    public int IncreaseBottomUILetterAmount() => BottomUILetterAmount++;
+    public int IncreaseBottomUILetterAmount() => Rack.TakeSlot();
 
     /// <summary>Appends a rack tile.</summary>
     public void AddToUILetters(UILetter? letter)
@@ -58,6 +66,7 @@ public sealed partial class LetterManager
 
         UILetters ??= [];
         UILetters.Add(letter);
+        Rack.Add(letter.Tile);
     }
 
     /// <summary>
@@ -71,19 +80,7 @@ public sealed partial class LetterManager
     }
 
     /// <summary>A random permutation of the seven slots.</summary>
-    public List<int> GetRandomOrderOfLetters()
-    {
-        List<int> pool = [0, 1, 2, 3, 4, 5, 6];
-        var order = new List<int>(7);
-        for (var i = 0; i < 7; i++)
-        {
-            var index = Support.GetRandomNumber(0, pool.Count);
-            order.Add(pool[index]);
-            pool.RemoveAt(index);
-        }
-
-        return order;
-    }
+    public List<int> GetRandomOrderOfLetters() => Rack.RandomOrder(Support.GetRandomNumber);
 
     /// <summary>Sends every tile to a new slot; nothing while the board is being built.</summary>
     public void ShuffleLetters()
@@ -120,27 +117,17 @@ public sealed partial class LetterManager
     public LetterLanguageData? GetLetterLanguageData() => GetLetterLanguageData(SelectedLanguage);
 
     /// <summary>The point table of a language.</summary>
-    public LetterLanguageData? GetLetterLanguageData(Languages Language) => LetterInfo.Find(table => table.Language == Language);
+    public LetterLanguageData? GetLetterLanguageData(Languages Language) => LetterPoints.TableOf(LetterInfo, Language);
 
     /// <summary>The entry of a letter in the selected language's table.</summary>
     public LetterData? GetLetterData(string Letter) => GetLetterData(Letter, GetLetterLanguageData());
 
     /// <summary>The entry of a letter in a table, matched without regard to case.</summary>
-    public LetterData? GetLetterData(string Letter, LetterLanguageData? Data)
-    {
-        if (string.IsNullOrEmpty(Letter) || Data is null)
-        {
-            return null;
-        }
-
-        var language = SelectedLanguage;
-        var lowered = LanguageCulture.ToLower(Letter, language);
-        return Data.Letters.Find(entry => string.Equals(LanguageCulture.ToLower(entry.Letter, language), lowered, StringComparison.Ordinal));
-    }
+    public LetterData? GetLetterData(string Letter, LetterLanguageData? Data) => LetterPoints.Find(Letter, Data, LanguageCulture.Of(SelectedLanguage));
 
     /// <summary>The point value of a letter in the selected language, 0 when it has none.</summary>
     public int GetLetterPoint(string Letter) => GetLetterPoint(Letter, GetLetterLanguageData());
 
     /// <summary>The point value of a letter in a table, 0 when it has none.</summary>
-    public int GetLetterPoint(string Letter, LetterLanguageData? Data) => GetLetterData(Letter, Data)?.Point ?? 0;
+    public int GetLetterPoint(string Letter, LetterLanguageData? Data) => LetterPoints.Of(Letter, Data, LanguageCulture.Of(SelectedLanguage));
 }

@@ -2,6 +2,7 @@ using Lexigrow.Coins;
 using Lexigrow.Engine;
 using Lexigrow.Game;
 using Lexigrow.Letters;
+using Lexigrow.Model;
 using Lexigrow.UI;
 
 namespace Lexigrow.Board;
@@ -52,16 +53,7 @@ public sealed partial class LetterManager
             return 0;
         }
 
-        var cost = 0;
-        foreach (var tile in LettersToChange)
-        {
-            if (tile is not null)
-            {
-                cost = Common.Support.AddSaturated(cost, GetLetterPoint(tile.LetterValue));
-            }
-        }
-
-        return cost;
+        return TurnCoins.OfExchange(LettersToChange.Where(tile => tile is not null).Select(tile => tile.LetterValue), GetLetterPoint);
     }
 
     /// <summary>
