@@ -6,14 +6,14 @@
 # plays: it presses Continue on the start screen, and until the game exits drags the board around and carries a
 # rack tile over it and back.
 #
-# From the repository root, after `dotnet build -c Release benchmarks/Lexigrow.Benchmarks`:
+# From the repository root, after `dotnet build Lexigrow.slnx -c Release` (the game and the benchmarks):
 #   benchmarks/window-frames.sh [N]        (N defaults to 1000)
 # Needs Xvfb and xdotool (apt-get install xvfb xdotool).
 set -euo pipefail
 
 frames=${1:-1000}
 root=$(cd "$(dirname "$0")/.." && pwd)
-game=$root/src/Lexigrow/bin/Release/net10.0/Lexigrow.dll
+game=$root/src/Lexigrow.Desktop/bin/Release/net10.0/Lexigrow.Desktop.dll
 bench=$root/benchmarks/Lexigrow.Benchmarks/bin/Release/net10.0/Lexigrow.Benchmarks.dll
 work=$(mktemp -d)
 xvfb=

@@ -1,4 +1,4 @@
-using Lexigrow.Game;
+using Lexigrow.Desktop;
 
 namespace Lexigrow.WindowTests;
 

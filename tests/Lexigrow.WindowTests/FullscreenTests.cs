@@ -1,5 +1,5 @@
+using Lexigrow.Desktop;
 using Lexigrow.Engine.Raylib;
-using Lexigrow.Game;
 
 namespace Lexigrow.WindowTests;
 

@@ -11,17 +11,17 @@ public static class GameProcess
     /// <summary>The folder the build puts the game into beside the tests.</summary>
     public static string BuiltFolder => AppContext.BaseDirectory;
 
-    /// <summary>Runs Lexigrow.dll of the folder with the arguments to its end, the display and environment inherited.</summary>
+    /// <summary>Runs Lexigrow.Desktop.dll of the folder with the arguments to its end, the display and environment inherited.</summary>
     public static GameResult Run(string folder, params string[] args)
     {
         using var game = Start(folder, args);
         return game.WaitForExit();
     }
 
-    /// <summary>Starts Lexigrow.dll of the folder with the arguments and leaves it running.</summary>
+    /// <summary>Starts Lexigrow.Desktop.dll of the folder with the arguments and leaves it running.</summary>
     public static RunningGame Start(string folder, params string[] args) => Start(folder, args, new Dictionary<string, string>());
 
-    /// <summary>Starts Lexigrow.dll of the folder with the arguments and the environment variables given over the inherited ones.</summary>
+    /// <summary>Starts Lexigrow.Desktop.dll of the folder with the arguments and the environment variables given over the inherited ones.</summary>
     public static RunningGame Start(string folder, IReadOnlyList<string> args, IReadOnlyDictionary<string, string> environment)
     {
         var start = new ProcessStartInfo("dotnet")
@@ -37,7 +37,7 @@ public static class GameProcess
             start.Environment[name] = value;
         }
 
-        start.ArgumentList.Add(Path.Combine(folder, "Lexigrow.dll"));
+        start.ArgumentList.Add(Path.Combine(folder, "Lexigrow.Desktop.dll"));
         foreach (var arg in args)
         {
             start.ArgumentList.Add(arg);

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Reflection;
 using System.Text.RegularExpressions;
+using Lexigrow.Desktop;
 
 namespace Lexigrow.WindowTests;
 

@@ -1,5 +1,5 @@
+using Lexigrow.Desktop;
 using Lexigrow.Flags;
-using Lexigrow.Game;
 
 // Draws the language flags from their geometry; an optional argument names another output folder.
 var folder = args.Length > 0 ? Path.GetFullPath(args[0]) : RepositoryPaths.FindFlagsFolder();

@@ -1,5 +1,5 @@
+using Lexigrow.Desktop;
 using Lexigrow.Flags;
-using Lexigrow.Game;
 using Lexigrow.Icon;
 
 // Draws the game's icon at each size; an optional argument names another output folder.

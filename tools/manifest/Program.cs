@@ -1,5 +1,5 @@
+using Lexigrow.Desktop;
 using Lexigrow.Flags;
-using Lexigrow.Game;
 
 // Lists every packaged file of the game with its size and SHA-256; an optional argument names another assets folder.
 var folder = args.Length > 0 ? Path.GetFullPath(args[0]) : RepositoryPaths.FindAssetsFolder();

@@ -3,10 +3,10 @@
 # keys: the start screens, play, a carried tile, a refused word, the exchange screen and the help, in English and
 # Turkish, and play in a tall window.
 # Needs: xvfb xdotool imagemagick (apt-get install -y xvfb xdotool imagemagick), and a built game
-# (dotnet build src/Lexigrow). Run from the repository root: tools/screenshots/take.sh
+# (dotnet build src/Lexigrow.Desktop). Run from the repository root: tools/screenshots/take.sh
 set -euo pipefail
 root=$(cd "$(dirname "$0")/../.." && pwd)
-game="$root/src/Lexigrow/bin/Debug/net10.0/Lexigrow.dll"
+game="$root/src/Lexigrow.Desktop/bin/Debug/net10.0/Lexigrow.Desktop.dll"
 out="$root/docs/screenshots"
 work=$(mktemp -d)
 mkdir -p "$out"

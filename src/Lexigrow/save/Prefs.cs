@@ -31,6 +31,9 @@ public static class Prefs
     /// <summary>The words written in a language's game.</summary>
     public const string DiscoveredLetterNumberKey = "DiscoveredLetterNumberKey";
 
+    // how much of a refused stored letter its log line quotes
+    private const int ShownLetterLength = 20;
+
     private static PreferenceStore Store =>
         GameLoop.Current?.Preferences ?? throw new InvalidOperationException("The saved game needs a running game loop.");
 
@@ -121,7 +124,14 @@ public static class Prefs
                 return true;
             }
 
-            var shown = letter.Letter is null ? "null" : $"\"{letter.Letter}\"";
+            // a text can be as long as the file: quoted whole it would push the end of the line, which names the
+            // record, past what the log keeps of a line
+            var shown = letter.Letter switch
+            {
+                null => "null",
+                { Length: <= ShownLetterLength } whole => $"\"{whole}\"",
+                var longer => $"\"{longer[..ShownLetterLength]}…\"",
+            };
             Log.Error(string.Create(CultureInfo.InvariantCulture, $"The stored letter {shown} at ({letter.X}, {letter.Y}) of \"{key}\" is not a letter of the {language} alphabet and is treated as absent: {outcome}."));
             return false;
         });

@@ -24,6 +24,9 @@ public sealed class StoredLetterTests
         { Languages.Turkish, "i" },
         { Languages.Turkish, "ı" },
         { Languages.Turkish, "ŞŞ" },
+
+        // longer than a log line may be: the line must still name the record it dropped
+        { Languages.English, new string('Q', 100_000) },
     };
 
     [Theory]

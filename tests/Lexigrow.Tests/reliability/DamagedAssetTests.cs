@@ -1,4 +1,4 @@
-using Lexigrow.Game;
+using Lexigrow.Desktop;
 using Lexigrow.Tests.Game;
 
 namespace Lexigrow.Tests.Reliability;

@@ -3,12 +3,15 @@ using System.Diagnostics;
 namespace Lexigrow.Tests.Reliability;
 
 /// <summary>
-/// A copy of the built game (src/Lexigrow/bin/CONFIGURATION/TFM, of the same build as these tests) in a folder of
+/// A copy of the built game (src/Lexigrow.Desktop/bin/CONFIGURATION/TFM, of the same build as these tests) in a folder of
 /// its own, where a packaged file can be damaged. The program's own files are copied; the packaged files and the
 /// native libraries are linked, as they are large and only the damaged one is replaced.
 /// </summary>
 internal sealed class ProgramInstall : IDisposable
 {
+    // the desktop program's assembly, which dotnet runs
+    private const string ProgramAssembly = "Lexigrow.Desktop.dll";
+
     // far beyond a healthy start; it only keeps a hung program from hanging the suite
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
@@ -55,7 +58,7 @@ internal sealed class ProgramInstall : IDisposable
         // never a window: a start that gets past its checks ends at the missing display instead
         start.Environment.Remove("DISPLAY");
         start.Environment.Remove("WAYLAND_DISPLAY");
-        start.ArgumentList.Add(Path.Combine(Folder, "Lexigrow.dll"));
+        start.ArgumentList.Add(Path.Combine(Folder, ProgramAssembly));
         foreach (var arg in args)
         {
             start.ArgumentList.Add(arg);
@@ -88,8 +91,8 @@ internal sealed class ProgramInstall : IDisposable
             root = root.Parent;
         }
 
-        var built = root is null ? null : Path.Combine(root.FullName, "src", "Lexigrow", "bin", configuration, framework);
-        return built is not null && File.Exists(Path.Combine(built, "Lexigrow.dll"))
+        var built = root is null ? null : Path.Combine(root.FullName, "src", "Lexigrow.Desktop", "bin", configuration, framework);
+        return built is not null && File.Exists(Path.Combine(built, ProgramAssembly))
             ? built
             : throw new InvalidOperationException($"The built game was not found beside the tests ({built ?? AppContext.BaseDirectory}); build the solution first.");
     }

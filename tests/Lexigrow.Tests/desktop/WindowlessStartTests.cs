@@ -1,6 +1,6 @@
 using Lexigrow.Tests.Reliability;
 
-namespace Lexigrow.Tests.Game;
+namespace Lexigrow.Tests.Desktop;
 
 /// <summary>A start on a machine where no window can open: refused in one line, before the data folder is touched.</summary>
 public sealed class WindowlessStartTests

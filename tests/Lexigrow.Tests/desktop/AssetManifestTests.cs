@@ -1,7 +1,8 @@
 using System.Security.Cryptography;
-using Lexigrow.Game;
+using Lexigrow.Desktop;
+using Lexigrow.Tests.Game;
 
-namespace Lexigrow.Tests.Game;
+namespace Lexigrow.Tests.Desktop;
 
 public sealed class AssetManifestTests : IDisposable
 {

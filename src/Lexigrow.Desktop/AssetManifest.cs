@@ -1,8 +1,9 @@
 using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
+using Lexigrow.Game;
 
-namespace Lexigrow.Game;
+namespace Lexigrow.Desktop;
 
 /// <summary>
 /// The list of every packaged file with its size and SHA-256, kept in the assets folder and written by the tools

@@ -1,8 +1,9 @@
+using Lexigrow.Desktop;
 using Lexigrow.Engine.Diagnostics;
 using Lexigrow.Engine.Raylib;
-using Lexigrow.Game;
+using Lexigrow.Tests.Game;
 
-namespace Lexigrow.Tests.Game;
+namespace Lexigrow.Tests.Desktop;
 
 public sealed class WindowPlacementFileTests : IDisposable
 {

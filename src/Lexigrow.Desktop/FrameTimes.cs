@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Lexigrow.Game;
+namespace Lexigrow.Desktop;
 
 /// <summary>The times of the frames of a timed run, and the line that sums them up in milliseconds.</summary>
 public sealed class FrameTimes

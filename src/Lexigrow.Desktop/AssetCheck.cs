@@ -1,8 +1,9 @@
 using Lexigrow.Common;
 using Lexigrow.Engine.Resources;
+using Lexigrow.Game;
 using Lexigrow.Language;
 
-namespace Lexigrow.Game;
+namespace Lexigrow.Desktop;
 
 /// <summary>
 /// Looks over the packaged files the game cannot start without, before the window opens: both font faces, the

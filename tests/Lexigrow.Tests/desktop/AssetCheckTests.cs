@@ -1,6 +1,6 @@
-using Lexigrow.Game;
+using Lexigrow.Desktop;
 
-namespace Lexigrow.Tests.Game;
+namespace Lexigrow.Tests.Desktop;
 
 public sealed class AssetCheckTests : IDisposable
 {

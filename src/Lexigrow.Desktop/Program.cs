@@ -3,10 +3,9 @@ using System.Diagnostics;
 using Lexigrow.Engine.Diagnostics;
 using Lexigrow.Engine.Hosting;
 using Lexigrow.Engine.Raylib;
-using Lexigrow.Game;
 using Lexigrow.Scenes;
 
-namespace Lexigrow;
+namespace Lexigrow.Desktop;
 
 /// <summary>
 /// The desktop program: reads the command line, checks the packaged files, takes the data folder for this run, and

@@ -1,6 +1,7 @@
 using Lexigrow.Common;
+using Lexigrow.Desktop;
 
-namespace Lexigrow.Tests.Game;
+namespace Lexigrow.Tests.Desktop;
 
 public class CommandLineTests
 {

@@ -5,7 +5,7 @@ using Lexigrow.Common;
 using Lexigrow.Engine.Raylib;
 using Lexigrow.Game;
 
-namespace Lexigrow;
+namespace Lexigrow.Desktop;
 
 /// <summary>
 /// The program's options. A refused command line gets one line on the error output, saying which option and

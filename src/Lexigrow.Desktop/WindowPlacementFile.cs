@@ -2,8 +2,9 @@ using System.Text.Json;
 using Lexigrow.Engine.Diagnostics;
 using Lexigrow.Engine.Raylib;
 using Lexigrow.Engine.Storage;
+using Lexigrow.Game;
 
-namespace Lexigrow.Game;
+namespace Lexigrow.Desktop;
 
 /// <summary>
 /// The window's size, position and full screen, kept for the next start in a small settings file of the data

@@ -1,4 +1,4 @@
-namespace Lexigrow.Game;
+namespace Lexigrow.Desktop;
 
 /// <summary>
 /// Keeps a second copy of the game off a data folder while one plays there: a lock file in the folder, held

@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
 
-namespace Lexigrow.Game;
+namespace Lexigrow.Desktop;
 
 /// <summary>
 /// Checks that a font file is whole before the window loads it (the drawing library crashes on a damaged one):

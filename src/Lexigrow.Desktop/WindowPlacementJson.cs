@@ -1,7 +1,7 @@
 using System.Text.Json.Serialization;
 using Lexigrow.Engine.Raylib;
 
-namespace Lexigrow.Game;
+namespace Lexigrow.Desktop;
 
 /// <summary>The JSON form of the window settings file: camel-case names, indented, absent positions left out.</summary>
 [JsonSourceGenerationOptions(

@@ -1,6 +1,6 @@
 using Lexigrow.Common;
 
-namespace Lexigrow;
+namespace Lexigrow.Desktop;
 
 /// <summary>What the command line asked of a start of the game.</summary>
 public sealed record StartOptions
