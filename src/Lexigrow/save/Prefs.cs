@@ -121,8 +121,8 @@ public static class Prefs
                 return true;
             }
 
-            var shown = letter.Letter is null ? "null" : $"\"{letter.Letter}\"";
-            Log.Error(string.Create(CultureInfo.InvariantCulture, $"The stored letter {shown} at ({letter.X}, {letter.Y}) of \"{key}\" is not a letter of the {language} alphabet and is treated as absent: {outcome}."));
+            var shown = letter.Letter is null ? "null" : Log.Quote(letter.Letter);
+            Log.Error(string.Create(CultureInfo.InvariantCulture, $"The stored letter {shown} at ({letter.X}, {letter.Y}) of {Log.Quote(key)} is not a letter of the {language} alphabet and is treated as absent: {outcome}."));
             return false;
         });
     }
@@ -148,7 +148,7 @@ public static class Prefs
             problem = e.Message;
         }
 
-        Log.Error($"The stored value of \"{key}\" could not be read and is treated as absent: {problem}");
+        Log.Error($"The stored value of {Log.Quote(key)} could not be read and is treated as absent: {problem}");
         return null;
     }
 }
