@@ -22,7 +22,8 @@ internal static class DamagedStoreGame
     // every line about a stored value the game cannot take as it is
     private const string RangeErrorText = "and is treated as";
 
-    // what the new game's confirmed turn stores: a value held there before is the game's to replace, read or not
+    // what the new game's confirmed turn stores, its level first: a value held there before is the game's to replace,
+    // read or not
     private static readonly string[] TurnKeys =
     [
         .. new[] { Prefs.LevelCountKey, Prefs.WorldLettersKey, Prefs.UILettersKey, Prefs.FoundLetterNumberKey, Prefs.DiscoveredLetterNumberKey }
@@ -159,6 +160,7 @@ internal static class DamagedStoreGame
 
             if (lines == 0 && TurnKeys.Contains(name))
             {
+                // the turn was stored (level 1), so its write is what replaced the damage
                 if (!after.Readable.ContainsKey(name) || after.Readable.GetValueOrDefault(TurnKeys[0]) is not 1)
                 {
                     return new StoreProblem("a damaged value the turn stores was not replaced by the turn", $"\"{Shorten(name)}\" holds {Shorten(after.Raw.GetValueOrDefault(name, "nothing"))}");
