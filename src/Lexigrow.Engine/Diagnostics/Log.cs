@@ -18,6 +18,9 @@ public static class Log
     /// <summary>The longest message a line holds; a longer one is cut there.</summary>
     public const int MaxMessageLength = 2000;
 
+    /// <summary>The longest text a line quotes in full; a longer one is quoted by its start and its length.</summary>
+    public const int MaxQuotedLength = 64;
+
     private static readonly Lock Gate = new();
     private static string? filePath;
     private static bool toConsole;
@@ -82,6 +85,24 @@ public static class Log
                 CloseFile();
             }
         }
+    }
+
+    /// <summary>
+    /// The text in double quotes, for a line that names a value from outside the game (a stored key, a stored
+    /// letter): a long one is quoted by its start and followed by its length, so that the line says what it means
+    /// whatever the value holds.
+    /// </summary>
+    public static string Quote(string text)
+    {
+        ArgumentNullException.ThrowIfNull(text);
+        if (text.Length <= MaxQuotedLength)
+        {
+            return $"\"{text}\"";
+        }
+
+        // half a surrogate pair would be no text
+        var start = char.IsHighSurrogate(text[MaxQuotedLength - 1]) ? MaxQuotedLength - 1 : MaxQuotedLength;
+        return string.Create(CultureInfo.InvariantCulture, $"\"{text.AsSpan(0, start)}…\" ({text.Length} characters)");
     }
 
     /// <summary>Writes an information line.</summary>

@@ -150,7 +150,7 @@ public sealed partial class PreferenceStore
 
         foreach (var key in duplicates.Distinct(StringComparer.Ordinal))
         {
-            Log.Error($"Preferences value \"{key}\" is stored more than once; the first one is kept, {KeepOriginalAside()}.");
+            Log.Error($"Preferences value {Log.Quote(key)} is stored more than once; the first one is kept, {KeepOriginalAside()}.");
             MarkChanged();
         }
 
@@ -177,8 +177,7 @@ public sealed partial class PreferenceStore
             return;
         }
 
-        var shown = value.Length <= 80 ? Encoding.UTF8.GetString(value) : Encoding.UTF8.GetString(value.AsSpan(0, 80)) + "…";
-        Log.Error($"Preferences value \"{key}\" could not be read ({shown} is neither an integer nor a text) and is treated as absent; {KeepOriginalAside()}.");
+        Log.Error($"Preferences value {Log.Quote(key)} could not be read ({Log.Quote(Encoding.UTF8.GetString(value))} is neither an integer nor a text) and is treated as absent; {KeepOriginalAside()}.");
         MarkChanged();
     }
 

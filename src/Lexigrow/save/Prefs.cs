@@ -31,9 +31,6 @@ public static class Prefs
     /// <summary>The words written in a language's game.</summary>
     public const string DiscoveredLetterNumberKey = "DiscoveredLetterNumberKey";
 
-    // how much of a refused stored letter its log line quotes
-    private const int ShownLetterLength = 20;
-
     private static PreferenceStore Store =>
         GameLoop.Current?.Preferences ?? throw new InvalidOperationException("The saved game needs a running game loop.");
 
@@ -124,15 +121,8 @@ public static class Prefs
                 return true;
             }
 
-            // a text can be as long as the file: quoted whole it would push the end of the line, which names the
-            // record, past what the log keeps of a line
-            var shown = letter.Letter switch
-            {
-                null => "null",
-                { Length: <= ShownLetterLength } whole => $"\"{whole}\"",
-                var longer => $"\"{longer[..ShownLetterLength]}…\"",
-            };
-            Log.Error(string.Create(CultureInfo.InvariantCulture, $"The stored letter {shown} at ({letter.X}, {letter.Y}) of \"{key}\" is not a letter of the {language} alphabet and is treated as absent: {outcome}."));
+            var shown = letter.Letter is null ? "null" : Log.Quote(letter.Letter);
+            Log.Error(string.Create(CultureInfo.InvariantCulture, $"The stored letter {shown} at ({letter.X}, {letter.Y}) of {Log.Quote(key)} is not a letter of the {language} alphabet and is treated as absent: {outcome}."));
             return false;
         });
     }
@@ -158,7 +148,7 @@ public static class Prefs
             problem = e.Message;
         }
 
-        Log.Error($"The stored value of \"{key}\" could not be read and is treated as absent: {problem}");
+        Log.Error($"The stored value of {Log.Quote(key)} could not be read and is treated as absent: {problem}");
         return null;
     }
 }

@@ -54,6 +54,24 @@ public sealed partial class LogTests : IDisposable
         Assert.False(File.Exists(LogPath + ".1"));
     }
 
+    [Theory]
+    [InlineData(0, "\"\"")]
+    [InlineData(64, "\"" + "KKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKK" + "\"")]
+    [InlineData(65, "\"" + "KKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKK" + "…\" (65 characters)")]
+    [InlineData(2_097_152, "\"" + "KKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKKK" + "…\" (2097152 characters)")]
+    public void Quote_GivesAShortTextWhole_AndALongOneByItsStartAndLength(int length, string expected)
+    {
+        Assert.Equal(expected, Log.Quote(new string('K', length)));
+    }
+
+    [Fact]
+    public void Quote_NeverSplitsASurrogatePair()
+    {
+        var text = new string('K', Log.MaxQuotedLength - 1) + "😀" + new string('K', 100);
+
+        Assert.Equal("\"" + new string('K', Log.MaxQuotedLength - 1) + "…\" (165 characters)", Log.Quote(text));
+    }
+
     [Fact]
     public void FullFile_RotatesToOneOldFile()
     {

@@ -139,6 +139,27 @@ public sealed class StoreFileDamageTests : IDisposable
         Assert.Contains("\"Garbled\"", Assert.Single(logLines), StringComparison.Ordinal);
     }
 
+    // a key or a value of megabytes must not push the line's meaning past the log's cut
+    [Theory]
+    [InlineData("{\"CoinKey\": 40, \"@\": [1, 2]}", "is treated as absent", "2097152 characters")]
+    [InlineData("{\"CoinKey\": 40, \"@\": 1, \"@\": 2}", "is stored more than once", "2097152 characters")]
+    [InlineData("{\"CoinKey\": 40, \"Other\": [\"@\"]}", "is treated as absent", "2097156 characters")]
+    public void HugeKeyOrValue_IsShownShortened_AndItsLineKeepsItsMeaning(string template, string meaning, string length)
+    {
+        var huge = new string('K', 2 * 1024 * 1024);
+        File.WriteAllText(PrefsPath, template.Replace("@", huge, StringComparison.Ordinal));
+
+        var store = new PreferenceStore(PrefsPath);
+        store.HasKey(huge);
+        store.HasKey("Other");
+
+        var line = Assert.Single(logLines);
+        Assert.Contains(meaning, line, StringComparison.Ordinal);
+        Assert.Contains(length, line, StringComparison.Ordinal);
+        Assert.InRange(line.Length, 0, Log.MaxMessageLength);
+        Assert.Equal(40, store.GetInt("CoinKey"));
+    }
+
     [Fact]
     public void FileAboveTheSizeCap_IsUnreadable_AndMovedAside()
     {

@@ -1,4 +1,5 @@
 using Lexigrow.Common;
+using Lexigrow.Engine.Diagnostics;
 using Lexigrow.Engine.Storage;
 using Lexigrow.Save;
 
@@ -12,11 +13,21 @@ namespace Lexigrow.Tests.Reliability;
 internal static class DamagedStoreGame
 {
     private const string StoreErrorText = "Preferences file";
-    private const string ValueErrorText = "Preferences value \"";
+    private const string ValueLineStart = "Preferences value ";
+    private const string ValueErrorText = ValueLineStart + "\"";
     private const string RecordErrorText = "could not be read and is treated as absent";
 
     // every line about a stored value the game cannot take as it is
     private const string RangeErrorText = "and is treated as";
+
+    // what the new game's confirmed turn stores, its level first: a value held there before is the game's to replace,
+    // read or not
+    private static readonly string[] TurnKeys =
+    [
+        .. new[] { Prefs.LevelCountKey, Prefs.WorldLettersKey, Prefs.UILettersKey, Prefs.FoundLetterNumberKey, Prefs.DiscoveredLetterNumberKey }
+            .Select(key => Prefs.GetKeyViaLanguage(key, Languages.English)),
+        Prefs.CoinKey,
+    ];
 
     /// <summary>Plays on the damage and tells how it went.</summary>
     public static StoreOutcome Play(StoreDamage damage)
@@ -101,7 +112,7 @@ internal static class DamagedStoreGame
     }
 
     // damage to the whole file gets one error line and is kept aside as it was; damage to values gets a line for
-    // each value dropped and one copy of the file aside, and a value the game never asks for is kept as it was
+    // each value dropped and one copy of the file aside, and a value the game neither asks for nor stores is kept as it was
     private static StoreProblem? CheckLeftovers(string dataDirectory, List<string> errors, StoreDamage damage, StoreFileShape? shape)
     {
         var storeErrors = errors.Count(line => line.Contains(StoreErrorText, StringComparison.Ordinal));
@@ -138,15 +149,24 @@ internal static class DamagedStoreGame
         var dropped = 0;
         foreach (var name in shape.Unreadable.Concat(shape.Duplicates).Distinct(StringComparer.Ordinal))
         {
-            var lines = errors.Count(line => line.Contains($"{ValueErrorText}{name}\"", StringComparison.Ordinal));
+            // the store names a long key by its start and length
+            var lines = errors.Count(line => line.Contains(ValueLineStart + Log.Quote(name), StringComparison.Ordinal));
             if (lines > 1 || (lines == 0 && shape.Duplicates.Contains(name)))
             {
                 return new StoreProblem("a damaged value did not give exactly one error line", $"\"{Shorten(name)}\": {log}");
             }
 
-            if (lines == 0 && !(after.Raw.TryGetValue(name, out var raw) && raw == shape.Raw[name]))
+            if (lines == 0 && TurnKeys.Contains(name))
             {
-                return new StoreProblem("a value the game never asked for was not kept as it was", $"\"{Shorten(name)}\" held {Shorten(shape.Raw[name])}");
+                // the turn was stored (level 1), so its write is what replaced the damage
+                if (!after.Readable.ContainsKey(name) || after.Readable.GetValueOrDefault(TurnKeys[0]) is not 1)
+                {
+                    return new StoreProblem("a damaged value the turn stores was not replaced by the turn", $"\"{Shorten(name)}\" holds {Shorten(after.Raw.GetValueOrDefault(name, "nothing"))}");
+                }
+            }
+            else if (lines == 0 && !(after.Raw.TryGetValue(name, out var raw) && raw == shape.Raw[name]))
+            {
+                return new StoreProblem("a value the game neither asked for nor stored was not kept as it was", $"\"{Shorten(name)}\" held {Shorten(shape.Raw[name])}");
             }
 
             dropped += lines;

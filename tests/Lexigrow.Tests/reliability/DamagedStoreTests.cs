@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Xunit.Abstractions;
 
 namespace Lexigrow.Tests.Reliability;
@@ -7,14 +8,18 @@ namespace Lexigrow.Tests.Reliability;
 /// Random damage to a real store file: the game must always start and play a turn. When the file is no longer a
 /// store file at all, it logs one error and keeps the damaged file aside; when single values are damaged, only
 /// those are lost, each with one line, the file kept aside once, and values the game never asks for are kept as
-/// they are; a file that is still sound is simply played with.
+/// they are; a file that is still sound is simply played with. LEXIGROW_DAMAGED_STORE_MUTATIONS (numbers with
+/// commas) replays only those mutations of the seed's run.
 /// </summary>
 public sealed class DamagedStoreTests(ITestOutputHelper output)
 {
+    private const string OnlyVariable = "LEXIGROW_DAMAGED_STORE_MUTATIONS";
+
     [Fact]
     public void DamagedStore_TheGameStartsKeepsTheDamageAsideAndPlays()
     {
-        var mutations = ReliabilityRun.Count(bounded: 300, full: 10_000);
+        var chosen = Chosen(ReliabilityRun.Count(bounded: 300, full: 10_000));
+        var mutations = chosen.Count;
         var seed = ReliabilityRun.Seed(fixedSeed: 1_234);
         var original = RealStoreFile.Content;
         var damagedFiles = 0;
@@ -23,7 +28,7 @@ public sealed class DamagedStoreTests(ITestOutputHelper output)
         var unreadRecords = 0;
         var failures = new List<(StoreProblem Problem, string Mutation)>();
         var watch = Stopwatch.StartNew();
-        for (var i = 0; i < mutations; i++)
+        foreach (var i in chosen)
         {
             var damage = StoreMutations.Next(original, new Random(unchecked((seed * 1_000_003) ^ i)));
             var outcome = DamagedStoreGame.Play(damage);
@@ -49,6 +54,20 @@ public sealed class DamagedStoreTests(ITestOutputHelper output)
             + string.Join(Environment.NewLine, kind.Take(3).Select(failure => $"  {failure.Mutation}: {Shorten(failure.Problem.Detail)}")));
         Assert.True(failures.Count == 0, $"{ReliabilityRun.Replay(seed)}: {failures.Count} of {mutations} mutations failed:{Environment.NewLine}"
             + string.Join(Environment.NewLine, kinds));
+    }
+
+    // every mutation of the run, or the ones asked for to replay a failure in seconds
+    private static IReadOnlyList<int> Chosen(int mutations)
+    {
+        if (Environment.GetEnvironmentVariable(OnlyVariable) is not { Length: > 0 } given)
+        {
+            return Enumerable.Range(0, mutations).ToList();
+        }
+
+        return given.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries).Select(number =>
+            int.TryParse(number, NumberStyles.None, CultureInfo.InvariantCulture, out var chosen)
+                ? chosen
+                : throw new InvalidOperationException($"{OnlyVariable}=\"{given}\" is not a list of mutation numbers.")).ToList();
     }
 
     private static string Shorten(string text) => text.Length <= 400 ? text : text[..400] + "...";
