@@ -62,7 +62,7 @@ public sealed class AssetManifestTests : IDisposable
                 Write("Icon/I.png", "icon byteZ");
                 break;
             default:
-                SpecialFiles.Put(path, change);
+                NonRegularFiles.Put(path, change);
                 break;
         }
 
@@ -78,7 +78,7 @@ public sealed class AssetManifestTests : IDisposable
         AssetManifest.Write(assets);
         var path = Path.Combine(assets, relative);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        SpecialFiles.Put(path, "fifo");
+        NonRegularFiles.Put(path, "fifo");
 
         Assert.Equal($"{path} is not one of the packaged files.", AssetManifest.FindProblem(assets));
     }

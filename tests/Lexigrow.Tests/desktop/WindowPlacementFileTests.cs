@@ -109,7 +109,7 @@ public sealed class WindowPlacementFileTests : IDisposable
         }
         else
         {
-            SpecialFiles.Put(FilePath, kind);
+            NonRegularFiles.Put(FilePath, kind);
         }
 
         // a blocked read would hang the run; the wait only bounds it

@@ -134,7 +134,7 @@ public sealed class GameSettingsTests : IDisposable
         }
         else
         {
-            SpecialFiles.Put(SettingsPath, kind);
+            NonRegularFiles.Put(SettingsPath, kind);
         }
 
         using var player = new Player(folder);

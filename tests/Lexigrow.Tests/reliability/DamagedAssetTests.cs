@@ -89,7 +89,7 @@ public sealed class DamagedAssetTests
                 break;
             case "fifo":
             case "zeros":
-                SpecialFiles.Put(path, damage);
+                NonRegularFiles.Put(path, damage);
                 break;
             case "one byte changed":
                 packaged[packaged.Length / 2] ^= 0x20;

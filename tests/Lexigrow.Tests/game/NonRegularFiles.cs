@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Lexigrow.Tests.Game;
 
 /// <summary>Things that are not regular files, put where the game expects one.</summary>
-internal static class SpecialFiles
+internal static class NonRegularFiles
 {
     /// <summary>The kinds a test can put in a file's place.</summary>
     public static readonly string[] Kinds = ["fifo", "zeros", "folder"];
