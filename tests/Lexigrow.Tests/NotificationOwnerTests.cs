@@ -10,9 +10,6 @@ namespace Lexigrow.Tests;
 /// </summary>
 public class NotificationOwnerTests
 {
-    // a screen's show or hide is given the notification to raise when its tween ends; its callers hand it their own
-    private static readonly string[] HandedOverAllowed = ["Lexigrow.UI.UIManager.DisplayScreen"];
-
     public static TheoryData<string, RaiseOriginKind, string> Fixtures() => new()
     {
         { nameof(RaiseFixtures.Owner.RaiseProperty), RaiseOriginKind.Own, "Owner.OnA" },
@@ -29,7 +26,12 @@ public class NotificationOwnerTests
         { nameof(RaiseFixtures.Stranger.RaiseOthersLater), RaiseOriginKind.Other, "Owner.OnA" },
         { nameof(RaiseFixtures.Stranger.RaiseOthersInClosure), RaiseOriginKind.Other, "Owner.OnA" },
         { nameof(RaiseFixtures.Stranger.RaiseOthersShared), RaiseOriginKind.Other, "Shared.OnShared" },
-        { nameof(RaiseFixtures.Stranger.RaiseHandedOver), RaiseOriginKind.HandedOver, "ldarg.0" },
+        { nameof(RaiseFixtures.Owner.RaiseSnapshotLater), RaiseOriginKind.Own, "Owner.OnA" },
+        { nameof(RaiseFixtures.Owner.HandOwn), RaiseOriginKind.Own, "Owner.OnA" },
+        { nameof(RaiseFixtures.Forwarder.RaiseGiven), RaiseOriginKind.Parameter, "given" },
+        { nameof(RaiseFixtures.Forwarder.HandOnGiven), RaiseOriginKind.Parameter, "given" },
+        { nameof(RaiseFixtures.Stranger.HandOthers), RaiseOriginKind.Other, "Owner.OnA" },
+        { nameof(RaiseFixtures.Stranger.RaiseReturned), RaiseOriginKind.HandedOver, "callvirt" },
     };
 
     [Theory]
@@ -37,13 +39,17 @@ public class NotificationOwnerTests
     public void RaiseSites_TellWhoseNotificationIsRaised(string method, RaiseOriginKind kind, string what)
     {
         var sites = typeof(RaiseFixtures).GetNestedTypes().SelectMany(RaiseSites.Of)
-            .Where(site => site.Method.EndsWith("." + method, StringComparison.Ordinal)).ToList();
+            .Where(site => site.Method.Split(',')[0].EndsWith("." + method, StringComparison.Ordinal)).ToList();
 
         Assert.NotEmpty(sites);
         var expected = what.Split('|').Select(member => new RaiseOrigin(kind, member)).ToHashSet();
         Assert.Equal(expected, sites.SelectMany(site => site.Origins).ToHashSet());
-        Assert.All(sites, site => Assert.Equal(kind == RaiseOriginKind.Own, site.RaisesOwn));
+        Assert.All(sites, site => Assert.Equal(kind is RaiseOriginKind.Own or RaiseOriginKind.Parameter, site.RaisesOwn));
     }
+
+    [Fact]
+    public void HandingOverNone_IsNoSite() =>
+        Assert.DoesNotContain(RaiseSites.Of(typeof(RaiseFixtures.Stranger)), site => site.Method.Contains(nameof(RaiseFixtures.Stranger.HandNone), StringComparison.Ordinal));
 
     [Fact]
     public void GameAndEngine_RaiseOnlyTheirOwnNotifications()
@@ -55,11 +61,12 @@ public class NotificationOwnerTests
         // the reader sees the raises the game is built on
         Assert.Contains(sites, site => site.Method == "Lexigrow.Letters.Letter.SetLetterValue" && site.RaisesOwn);
 
-        var handedOver = sites.Where(site => HandedOverAllowed.Contains(site.Method)).ToList();
-        Assert.NotEmpty(handedOver);
-        Assert.All(handedOver.SelectMany(site => site.Origins), origin => Assert.NotEqual(RaiseOriginKind.Other, origin.Kind));
+        // a screen's tween raises the notification its caller hands it, and each caller hands its own
+        Assert.Contains(sites, site => site.Method == "Lexigrow.UI.UIManager.DisplayScreen" && site.RaisesOwn);
+        Assert.Contains(sites, site => site.Method.StartsWith("Lexigrow.UI.UIManager.DisplayChangeLetterScreen, handing", StringComparison.Ordinal)
+            && site.RaisesOwn);
 
-        var strangers = sites.Where(site => !site.RaisesOwn && !HandedOverAllowed.Contains(site.Method)).Select(site => site.ToString()).ToList();
+        var strangers = sites.Where(site => !site.RaisesOwn).Select(site => site.ToString()).ToList();
         Assert.True(strangers.Count == 0, "Raised by another than their owner:\n" + string.Join("\n", strangers));
     }
 }

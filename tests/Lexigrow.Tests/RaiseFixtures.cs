@@ -23,6 +23,10 @@ internal static class RaiseFixtures
 
         public void RaiseTwins(Owner twin) => twin.OnA.Raise();
 
+        public void RaiseSnapshotLater(Action<Action> schedule) => schedule(OnA.Snapshot().Raise);
+
+        public void HandOwn(Forwarder forwarder) => forwarder.RaiseGiven(OnA, 1);
+
         public IEnumerable<int> RaiseStepwise()
         {
             yield return 0;
@@ -55,6 +59,19 @@ internal static class RaiseFixtures
         public static void RaiseShared() => OnShared.Raise();
     }
 
+    public class Forwarder
+    {
+        public int Times { get; private set; }
+
+        public void RaiseGiven(Notification? given, int times)
+        {
+            Times = times;
+            given?.Raise();
+        }
+
+        public void HandOnGiven(Notification given) => RaiseGiven(given, Times);
+    }
+
     public class Stranger
     {
         public static void RaiseOthers(Owner owner) => owner.OnA.Raise();
@@ -67,6 +84,10 @@ internal static class RaiseFixtures
 
         public static void RaiseOthersShared() => Shared.OnShared.Raise();
 
-        public static void RaiseHandedOver(Notification notification) => notification.Raise();
+        public static void RaiseReturned(Func<Notification> get) => get().Raise();
+
+        public static void HandOthers(Owner owner, Forwarder forwarder) => forwarder.RaiseGiven(owner.OnA, 2);
+
+        public static void HandNone(Forwarder forwarder) => forwarder.RaiseGiven(null, 3);
     }
 }

@@ -7,6 +7,8 @@ internal readonly record struct RaiseOrigin(RaiseOriginKind Kind, string What)
 
     public static RaiseOrigin Other(string member) => new(RaiseOriginKind.Other, member);
 
+    public static RaiseOrigin Parameter(string name) => new(RaiseOriginKind.Parameter, name);
+
     public static RaiseOrigin HandedOver(string instruction) => new(RaiseOriginKind.HandedOver, instruction);
 
     /// <inheritdoc/>
@@ -14,6 +16,7 @@ internal readonly record struct RaiseOrigin(RaiseOriginKind Kind, string What)
     {
         RaiseOriginKind.Own => $"its own {What}",
         RaiseOriginKind.Other => $"another object's {What}",
+        RaiseOriginKind.Parameter => $"the notification its caller hands it as {What}",
         _ => $"a notification handed over ({What})",
     };
 }

@@ -17,12 +17,12 @@ internal static class RaiseSites
 
     private static readonly MethodInfo Raise = typeof(Notification).GetMethod(nameof(Notification.Raise))!;
 
-    private static readonly Dictionary<short, OpCode> OpCodesByValue = typeof(OpCodes)
-        .GetFields(BindingFlags.Public | BindingFlags.Static)
-        .Select(field => (OpCode)field.GetValue(null)!)
-        .ToDictionary(code => code.Value);
+    private static readonly MethodInfo Snapshot = typeof(Notification).GetMethod(nameof(Notification.Snapshot))!;
 
-    /// <summary>Every raise in the type's own methods and in the code the compiler made for its lambdas and iterators.</summary>
+    /// <summary>
+    /// Every raise in the type's own methods and in the code the compiler made for its lambdas and iterators, and
+    /// every notification handed to a method that takes one, as such a method raises what it is given.
+    /// </summary>
     public static IEnumerable<RaiseSite> Of(Type type)
     {
         ArgumentNullException.ThrowIfNull(type);
@@ -32,58 +32,117 @@ internal static class RaiseSites
 
     private static IEnumerable<RaiseSite> OfMethod(MethodBase method)
     {
+        if (method.GetMethodBody()?.GetILAsByteArray() is not { } code)
         {
-            if (method.GetMethodBody()?.GetILAsByteArray() is not { } code)
+            yield break;
+        }
+
+        var instructions = CompiledCode.Decode(code);
+        for (var i = 0; i < instructions.Count; i++)
+        {
+            var called = Called(method, instructions[i]);
+            if (Equals(called, Raise))
             {
-                yield break;
+                yield return new RaiseSite(Describe(method), Origins(method, instructions, i).ToList());
             }
 
-            var instructions = Decode(code);
-            for (var i = 0; i < instructions.Count; i++)
+            foreach (var handed in HandedOver(method, instructions, i, called))
             {
-                if (IsRaise(method, instructions[i]))
-                {
-                    yield return new RaiseSite(Describe(method), Origins(method, instructions, i).ToList());
-                }
+                yield return handed;
             }
         }
     }
 
-    private static bool IsRaise(MethodBase method, Instruction instruction) =>
-        (instruction.Code == OpCodes.Call || instruction.Code == OpCodes.Callvirt || instruction.Code == OpCodes.Ldftn
-            || instruction.Code == OpCodes.Ldvirtftn)
-        && Equals(ResolveMethod(method, instruction.Operand), Raise);
+    // a notification given to a method: its origin, unless the argument is none
+    private static IEnumerable<RaiseSite> HandedOver(MethodBase method, List<Instruction> instructions, int call, MethodBase? called)
+    {
+        var parameters = called?.GetParameters() ?? [];
+        for (var k = 0; k < parameters.Length; k++)
+        {
+            if (parameters[k].ParameterType != typeof(Notification))
+            {
+                continue;
+            }
 
-    // the raised notification is the value on top of the stack when the raise runs: it comes from the instruction
-    // before it, and from the one before every jump to it
+            var argument = ProducerOf(method, instructions, call, parameters.Length - 1 - k);
+            if (argument < 0 || instructions[argument].Code != OpCodes.Ldnull)
+            {
+                var name = $"{Describe(method)}, handing {called!.DeclaringType!.Name}.{called.Name} its {parameters[k].Name}";
+                yield return new RaiseSite(name, [Origin(method, instructions, argument)]);
+            }
+        }
+    }
+
+    private static MethodBase? Called(MethodBase method, Instruction instruction) =>
+        instruction.Code == OpCodes.Call || instruction.Code == OpCodes.Callvirt || instruction.Code == OpCodes.Newobj
+            || instruction.Code == OpCodes.Ldftn || instruction.Code == OpCodes.Ldvirtftn
+            ? ResolveMethod(method, instruction.Operand)
+            : null;
+
+    // the raised notification is the value on top of the stack when the raise runs: it comes from the code that
+    // runs into the raise, and from the code before every jump to it
     private static IEnumerable<RaiseOrigin> Origins(MethodBase method, List<Instruction> instructions, int raise)
     {
         var target = instructions[raise].Offset;
         if (raise > 0 && FallsThrough(instructions[raise - 1].Code))
         {
-            yield return Origin(method, instructions, raise - 1);
+            yield return Origin(method, instructions, ProducerOf(method, instructions, raise, 0));
         }
 
         for (var i = 0; i < instructions.Count; i++)
         {
             if (instructions[i].Targets.Contains(target))
             {
-                // a conditional jump spends a copy of the value it tests; the value itself stays for the raise
-                var before = instructions[i].Code.FlowControl == FlowControl.Cond_Branch ? i - 2 : i - 1;
-                yield return Origin(method, instructions, before);
+                // a conditional jump spends the value it tests; the raised one lies below it
+                var (pops, _) = CompiledCode.StackEffect(instructions[i], null);
+                yield return Origin(method, instructions, ProducerOf(method, instructions, i, pops));
             }
         }
     }
 
+    // the instruction that put the value lying at a depth below the top of the stack just before the instruction
+    // at an index, walking back through straight code; -1 when a jump joins in on the way
+    private static int ProducerOf(MethodBase method, List<Instruction> instructions, int index, int depth)
+    {
+        for (var j = index - 1; j >= 0; j--)
+        {
+            var joined = j + 1 < index && instructions.Exists(other => other.Targets.Contains(instructions[j + 1].Offset));
+            if (joined || !FallsThrough(instructions[j].Code))
+            {
+                return -1;
+            }
+
+            var (pops, pushes) = CompiledCode.StackEffect(instructions[j], Called(method, instructions[j]));
+            if (depth < pushes)
+            {
+                return instructions[j].Code == OpCodes.Dup ? ProducerOf(method, instructions, j, 0) : j;
+            }
+
+            depth += pops - pushes;
+        }
+
+        return -1;
+    }
+
     private static RaiseOrigin Origin(MethodBase method, List<Instruction> instructions, int index)
     {
-        index = SkipCopies(instructions, index);
         if (index < 0)
         {
             return RaiseOrigin.HandedOver("?");
         }
 
         var producer = instructions[index];
+        if (Equals(Called(method, producer), Snapshot))
+        {
+            // a snapshot holds the subscribers of the notification it was taken of
+            return Origin(method, instructions, ProducerOf(method, instructions, index, 0));
+        }
+
+        if (NotificationParameter(method, producer) is { } parameter)
+        {
+            return RaiseOrigin.Parameter(parameter);
+        }
+
         var (member, declaring, isStatic) = NotificationMember(method, producer);
         if (member is null)
         {
@@ -91,8 +150,18 @@ internal static class RaiseSites
         }
 
         var name = $"{declaring!.Name}.{member}";
-        var owner = isStatic ? Owner(method.DeclaringType!) : SelfType(method, instructions, SkipCopies(instructions, index - 1));
+        var owner = isStatic ? Owner(method.DeclaringType!) : SelfType(method, instructions, ProducerOf(method, instructions, index, 0));
         return owner is not null && declaring.IsAssignableFrom(owner) ? RaiseOrigin.Own(name) : RaiseOrigin.Other(name);
+    }
+
+    // the name of the method's own notification parameter that the instruction loads; none for any other
+    private static string? NotificationParameter(MethodBase method, Instruction load)
+    {
+        var number = Numbered(load, OpCodes.Ldarg_0, OpCodes.Ldarg_S, OpCodes.Ldarg) - (method.IsStatic ? 0 : 1);
+        var parameters = method.GetParameters();
+        return number is >= 0 and var k && k < parameters.Length && parameters[k].ParameterType == typeof(Notification)
+            ? parameters[k].Name
+            : null;
     }
 
     // a notification read from a field or a property, with the type that declares it; none for anything else
@@ -152,7 +221,7 @@ internal static class RaiseSites
         {
             if (StoredLocalNumber(instructions[i]) == local)
             {
-                var stored = i > 1 && instructions[i - 1].Code == OpCodes.Ldfld ? SelfType(method, instructions, i - 1) : null;
+                var stored = SelfType(method, instructions, ProducerOf(method, instructions, i, 0));
                 if (stored is null || (self is not null && stored != self))
                 {
                     return null;
@@ -165,12 +234,12 @@ internal static class RaiseSites
         return self;
     }
 
-    private static int? LocalNumber(Instruction instruction) => Local(instruction, OpCodes.Ldloc_0, OpCodes.Ldloc_S, OpCodes.Ldloc);
+    private static int? LocalNumber(Instruction instruction) => Numbered(instruction, OpCodes.Ldloc_0, OpCodes.Ldloc_S, OpCodes.Ldloc);
 
-    private static int? StoredLocalNumber(Instruction instruction) => Local(instruction, OpCodes.Stloc_0, OpCodes.Stloc_S, OpCodes.Stloc);
+    private static int? StoredLocalNumber(Instruction instruction) => Numbered(instruction, OpCodes.Stloc_0, OpCodes.Stloc_S, OpCodes.Stloc);
 
-    // the local an instruction of the kind names: the number in one of its four one-byte forms, or its operand
-    private static int? Local(Instruction instruction, OpCode first, OpCode shortForm, OpCode longForm)
+    // the argument or local an instruction of the kind names: the number in one of its four one-byte forms, or its operand
+    private static int? Numbered(Instruction instruction, OpCode first, OpCode shortForm, OpCode longForm)
     {
         var number = instruction.Code.Value - first.Value;
         if (instruction.Code.Size == 1 && number is >= 0 and < 4)
@@ -179,16 +248,6 @@ internal static class RaiseSites
         }
 
         return instruction.Code == shortForm || instruction.Code == longForm ? instruction.Operand : null;
-    }
-
-    private static int SkipCopies(List<Instruction> instructions, int index)
-    {
-        while (index >= 0 && instructions[index].Code == OpCodes.Dup)
-        {
-            index--;
-        }
-
-        return index;
     }
 
     private static bool FallsThrough(OpCode code) =>
@@ -222,48 +281,4 @@ internal static class RaiseSites
     // the "M" of a name the compiler made, "<M>b__0" or "<M>d__3"; none for any other name
     private static string? WrittenName(string name) =>
         name.StartsWith('<') && name.IndexOf('>', StringComparison.Ordinal) is > 1 and var end ? name[1..end] : null;
-
-    private static List<Instruction> Decode(byte[] code)
-    {
-        var instructions = new List<Instruction>();
-        var at = 0;
-        while (at < code.Length)
-        {
-            var offset = at;
-            short value = code[at++];
-            if (value == 0xFE)
-            {
-                value = (short)(0xFE00 | code[at++]);
-            }
-
-            var opCode = OpCodesByValue[value];
-            var (operand, targets, size) = ReadOperand(code, at, opCode.OperandType);
-            at += size;
-            instructions.Add(new Instruction(offset, opCode, operand, targets.Select(target => target + at).ToArray()));
-        }
-
-        return instructions;
-    }
-
-    // the operand, the jump targets relative to the next instruction, and the operand's size
-    private static (int Operand, int[] Targets, int Size) ReadOperand(byte[] code, int at, OperandType type) => type switch
-    {
-        OperandType.InlineNone => (0, [], 0),
-        OperandType.ShortInlineBrTarget => (0, [(sbyte)code[at]], 1),
-        OperandType.ShortInlineI or OperandType.ShortInlineVar => (code[at], [], 1),
-        OperandType.InlineVar => (BitConverter.ToUInt16(code, at), [], 2),
-        OperandType.InlineBrTarget => (0, [BitConverter.ToInt32(code, at)], 4),
-        OperandType.InlineI8 or OperandType.InlineR => (0, [], 8),
-        OperandType.InlineSwitch => ReadSwitch(code, at),
-        _ => (BitConverter.ToInt32(code, at), [], 4),
-    };
-
-    private static (int Operand, int[] Targets, int Size) ReadSwitch(byte[] code, int at)
-    {
-        var count = BitConverter.ToInt32(code, at);
-        var targets = Enumerable.Range(0, count).Select(i => BitConverter.ToInt32(code, at + 4 + (4 * i))).ToArray();
-        return (count, targets, 4 + (4 * count));
-    }
-
-    private readonly record struct Instruction(int Offset, OpCode Code, int Operand, int[] Targets);
 }
