@@ -6,9 +6,9 @@ using Lexigrow.Engine;
 namespace Lexigrow.Tests;
 
 /// <summary>
-/// Reads the compiled code of a type for every raise of a notification, called or taken as a callback, and says
-/// where the raised notification came from: a member of the raising object itself, a member of another object, or
-/// a value handed over (a parameter, a local, a captured variable).
+/// Reads the compiled code of a type for every raise of a notification, called or taken as a callback, and every
+/// notification handed to a method, and says where that notification came from: a member of the object itself, a
+/// member of another object, a parameter of the method, or a value it cannot trace (a local, a captured variable).
 /// </summary>
 internal static class RaiseSites
 {
@@ -188,7 +188,7 @@ internal static class RaiseSites
 
     // the type of the object whose member was read, when that object is the running method's own: its "this", or
     // the "this" a lambda captured; none when it is any other object
-    private static Type? SelfType(MethodBase method, List<Instruction> instructions, int index)
+    private static Type? SelfType(MethodBase method, List<Instruction> instructions, int index, bool followLocals = true)
     {
         if (index < 0 || method.IsStatic)
         {
@@ -201,7 +201,8 @@ internal static class RaiseSites
             return method.DeclaringType;
         }
 
-        if (load.Code == OpCodes.Ldfld && index > 0 && instructions[index - 1].Code == OpCodes.Ldarg_0)
+        if (load.Code == OpCodes.Ldfld && ProducerOf(method, instructions, index, 0) is >= 0 and var holder
+            && instructions[holder].Code == OpCodes.Ldarg_0)
         {
             var field = method.Module.ResolveField(load.Operand, GenericArguments(method.DeclaringType), GenericArguments(method));
             return field is not null && IsCompilerMade(field.DeclaringType!) && field.Name.EndsWith("__this", StringComparison.Ordinal)
@@ -209,7 +210,7 @@ internal static class RaiseSites
                 : null;
         }
 
-        return LocalNumber(load) is { } local ? SelfLocalType(method, instructions, local) : null;
+        return followLocals && LocalNumber(load) is { } local ? SelfLocalType(method, instructions, local) : null;
     }
 
     // an iterator keeps the "this" it captured in a local: the local is the object's own when every store to it
@@ -221,7 +222,7 @@ internal static class RaiseSites
         {
             if (StoredLocalNumber(instructions[i]) == local)
             {
-                var stored = SelfType(method, instructions, ProducerOf(method, instructions, i, 0));
+                var stored = SelfType(method, instructions, ProducerOf(method, instructions, i, 0), followLocals: false);
                 if (stored is null || (self is not null && stored != self))
                 {
                     return null;
