@@ -25,4 +25,21 @@ public sealed class Button : Component
 
     /// <summary>The element's rectangle.</summary>
     public RectTransform Rect => (RectTransform)Transform;
+
+    /// <summary>A press went down on the element: it shows pressed, and the press is announced.</summary>
+    internal void Press()
+    {
+        IsPressed = true;
+        OnPress.Raise();
+    }
+
+    /// <summary>The press ended: the element shows released, and a release over it is announced as a click.</summary>
+    internal void Release(bool isClick)
+    {
+        IsPressed = false;
+        if (isClick)
+        {
+            OnClick.Raise();
+        }
+    }
 }

@@ -23,11 +23,7 @@ public sealed class InterfaceInput
             var target = HitTest(scene, point);
             pointer.PressBeganOverInterface = target is not null;
             pressed = target is null ? null : ButtonOf(target);
-            if (pressed is not null)
-            {
-                pressed.IsPressed = true;
-                pressed.OnPress.Raise();
-            }
+            pressed?.Press();
         }
         else if (pointer.GetMouseButtonUp(0) || !pointer.GetMouseButton(0))
         {
@@ -35,12 +31,8 @@ public sealed class InterfaceInput
             pressed = null;
             if (released is { IsDestroyed: false })
             {
-                released.IsPressed = false;
-                if (pointer.GetMouseButtonUp(0) && IsTakingPresses(released.SceneObject)
-                    && released.Rect.Contains(pointer.MousePosition.ToVec2()))
-                {
-                    released.OnClick.Raise();
-                }
+                released.Release(pointer.GetMouseButtonUp(0) && IsTakingPresses(released.SceneObject)
+                    && released.Rect.Contains(pointer.MousePosition.ToVec2()));
             }
         }
     }

@@ -72,15 +72,18 @@ public sealed class WorldLetter : Letter
     /// <summary>The grid row: the world y truncated toward zero.</summary>
     public int Y => (int)Transform.WorldPosition.Y;
 
-    /// <summary>A press on this cell; a press that began on an interface element is the element's alone.</summary>
+    /// <summary>A pointer press on this cell; a press that began on an interface element is the element's alone.</summary>
     public override void Click()
     {
         var input = ClickEventsController.Instance!;
         if (!Loop.Pointer.PressBeganOverInterface && IsPointerOnThis(input.GetInitialWorldPosition()))
         {
-            base.Click();
+            Press();
         }
     }
+
+    /// <summary>A press on this cell, by the pointer or the keyboard: announced while the board is built.</summary>
+    public void Press() => base.Click();
 
     /// <summary>A release over this cell announces the drop; a release over an interface element is the element's alone.</summary>
     public void DropToThis()
@@ -88,9 +91,12 @@ public sealed class WorldLetter : Letter
         var input = ClickEventsController.Instance!;
         if (IsPointerOnThis(input.GetEndWorldPosition()) && !IsOverInterface(input.GetEndPosition()))
         {
-            OnDroppedToThis.Raise();
+            ReceiveDrop();
         }
     }
+
+    /// <summary>The carried letter let go over this cell, by the pointer or the keyboard: announces the drop.</summary>
+    public void ReceiveDrop() => OnDroppedToThis.Raise();
 
     /// <summary>Takes the carried letter when it may, refuses it otherwise.</summary>
     public override void PlaceThis()

@@ -267,7 +267,7 @@ public sealed class KeyboardController : Component
             return "the board is being built";
         }
 
-        cell.OnDroppedToThis.Raise();
+        cell.ReceiveDrop();
         tile.DropCarried();
         if (cell.BoundedLetter != tile)
         {
@@ -299,7 +299,7 @@ public sealed class KeyboardController : Component
             return;
         }
 
-        cell.OnClicked.Raise();
+        cell.Press();
         tile.DropCarried();
         Cursor.MoveTo(cell.X, cell.Y);
     }

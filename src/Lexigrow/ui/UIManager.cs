@@ -70,10 +70,8 @@ public sealed partial class UIManager : SingletonComponent<UIManager>
             running.Kill();
         }
 
-        var callback = Callback?.Snapshot();
-        screenTweens[Screen] = SceneObject.Scene.Tweens.Scale(Screen, Size, Duration)
-            .SetEase(Ease)
-            .OnComplete(() => callback?.Raise());
+        var tween = SceneObject.Scene.Tweens.Scale(Screen, Size, Duration).SetEase(Ease);
+        screenTweens[Screen] = Callback is null ? tween : tween.OnComplete(Callback.Snapshot().Raise);
     }
 
     /// <summary>Shows the rack area.</summary>
