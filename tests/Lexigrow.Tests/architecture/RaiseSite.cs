@@ -1,4 +1,4 @@
-namespace Lexigrow.Tests;
+namespace Lexigrow.Tests.Architecture;
 
 /// <summary>One raise of a notification: the method that raises it and where the raised value can come from.</summary>
 internal sealed record RaiseSite(string Method, IReadOnlyList<RaiseOrigin> Origins)

@@ -1,4 +1,4 @@
-namespace Lexigrow.Tests;
+namespace Lexigrow.Tests.Architecture;
 
 /// <summary>Where a raised notification came from: which member, or which instruction handed it over.</summary>
 internal readonly record struct RaiseOrigin(RaiseOriginKind Kind, string What)

@@ -1,4 +1,4 @@
-namespace Lexigrow.Tests;
+namespace Lexigrow.Tests.Architecture;
 
 /// <summary>The game is a library any host can run: the window and its drawing library belong to the desktop program.</summary>
 public sealed class GameLibraryTests

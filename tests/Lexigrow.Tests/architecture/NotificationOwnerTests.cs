@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 using Lexigrow.Board;
 using Lexigrow.Engine;
 
-namespace Lexigrow.Tests;
+namespace Lexigrow.Tests.Architecture;
 
 /// <summary>
 /// Anyone may subscribe to a notification, but only the object that owns it raises it: a component that wants
@@ -52,9 +52,9 @@ public class NotificationOwnerTests
         Assert.DoesNotContain(RaiseSites.Of(typeof(RaiseFixtures.Stranger)), site => site.Method.Contains(nameof(RaiseFixtures.Stranger.HandNone), StringComparison.Ordinal));
 
     [Fact]
-    public void GameAndEngine_RaiseOnlyTheirOwnNotifications()
+    public void GameEngineAndProgram_RaiseOnlyTheirOwnNotifications()
     {
-        var sites = new[] { typeof(LetterManager).Assembly, typeof(Notification).Assembly }
+        var sites = new[] { typeof(LetterManager).Assembly, typeof(Notification).Assembly, typeof(Lexigrow.Desktop.CommandLine).Assembly }
             .SelectMany(assembly => assembly.GetTypes()).Where(type => !type.IsDefined(typeof(CompilerGeneratedAttribute), false))
             .SelectMany(RaiseSites.Of).ToList();
 

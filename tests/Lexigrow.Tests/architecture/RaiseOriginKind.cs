@@ -1,4 +1,4 @@
-namespace Lexigrow.Tests;
+namespace Lexigrow.Tests.Architecture;
 
 /// <summary>The places a raised notification can come from.</summary>
 public enum RaiseOriginKind

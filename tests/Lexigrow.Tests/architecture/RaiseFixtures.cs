@@ -1,6 +1,6 @@
 using Lexigrow.Engine;
 
-namespace Lexigrow.Tests;
+namespace Lexigrow.Tests.Architecture;
 
 /// <summary>Small classes that raise notifications in each way code can, for the reader of raises to be tried on.</summary>
 internal static class RaiseFixtures

@@ -1,7 +1,7 @@
 using System.Reflection;
 using System.Reflection.Emit;
 
-namespace Lexigrow.Tests;
+namespace Lexigrow.Tests.Architecture;
 
 /// <summary>Turns a method's compiled bytes into its instructions.</summary>
 internal static class CompiledCode

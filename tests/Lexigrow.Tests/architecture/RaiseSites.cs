@@ -3,7 +3,7 @@ using System.Reflection.Emit;
 using System.Runtime.CompilerServices;
 using Lexigrow.Engine;
 
-namespace Lexigrow.Tests;
+namespace Lexigrow.Tests.Architecture;
 
 /// <summary>
 /// Reads the compiled code of a type for every raise of a notification, called or taken as a callback, and every
