@@ -12,21 +12,30 @@ namespace Lexigrow.Engine.Hosting;
 /// Runs the game one frame at a time. A frame: the clock advances, the pointer and the keyboard are read, the
 /// components due to start start, the interface takes the pointer, every active component updates, then the
 /// delayed calls, the routines and the tweens that are due run, and at its end a requested scene load happens and
-/// the preference store writes its changes and the log its lines. One loop at a time is <see cref="Current"/>.
+/// the preference store writes its changes and the log its lines. Each loop is <see cref="Current"/> while it runs a
+/// frame, loads a scene or closes, so that the game's static helpers reach the loop of the scene that asks, and two
+/// loops on two threads play two independent games.
 /// </summary>
 public sealed class GameLoop : IDisposable
 {
+    // the flow's loop: it follows a game's code across awaits, and a thread that runs another loop never sees it
+    private static readonly AsyncLocal<GameLoop?> CurrentLoop = new();
+    private readonly Dictionary<Type, Component> singletons = [];
+    private readonly Dictionary<Type, object> services = [];
     private readonly InterfaceInput interfaceInput = new();
     private readonly DrawListBuilder drawListBuilder = new();
     private bool disposed;
 
-    /// <summary>Creates the loop and makes it the current one.</summary>
+    // set once closing is over: until then the scene's last saves still reach this loop
+    private bool closed;
+
+    /// <summary>Creates the loop and makes it the current one of the calling flow until it is disposed.</summary>
     public GameLoop(GameLoopOptions options)
     {
         ArgumentNullException.ThrowIfNull(options);
         if (Current is not null)
         {
-            throw new InvalidOperationException("Only one game loop runs at a time; dispose the previous one first.");
+            throw new InvalidOperationException("Only one game loop at a time is current on a thread; dispose the previous one first.");
         }
 
         DataDirectory = Path.GetFullPath(options.DataDirectory);
@@ -42,11 +51,11 @@ public sealed class GameLoop : IDisposable
         Preferences = new PreferenceStore(Path.Combine(DataDirectory, "prefs.json"));
         Assets = new AssetStore(options.AssetsDirectory);
         Scenes = new SceneManager(this);
-        Current = this;
+        CurrentLoop.Value = this;
     }
 
-    /// <summary>The loop that runs now, or none.</summary>
-    public static GameLoop? Current { get; private set; }
+    /// <summary>The loop that runs on the calling flow now, or none.</summary>
+    public static GameLoop? Current => CurrentLoop.Value is { closed: false } loop ? loop : null;
 
     /// <summary>The folder of the preference store, the log and the crash reports.</summary>
     public string DataDirectory { get; }
@@ -94,6 +103,7 @@ public sealed class GameLoop : IDisposable
     public void RunFrame(double seconds, PointerSample pointer, KeyboardSample keyboard)
     {
         ObjectDisposedException.ThrowIf(disposed, this);
+        using var scope = Enter();
         Clock.Advance(seconds);
         Pointer.Read(pointer);
         Keyboard.Read(keyboard);
@@ -121,6 +131,7 @@ public sealed class GameLoop : IDisposable
     /// <summary>Builds the draw commands of the current scene into <see cref="DrawList"/>.</summary>
     public DrawList BuildDrawList()
     {
+        using var scope = Enter();
         if (Scenes.Current is { } scene)
         {
             LayoutCanvases(scene);
@@ -143,6 +154,7 @@ public sealed class GameLoop : IDisposable
         }
 
         disposed = true;
+        var scope = Enter();
         try
         {
             Scenes.UnloadCurrent();
@@ -157,9 +169,51 @@ public sealed class GameLoop : IDisposable
 
             // the log belongs to this loop's data folder; a line from a late background task must not recreate it
             Log.Configure(null, console: false);
-            Current = null;
+            closed = true;
+            scope.Dispose();
+            if (ReferenceEquals(CurrentLoop.Value, this))
+            {
+                SetCurrent(null);
+            }
         }
     }
+
+    /// <summary>Makes this loop the current one of the calling flow until the scope ends.</summary>
+    public LoopScope Enter()
+    {
+        var previous = CurrentLoop.Value;
+        if (ReferenceEquals(previous, this))
+        {
+            return default;
+        }
+
+        CurrentLoop.Value = this;
+        return new LoopScope(previous, changed: true);
+    }
+
+    /// <summary>
+    /// The loop's own instance of a game service, created on first use: what the game keeps for a whole run,
+    /// across scene reloads, without sharing it with another loop.
+    /// </summary>
+    public T Service<T>()
+        where T : class, new()
+    {
+        if (!services.TryGetValue(typeof(T), out var service))
+        {
+            service = new T();
+            services.Add(typeof(T), service);
+        }
+
+        return (T)service;
+    }
+
+    internal static void SetCurrent(GameLoop? loop) => CurrentLoop.Value = loop;
+
+    /// <summary>The component of this loop that claimed the type's single place, or none.</summary>
+    internal Component? SingletonOf(Type type) => singletons.GetValueOrDefault(type);
+
+    /// <summary>Gives the type's single place to the component.</summary>
+    internal void ClaimSingleton(Type type, Component component) => singletons[type] = component;
 
     private void LayoutCanvases(Scene scene)
     {
