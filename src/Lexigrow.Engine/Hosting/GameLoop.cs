@@ -40,7 +40,7 @@ public sealed class GameLoop : IDisposable
 
         DataDirectory = Path.GetFullPath(options.DataDirectory);
         Directory.CreateDirectory(DataDirectory);
-        Log.Configure(Path.Combine(DataDirectory, "lexigrow.log"), options.LogToConsole);
+        LogFile.Configure(Path.Combine(DataDirectory, "lexigrow.log"), options.LogToConsole, DiskFileSystem.Instance);
 #pragma warning disable RS0030 // a game without a given seed takes one here; every draw after it comes from the seeded sources
         var seed = options.Seed ?? System.Random.Shared.Next();
 #pragma warning restore RS0030
@@ -48,10 +48,12 @@ public sealed class GameLoop : IDisposable
         Random = new System.Random(seed);
         EffectsRandom = new System.Random(unchecked(seed * 31 + 7));
         Screen = new Screen(options.ScreenWidth, options.ScreenHeight);
-        Preferences = new PreferenceStore(Path.Combine(DataDirectory, "prefs.json"));
         Assets = new AssetStore(options.AssetsDirectory);
         Scenes = new SceneManager(this);
+
+        // the store tells of a damaged file as it reads it: its lines go to this loop's log
         CurrentLoop.Value = this;
+        Preferences = new PreferenceStore(Path.Combine(DataDirectory, "prefs.json"));
     }
 
     /// <summary>The loop that runs on the calling flow now, or none.</summary>
@@ -59,6 +61,9 @@ public sealed class GameLoop : IDisposable
 
     /// <summary>The folder of the preference store, the log and the crash reports.</summary>
     public string DataDirectory { get; }
+
+    /// <summary>The log of this loop's game, in its data folder.</summary>
+    public LogFile LogFile { get; } = new();
 
     /// <summary>The game clock.</summary>
     public Clock Clock { get; }
@@ -121,7 +126,7 @@ public sealed class GameLoop : IDisposable
 
         Scenes.EndOfFrame();
         Preferences.FlushIfChanged();
-        Log.Flush();
+        LogFile.Flush();
         OnFrameEnded.Raise();
     }
 
@@ -168,7 +173,7 @@ public sealed class GameLoop : IDisposable
             }
 
             // the log belongs to this loop's data folder; a line from a late background task must not recreate it
-            Log.Configure(null, console: false);
+            LogFile.Configure(null, console: false, DiskFileSystem.Instance);
             closed = true;
             scope.Dispose();
             if (ReferenceEquals(CurrentLoop.Value, this))

@@ -48,10 +48,17 @@ public sealed class TwoHostsTests
         Assert.StartsWith("Turkish level 3;", aloneTurkish.Game, StringComparison.Ordinal);
         Assert.DoesNotContain("Turkish.", aloneEnglish.Store, StringComparison.Ordinal);
         Assert.DoesNotContain("English.", aloneTurkish.Store, StringComparison.Ordinal);
+        Assert.Contains("INFO game: started English level 0", aloneEnglish.Log, StringComparison.Ordinal);
+        Assert.DoesNotContain("Turkish", aloneEnglish.Log, StringComparison.Ordinal);
+        Assert.Contains("INFO game: started Turkish level 0", aloneTurkish.Log, StringComparison.Ordinal);
+        Assert.DoesNotContain("English", aloneTurkish.Log, StringComparison.Ordinal);
     }
 
-    /// <summary>What a game ends with: its position, its coins, its clock and the store it left on the disk.</summary>
-    private sealed record Outcome(string Game, int Coins, double Time, string Store);
+    /// <summary>
+    /// What a game ends with: its position, its coins, its clock, the store it left on the disk and the lines of its
+    /// log without their times (sorted, as background work logs when it is done).
+    /// </summary>
+    private sealed record Outcome(string Game, int Coins, double Time, string Store, string Log);
 
     /// <summary>Three real turns, then seeded random taps and drags: the same moves whenever the game answers the same.</summary>
     private sealed record Script(int Seed, Languages Language)
@@ -89,7 +96,8 @@ public sealed class TwoHostsTests
                 var time = player.Host.Time;
                 var coins = player.Coins;
                 player.Host.Dispose();
-                return new Outcome(saved, coins, time, File.ReadAllText(Path.Combine(folder.Path, "prefs.json")));
+                var log = File.ReadAllLines(Path.Combine(folder.Path, "lexigrow.log")).Select(line => line[(line.IndexOf(' ', StringComparison.Ordinal) + 1)..]).Order(StringComparer.Ordinal);
+                return new Outcome(saved, coins, time, File.ReadAllText(Path.Combine(folder.Path, "prefs.json")), string.Join('\n', log));
             }
             finally
             {
