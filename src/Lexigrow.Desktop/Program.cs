@@ -75,11 +75,6 @@ public static class Program
 
     private static int Play(StartOptions options, string dataDirectory)
     {
-        if (options.Language is { } language)
-        {
-            GameplayScene.StartLanguage = language;
-        }
-
         using var loop = new GameLoop(new GameLoopOptions
         {
             DataDirectory = dataDirectory,
@@ -88,7 +83,7 @@ public static class Program
             MachineTicks = true,
             LogToConsole = options.Verbose,
         });
-        GameScenes.Register(loop);
+        GameScenes.Register(loop, options.Language);
         loop.Scenes.LoadNow(GameScenes.Gameplay);
         var window = new WindowBackend(Settings(loop.DataDirectory) with
         {

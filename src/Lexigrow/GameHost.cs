@@ -8,7 +8,7 @@ namespace Lexigrow;
 
 /// <summary>
 /// The game without a window: simulated time, a scripted pointer and keyboard, the real scenes. One host at a time
-/// per process; disposing it writes the preference store, as closing the window does, and destroys its scene.
+/// per thread; hosts on two threads play two independent games, each reaching only its own loop; disposing it writes the preference store, as closing the window does, and destroys its scene.
 /// </summary>
 public sealed class GameHost : IDisposable
 {
@@ -25,7 +25,7 @@ public sealed class GameHost : IDisposable
             ScreenWidth = options.ScreenWidth,
             ScreenHeight = options.ScreenHeight,
         });
-        GameScenes.Register(loop);
+        GameScenes.Register(loop, options.StartLanguage);
         backend = new HeadlessBackend(loop, options.FrameSeconds);
     }
 
@@ -118,6 +118,7 @@ public sealed class GameHost : IDisposable
     public (float X, float Y) ScreenPointOf(Component component)
     {
         ArgumentNullException.ThrowIfNull(component);
+        using var scope = loop.Enter();
         var world = component.Transform.WorldPosition;
         if (component.Transform is RectTransform)
         {

@@ -1,3 +1,5 @@
+using Lexigrow.Common;
+
 namespace Lexigrow;
 
 /// <summary>How a headless game is set up.</summary>
@@ -8,6 +10,9 @@ public sealed record GameHostOptions
 
     /// <summary>Seeds the shared random source.</summary>
     public int? Seed { get; init; }
+
+    /// <summary>The language the game begins with, over the one last played; none for that one (English at first).</summary>
+    public Languages? StartLanguage { get; init; }
 
     /// <summary>Width of the simulated screen in pixels.</summary>
     public int ScreenWidth { get; init; } = 540;

@@ -1,2 +1,3 @@
-// the engine keeps one current game loop and static singletons, so tests must not overlap
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
+// every game loop keeps its own current, singletons and log, so test classes run side by side; the few that share a
+// resource of the whole process run alone, in the collections of ProcessResources
+[assembly: CollectionBehavior(CollectionBehavior.CollectionPerClass, DisableTestParallelization = false)]

@@ -43,8 +43,7 @@ public sealed class ScriptedPlay
     /// <summary>Plays on the data folder's game in the language, with draws from the seed, and never returns.</summary>
     public static void Run(string dataDirectory, int seed, Languages language)
     {
-        GameplayScene.StartLanguage = language;
-        using var host = GameHost.CreateHeadless(new GameHostOptions { DataDirectory = dataDirectory, Seed = seed });
+        using var host = GameHost.CreateHeadless(new GameHostOptions { DataDirectory = dataDirectory, Seed = seed, StartLanguage = language });
         new ScriptedPlay(host, new Random(seed), language).Play();
     }
 

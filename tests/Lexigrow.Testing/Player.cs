@@ -1,5 +1,6 @@
 using Lexigrow.Board;
 using Lexigrow.Coins;
+using Lexigrow.Common;
 using Lexigrow.Engine;
 using Lexigrow.Engine.Presentation;
 using Lexigrow.Game;
@@ -13,7 +14,7 @@ public sealed class Player : IDisposable
 {
     private readonly TestFolder? ownFolder;
 
-    public Player(string? dataDirectory = null, int seed = 7, int screenWidth = 540, int screenHeight = 960)
+    public Player(string? dataDirectory = null, int seed = 7, int screenWidth = 540, int screenHeight = 960, Languages? startLanguage = null)
     {
         ownFolder = dataDirectory is null ? new TestFolder() : null;
         DataDirectory = dataDirectory ?? ownFolder!.Path;
@@ -23,6 +24,7 @@ public sealed class Player : IDisposable
             Seed = seed,
             ScreenWidth = screenWidth,
             ScreenHeight = screenHeight,
+            StartLanguage = startLanguage,
         });
         Host.LoadScene(GameScenes.Gameplay);
         Host.RunFrames(2);

@@ -1,2 +1,3 @@
-// the game loop, the shared random source and the singletons are process-wide
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
+// every game loop keeps its own current, singletons, resources and log, so test classes run side by side; the few
+// that share a resource of the whole process run alone, in the collections of ProcessResources
+[assembly: CollectionBehavior(CollectionBehavior.CollectionPerClass, DisableTestParallelization = false)]

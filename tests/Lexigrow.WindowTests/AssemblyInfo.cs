@@ -1,2 +1,3 @@
-// each test starts the game as its own process; one at a time keeps them from competing for the display
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
+// each test starts the game as its own process on a data folder of its own, so test classes run side by side; those
+// that use what the display or the process has only one of run alone, in the collections of DisplayResources
+[assembly: CollectionBehavior(CollectionBehavior.CollectionPerClass, DisableTestParallelization = false)]

@@ -3,6 +3,7 @@ using Lexigrow.Engine.Raylib;
 
 namespace Lexigrow.WindowTests;
 
+[Collection(DisplayResources.Input)]
 public class FullscreenTests
 {
     [DisplayFact]

@@ -8,6 +8,7 @@ namespace Lexigrow.WindowTests;
 
 // a continued board in tall and wide windows, as the real renderer draws it: the empty cells' colour shows in the
 // rectangle the headless game puts the board in, and nowhere else: inside the letterboxed area, below the counters
+[Collection(DisplayResources.Input)]
 public class LetterboxedBoardTests
 {
     // the cells' inside is one flat colour; the background near it differs by more than this in some channel

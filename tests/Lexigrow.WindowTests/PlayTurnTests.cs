@@ -5,6 +5,7 @@ using Lexigrow.Scenes;
 namespace Lexigrow.WindowTests;
 
 // the real program in its window, played with real X input at the points the headless rehearsal found
+[Collection(DisplayResources.Input)]
 public class PlayTurnTests
 {
     [DisplayFact]

@@ -2,6 +2,7 @@ using System.Text.Json;
 
 namespace Lexigrow.WindowTests;
 
+[Collection(DisplayResources.DisplayVariable)]
 public class XConnectionLossTests
 {
     // the X server dies under the game right after a confirmed turn, before the game's quiet-time save (a desktop

@@ -56,7 +56,17 @@ public sealed class CrashReporter
     {
         ArgumentException.ThrowIfNullOrWhiteSpace(dataDirectory);
         ArgumentNullException.ThrowIfNull(fileSystem);
-        return Task.Run(() => Check(dataDirectory, fileSystem));
+        return Task.Run(() => Check(dataDirectory, fileSystem).Status);
+    }
+
+    /// <summary>
+    /// The check of <see cref="CheckAndFixDependenciesAsync(string)"/>, giving also the reporter of this data
+    /// folder on success: a game keeps its own, whichever game of the process checked last.
+    /// </summary>
+    public static Task<(CrashReporterStatus Status, CrashReporter? Reporter)> CheckFolderAsync(string dataDirectory)
+    {
+        ArgumentException.ThrowIfNullOrWhiteSpace(dataDirectory);
+        return Task.Run(() => Check(dataDirectory, DiskFileSystem.Instance));
     }
 
     /// <summary>
@@ -135,7 +145,7 @@ public sealed class CrashReporter
         }
     }
 
-    private static CrashReporterStatus Check(string dataDirectory, IFileSystem fileSystem)
+    private static (CrashReporterStatus Status, CrashReporter? Reporter) Check(string dataDirectory, IFileSystem fileSystem)
     {
         string folder;
         try
@@ -144,7 +154,7 @@ public sealed class CrashReporter
         }
         catch (ArgumentException)
         {
-            return CrashReporterStatus.UnavailableInvalidPath;
+            return (CrashReporterStatus.UnavailableInvalidPath, null);
         }
 
         try
@@ -153,7 +163,7 @@ public sealed class CrashReporter
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            return CrashReporterStatus.UnavailableMissing;
+            return (CrashReporterStatus.UnavailableMissing, null);
         }
 
         var probe = Path.Combine(folder, ProbePrefix + Guid.NewGuid().ToString("N"));
@@ -170,16 +180,17 @@ public sealed class CrashReporter
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            return CrashReporterStatus.UnavailableNotWritable;
+            return (CrashReporterStatus.UnavailableNotWritable, null);
         }
 
-        Volatile.Write(ref defaultInstance, new CrashReporter(folder, fileSystem));
+        var reporter = new CrashReporter(folder, fileSystem);
+        Volatile.Write(ref defaultInstance, reporter);
         if (Interlocked.Exchange(ref unhandledHooked, 1) == 0)
         {
             AppDomain.CurrentDomain.UnhandledException += ReportUnhandled;
         }
 
-        return CrashReporterStatus.Available;
+        return (CrashReporterStatus.Available, reporter);
     }
 
     private static void ReportUnhandled(object? sender, UnhandledExceptionEventArgs args)

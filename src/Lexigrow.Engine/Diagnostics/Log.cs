@@ -1,14 +1,13 @@
 using System.Globalization;
-using System.Text;
 using Lexigrow.Engine.Storage;
 
 namespace Lexigrow.Engine.Diagnostics;
 
 /// <summary>
-/// The game's text log: one line per entry with a UTC timestamp and a level, appended to a file (rotated at
-/// 1 MB, one old file kept) and, when asked, echoed to the console. The file stays open and its lines reach the
-/// disk at <see cref="Flush"/>, which the game calls at the end of every frame, and when the log is closed, the
-/// process ends or a crash is reported. A link in the file's place is never written through.
+/// The game's text log: one line per entry with a UTC timestamp and a level, written to the log file of the game
+/// loop that runs on the calling flow (or, outside a loop, to the one configured on the flow), and passed to the
+/// flow's listeners. The lines reach the disk at <see cref="Flush"/>, which the loop calls at the end of every
+/// frame, and when the log is closed, the process ends or a crash is reported.
 /// </summary>
 public static class Log
 {
@@ -21,71 +20,69 @@ public static class Log
     /// <summary>The longest text a line quotes in full; a longer one is quoted by its start and its length.</summary>
     public const int MaxQuotedLength = 64;
 
-    private static readonly Lock Gate = new();
-    private static string? filePath;
-    private static bool toConsole;
-    private static IFileSystem fileSystem = DiskFileSystem.Instance;
-    private static Stream? file;
-    private static long fileLength;
+    // outside a game loop: the file of the flow that configured one, so that two callers never share it
+    private static readonly AsyncLocal<LogFile?> FlowFile = new();
 
-    // the file failed: no line is tried again until the log is configured anew, so a broken disk costs nothing
-    private static bool fileFailed;
+    // the listeners follow the flow that subscribed them into the games and the background work it starts
+    private static readonly AsyncLocal<Action<string>[]?> FlowListeners = new();
 
-    static Log() => AppDomain.CurrentDomain.ProcessExit += (_, _) => Flush();
+    static Log() => AppDomain.CurrentDomain.ProcessExit += (_, _) => LogFile.FlushAll();
 
-    /// <summary>Raised with every line written, on the thread that wrote it.</summary>
-    public static event Action<string>? LineWritten;
-
-    /// <summary>The file the log goes to, or none when it goes nowhere on disk.</summary>
-    public static string? FilePath
+    /// <summary>Raised with every line written on the subscribing flow (and the work it starts), on the thread that wrote it.</summary>
+    public static event Action<string>? LineWritten
     {
-        get
+        add
         {
-            lock (Gate)
+            if (value is not null)
             {
-                return filePath;
+                FlowListeners.Value = [.. FlowListeners.Value ?? [], value];
+            }
+        }
+
+        remove
+        {
+            if (FlowListeners.Value is { } listeners && Array.LastIndexOf(listeners, value) is var at and >= 0)
+            {
+                FlowListeners.Value = [.. listeners[..at], .. listeners[(at + 1)..]];
             }
         }
     }
+
+    /// <summary>The file the log goes to, or none when it goes nowhere on disk.</summary>
+    public static string? FilePath => Target?.FilePath;
+
+    private static LogFile? Target => Hosting.GameLoop.Current?.LogFile ?? FlowFile.Value;
 
     /// <summary>Sends the log to a file (none for no file) and, if asked, to the console.</summary>
     public static void Configure(string? path, bool console) => Configure(path, console, DiskFileSystem.Instance);
 
-    /// <summary>Sends the log to a file through the given file system and, if asked, to the console.</summary>
+    /// <summary>
+    /// Sends the log of the running game loop (outside one, of the calling flow) to a file through the given file
+    /// system and, if asked, to the console.
+    /// </summary>
     public static void Configure(string? path, bool console, IFileSystem files)
     {
         ArgumentNullException.ThrowIfNull(files);
-        lock (Gate)
+        if (Hosting.GameLoop.Current?.LogFile is { } loopFile)
         {
-            CloseFile();
-            filePath = path;
-            toConsole = console;
-            fileSystem = files;
-            fileFailed = false;
-            if (path is not null && Path.GetDirectoryName(path) is { Length: > 0 } folder)
-            {
-                Guard(() => files.CreateDirectory(folder));
-            }
+            loopFile.Configure(path, console, files);
+            return;
         }
+
+        FlowFile.Value?.Configure(null, console: false, files);
+        if (path is null && !console)
+        {
+            FlowFile.Value = null;
+            return;
+        }
+
+        var file = new LogFile();
+        file.Configure(path, console, files);
+        FlowFile.Value = file;
     }
 
     /// <summary>Writes the lines so far to the disk.</summary>
-    public static void Flush()
-    {
-        lock (Gate)
-        {
-            // once a frame: no delegate, nothing allocated
-            try
-            {
-                file?.Flush();
-            }
-            catch (Exception e) when (StorageErrors.IsFileError(e))
-            {
-                fileFailed = true;
-                CloseFile();
-            }
-        }
-    }
+    public static void Flush() => Target?.Flush();
 
     /// <summary>
     /// The text in double quotes, for a line that names a value from outside the game (a stored key, a stored
@@ -114,7 +111,9 @@ public static class Log
     private static void Write(string level, string message)
     {
         // a line that goes nowhere is not worth its timestamp: every check of the placed letters writes one
-        if (IsUnheard())
+        var target = Target;
+        var listeners = FlowListeners.Value;
+        if ((target is null || target.IsSilent) && listeners is null or [])
         {
             return;
         }
@@ -128,79 +127,10 @@ public static class Log
 #pragma warning disable RS0030 // a log line is read beside other programs' logs, so it carries the machine's time
         var line = string.Create(CultureInfo.InvariantCulture, $"{DateTime.UtcNow:yyyy-MM-ddTHH:mm:ss.fffZ} {level} {message.ReplaceLineEndings(" | ")}");
 #pragma warning restore RS0030
-        lock (Gate)
+        target?.Write(line);
+        foreach (var listener in listeners ?? [])
         {
-            if (toConsole)
-            {
-#pragma warning disable RS0030 // the log echoes its lines to the console when asked
-                Console.Error.WriteLine(line);
-#pragma warning restore RS0030
-            }
-
-            if (filePath is { } path && !fileFailed)
-            {
-                Guard(() => Append(path, Encoding.UTF8.GetBytes(line + "\n")));
-            }
-        }
-
-        LineWritten?.Invoke(line);
-    }
-
-    private static void Append(string path, byte[] bytes)
-    {
-        if (file is null)
-        {
-            file = fileSystem.OpenAppend(path);
-            fileLength = file.Length;
-        }
-
-        if (fileLength >= RotateBytes)
-        {
-            CloseFile();
-            fileSystem.Replace(path, path + ".1");
-            file = fileSystem.OpenAppend(path);
-            fileLength = 0;
-        }
-
-        file.Write(bytes);
-        fileLength += bytes.Length;
-    }
-
-    // a log that cannot be written must not stop the game
-    private static void Guard(Action action)
-    {
-        try
-        {
-            action();
-        }
-        catch (Exception e) when (StorageErrors.IsFileError(e))
-        {
-            fileFailed = true;
-            CloseFile();
-        }
-    }
-
-    private static void CloseFile()
-    {
-        if (file is { } open)
-        {
-            file = null;
-            try
-            {
-                open.Dispose();
-            }
-            catch (Exception e) when (StorageErrors.IsFileError(e))
-            {
-                // the lines it still held are lost; a failing log must not stop the game
-            }
-        }
-    }
-
-    private static bool IsUnheard()
-    {
-        lock (Gate)
-        {
-            return filePath is null && !toConsole && LineWritten is null;
+            listener(line);
         }
     }
 }

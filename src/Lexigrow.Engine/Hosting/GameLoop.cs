@@ -12,26 +12,35 @@ namespace Lexigrow.Engine.Hosting;
 /// Runs the game one frame at a time. A frame: the clock advances, the pointer and the keyboard are read, the
 /// components due to start start, the interface takes the pointer, every active component updates, then the
 /// delayed calls, the routines and the tweens that are due run, and at its end a requested scene load happens and
-/// the preference store writes its changes and the log its lines. One loop at a time is <see cref="Current"/>.
+/// the preference store writes its changes and the log its lines. Each loop is <see cref="Current"/> while it runs a
+/// frame, loads a scene or closes, so that the game's static helpers reach the loop of the scene that asks, and two
+/// loops on two threads play two independent games.
 /// </summary>
 public sealed class GameLoop : IDisposable
 {
+    // the flow's loop: it follows a game's code across awaits, and a thread that runs another loop never sees it
+    private static readonly AsyncLocal<GameLoop?> CurrentLoop = new();
+    private readonly Dictionary<Type, Component> singletons = [];
+    private readonly Dictionary<Type, object> services = [];
     private readonly InterfaceInput interfaceInput = new();
     private readonly DrawListBuilder drawListBuilder = new();
     private bool disposed;
 
-    /// <summary>Creates the loop and makes it the current one.</summary>
+    // set once closing is over: until then the scene's last saves still reach this loop
+    private bool closed;
+
+    /// <summary>Creates the loop and makes it the current one of the calling flow until it is disposed.</summary>
     public GameLoop(GameLoopOptions options)
     {
         ArgumentNullException.ThrowIfNull(options);
         if (Current is not null)
         {
-            throw new InvalidOperationException("Only one game loop runs at a time; dispose the previous one first.");
+            throw new InvalidOperationException("Only one game loop at a time is current on a thread; dispose the previous one first.");
         }
 
         DataDirectory = Path.GetFullPath(options.DataDirectory);
         Directory.CreateDirectory(DataDirectory);
-        Log.Configure(Path.Combine(DataDirectory, "lexigrow.log"), options.LogToConsole);
+        LogFile.Configure(Path.Combine(DataDirectory, "lexigrow.log"), options.LogToConsole, DiskFileSystem.Instance);
 #pragma warning disable RS0030 // a game without a given seed takes one here; every draw after it comes from the seeded sources
         var seed = options.Seed ?? System.Random.Shared.Next();
 #pragma warning restore RS0030
@@ -39,17 +48,22 @@ public sealed class GameLoop : IDisposable
         Random = new System.Random(seed);
         EffectsRandom = new System.Random(unchecked(seed * 31 + 7));
         Screen = new Screen(options.ScreenWidth, options.ScreenHeight);
-        Preferences = new PreferenceStore(Path.Combine(DataDirectory, "prefs.json"));
         Assets = new AssetStore(options.AssetsDirectory);
         Scenes = new SceneManager(this);
-        Current = this;
+
+        // the store tells of a damaged file as it reads it: its lines go to this loop's log
+        CurrentLoop.Value = this;
+        Preferences = new PreferenceStore(Path.Combine(DataDirectory, "prefs.json"));
     }
 
-    /// <summary>The loop that runs now, or none.</summary>
-    public static GameLoop? Current { get; private set; }
+    /// <summary>The loop that runs on the calling flow now, or none.</summary>
+    public static GameLoop? Current => CurrentLoop.Value is { closed: false } loop ? loop : null;
 
     /// <summary>The folder of the preference store, the log and the crash reports.</summary>
     public string DataDirectory { get; }
+
+    /// <summary>The log of this loop's game, in its data folder.</summary>
+    public LogFile LogFile { get; } = new();
 
     /// <summary>The game clock.</summary>
     public Clock Clock { get; }
@@ -94,6 +108,7 @@ public sealed class GameLoop : IDisposable
     public void RunFrame(double seconds, PointerSample pointer, KeyboardSample keyboard)
     {
         ObjectDisposedException.ThrowIf(disposed, this);
+        using var scope = Enter();
         Clock.Advance(seconds);
         Pointer.Read(pointer);
         Keyboard.Read(keyboard);
@@ -111,7 +126,7 @@ public sealed class GameLoop : IDisposable
 
         Scenes.EndOfFrame();
         Preferences.FlushIfChanged();
-        Log.Flush();
+        LogFile.Flush();
         OnFrameEnded.Raise();
     }
 
@@ -121,6 +136,7 @@ public sealed class GameLoop : IDisposable
     /// <summary>Builds the draw commands of the current scene into <see cref="DrawList"/>.</summary>
     public DrawList BuildDrawList()
     {
+        using var scope = Enter();
         if (Scenes.Current is { } scene)
         {
             LayoutCanvases(scene);
@@ -143,6 +159,7 @@ public sealed class GameLoop : IDisposable
         }
 
         disposed = true;
+        var scope = Enter();
         try
         {
             Scenes.UnloadCurrent();
@@ -156,10 +173,52 @@ public sealed class GameLoop : IDisposable
             }
 
             // the log belongs to this loop's data folder; a line from a late background task must not recreate it
-            Log.Configure(null, console: false);
-            Current = null;
+            LogFile.Configure(null, console: false, DiskFileSystem.Instance);
+            closed = true;
+            scope.Dispose();
+            if (ReferenceEquals(CurrentLoop.Value, this))
+            {
+                SetCurrent(null);
+            }
         }
     }
+
+    /// <summary>Makes this loop the current one of the calling flow until the scope ends.</summary>
+    public LoopScope Enter()
+    {
+        var previous = CurrentLoop.Value;
+        if (ReferenceEquals(previous, this))
+        {
+            return default;
+        }
+
+        CurrentLoop.Value = this;
+        return new LoopScope(previous, changed: true);
+    }
+
+    /// <summary>
+    /// The loop's own instance of a game service, created on first use: what the game keeps for a whole run,
+    /// across scene reloads, without sharing it with another loop.
+    /// </summary>
+    public T Service<T>()
+        where T : class, new()
+    {
+        if (!services.TryGetValue(typeof(T), out var service))
+        {
+            service = new T();
+            services.Add(typeof(T), service);
+        }
+
+        return (T)service;
+    }
+
+    internal static void SetCurrent(GameLoop? loop) => CurrentLoop.Value = loop;
+
+    /// <summary>The component of this loop that claimed the type's single place, or none.</summary>
+    internal Component? SingletonOf(Type type) => singletons.GetValueOrDefault(type);
+
+    /// <summary>Gives the type's single place to the component.</summary>
+    internal void ClaimSingleton(Type type, Component component) => singletons[type] = component;
 
     private void LayoutCanvases(Scene scene)
     {

@@ -38,6 +38,7 @@ public sealed class SceneManager
             throw new InvalidOperationException($"No scene is registered under the name \"{name}\".");
         }
 
+        using var current = loop.Enter();
         UnloadCurrent();
         var scene = new Scene(loop, name);
         Current = scene;

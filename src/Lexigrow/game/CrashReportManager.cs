@@ -20,8 +20,15 @@ public sealed class CrashReportManager : SingletonComponent<CrashReportManager>
         base.Awake();
         try
         {
-            check = CrashReporter.CheckAndFixDependenciesAsync(Loop.DataDirectory)
-                .ContinueWith(done => OnChecked(done.Result), TaskScheduler.Default);
+            // the check's thread tells its outcome in the log of this game's loop, taken along rather than looked up there
+            var loop = Loop;
+            check = CrashReporter.CheckFolderAsync(loop.DataDirectory).ContinueWith(
+                done =>
+                {
+                    using var scope = loop.Enter();
+                    OnChecked(done.Result.Status, done.Result.Reporter);
+                },
+                TaskScheduler.Default);
         }
         catch (Exception)
         {
@@ -35,11 +42,11 @@ public sealed class CrashReportManager : SingletonComponent<CrashReportManager>
     /// </summary>
     protected override void OnDestroy() => check?.Wait(TimeSpan.FromSeconds(2));
 
-    private void OnChecked(CrashReporterStatus status)
+    private void OnChecked(CrashReporterStatus status, CrashReporter? reporter)
     {
         if (status == CrashReporterStatus.Available)
         {
-            app = CrashReporter.DefaultInstance;
+            app = reporter;
             Log.Info("Crash reporting is ready.");
         }
         else

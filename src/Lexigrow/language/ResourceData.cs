@@ -5,31 +5,37 @@ using Lexigrow.Engine.Presentation;
 using Lexigrow.Engine.Resources;
 using Lexigrow.Engine.Scenes;
 using Lexigrow.Model;
-using WordsSource = (string File, long Length, System.DateTime Written, System.Globalization.CultureInfo Culture);
 
 namespace Lexigrow.Language;
 
 /// <summary>
 /// The resources loaded from the game's assets: the word list of the language loaded last, the flag pictures and
-/// templates found by name. They stay loaded for the whole run, across scene reloads.
+/// templates found by name. They stay loaded for the whole run, across scene reloads, and belong to the game loop
+/// of the scene that asks; the built word indexes are shared, as they never change.
 /// </summary>
 public static class ResourceData
 {
-    // The file and culture the words were built from: a restart loads the same list again, and building it anew
-    // would repeat the slowest work of the start of every game.
-    private static WordsSource? wordsSource;
-
-    // the list being built in the background for the next game, with the file and culture it is built from
-    private static (WordsSource Source, Task<WordIndex> Index)? preparing;
-
     /// <summary>Templates already loaded, searched by name before the asset store; created empty on first use.</summary>
-    public static List<Template>? LoadedResources { get; set; }
+    public static List<Template>? LoadedResources
+    {
+        get => Loaded.Templates;
+        set => Loaded.Templates = value;
+    }
 
     /// <summary>The flag pictures, loaded on first use.</summary>
-    public static List<Picture>? Flags { get; set; }
+    public static List<Picture>? Flags
+    {
+        get => Loaded.Flags;
+        set => Loaded.Flags = value;
+    }
 
     /// <summary>The word list of the language loaded last, lower-cased by that language's rules.</summary>
-    public static WordIndex Words { get; private set; } = WordIndex.Empty;
+    public static WordIndex Words => Loaded.Words;
+
+    private static GameLoop Loop =>
+        GameLoop.Current ?? throw new InvalidOperationException("The game's resources need a running game loop.");
+
+    private static GameResources Loaded => Loop.Service<GameResources>();
 
     /// <summary>
     /// Loads the word list of a language into <see cref="Words"/>: one entry per line, carriage returns dropped,
@@ -39,20 +45,22 @@ public static class ResourceData
     /// <exception cref="FileNotFoundException">The language's word list is missing.</exception>
     public static void InitializeWords(Languages Language)
     {
-        var assets = GameLoop.Current!.Assets;
+        var loaded = Loaded;
+        var assets = Loop.Assets;
         var path = ResourcePaths.GetWordsPath(Language);
         var culture = LanguageCulture.Of(Language);
         var source = Describe(assets, path, culture);
-        if (source is not null && source == wordsSource)
+        if (source is not null && source == loaded.WordsSource)
         {
             return;
         }
 
-        Words = preparing is { } ready && source is not null && ready.Source == source
-            ? ready.Index.GetAwaiter().GetResult()
+        // a list being prepared in the background is waited for rather than built twice
+        loaded.Words = source is { } file
+            ? WordIndexCache.GetOrBuild(file, () => WordIndex.Build(LoadList(assets, path), culture))
             : WordIndex.Build(LoadList(assets, path), culture);
-        wordsSource = source;
-        preparing = null;
+        loaded.WordsSource = source;
+        loaded.PreparingSource = null;
     }
 
     /// <summary>
@@ -62,16 +70,18 @@ public static class ResourceData
     /// </summary>
     public static void PrepareWords(Languages Language)
     {
-        var assets = GameLoop.Current!.Assets;
+        var loaded = Loaded;
+        var assets = Loop.Assets;
         var path = ResourcePaths.GetWordsPath(Language);
         var culture = LanguageCulture.Of(Language);
-        var source = Describe(assets, path, culture);
-        if (source is null || source == wordsSource || preparing?.Source == source)
+        if (Describe(assets, path, culture) is not { } source || source == loaded.WordsSource || source == loaded.PreparingSource)
         {
             return;
         }
 
-        preparing = (source.Value, Task.Run(() => WordIndex.Build(LoadList(assets, path), culture)));
+        // the worker takes the loop's assets with it: it never asks which loop is current on its own thread
+        loaded.PreparingSource = source;
+        _ = Task.Run(() => WordIndexCache.GetOrBuild(source, () => WordIndex.Build(LoadList(assets, path), culture)));
     }
 
     /// <summary>Without a language there is no list to load.</summary>
@@ -93,7 +103,7 @@ public static class ResourceData
             return;
         }
 
-        Flags = GameLoop.Current!.Assets.LoadPictures(ResourcePaths.Flags);
+        Flags = Loop.Assets.LoadPictures(ResourcePaths.Flags);
     }
 
     /// <summary>The flag picture named after the language, whatever the case of its name, or none.</summary>
@@ -108,7 +118,7 @@ public static class ResourceData
     public static Template? GetResource(string ID, string Path)
     {
         LoadedResources ??= [];
-        return LoadedResources.Find(template => template.Name == ID) ?? GameLoop.Current!.Assets.GetTemplate(Path);
+        return LoadedResources.Find(template => template.Name == ID) ?? Loop.Assets.GetTemplate(Path);
     }
 
     // a byte-order mark is how the file says it is UTF-8, not a part of its first word
@@ -127,6 +137,6 @@ public static class ResourceData
         }
 
         var info = new FileInfo(file);
-        return (info.FullName, info.Length, info.LastWriteTimeUtc, culture);
+        return new WordsSource(info.FullName, info.Length, info.LastWriteTimeUtc, culture);
     }
 }

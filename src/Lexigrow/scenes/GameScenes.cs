@@ -1,3 +1,4 @@
+using Lexigrow.Common;
 using Lexigrow.Engine.Hosting;
 
 namespace Lexigrow.Scenes;
@@ -8,10 +9,10 @@ public static class GameScenes
     /// <summary>The scene the game plays in.</summary>
     public const string Gameplay = "Gameplay";
 
-    /// <summary>Registers every scene of the game with the loop.</summary>
-    public static void Register(GameLoop loop)
+    /// <summary>Registers every scene of the game with the loop; the game begins in the start language if given.</summary>
+    public static void Register(GameLoop loop, Languages? startLanguage = null)
     {
         ArgumentNullException.ThrowIfNull(loop);
-        loop.Scenes.Register(Gameplay, GameplayScene.Build);
+        loop.Scenes.Register(Gameplay, scene => GameplayScene.Build(scene, startLanguage));
     }
 }

@@ -18,11 +18,11 @@ namespace Lexigrow.Scenes;
 /// </summary>
 public static class GameplayScene
 {
-    /// <summary>The language a run begins with, over the one last played; none for that one (English at first).</summary>
-    public static Languages? StartLanguage { get; set; }
-
-    /// <summary>Builds the scene's objects and their configuration.</summary>
-    public static void Build(Scene scene)
+    /// <summary>
+    /// Builds the scene's objects and their configuration; the game begins in the start language, over the one last
+    /// played, or in that one when none is given (English at first).
+    /// </summary>
+    public static void Build(Scene scene, Languages? startLanguage = null)
     {
         ArgumentNullException.ThrowIfNull(scene);
         var cameraObject = scene.CreateObject("Main Camera");
@@ -58,7 +58,7 @@ public static class GameplayScene
         scene.CreateObject("Language Manager").AddComponent(new LanguageManager
         {
             LanguageTitles = GameplayTexts.LanguageNames,
-            SelectedLanguage = StartLanguage ?? GameSettingsFile.ReadLanguage(scene.Loop.DataDirectory) ?? Languages.English,
+            SelectedLanguage = startLanguage ?? GameSettingsFile.ReadLanguage(scene.Loop.DataDirectory) ?? Languages.English,
         });
         scene.CreateObject("Coin Manager").AddComponent(new CoinManager());
         scene.CreateObject("Save Notice").AddComponent(new SaveNotice());

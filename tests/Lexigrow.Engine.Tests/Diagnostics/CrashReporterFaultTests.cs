@@ -8,6 +8,7 @@ namespace Lexigrow.Engine.Tests.Diagnostics;
 /// The crash reporter under every injected error at every call position of its check and one report: it makes
 /// a few attempts at most and leaves a whole report or none.
 /// </summary>
+[Collection(ProcessResources.CrashReporter)]
 public sealed class CrashReporterFaultTests(ITestOutputHelper output) : IDisposable
 {
     private const int MostCalls = 20;

@@ -2,6 +2,7 @@ using Lexigrow.Engine.Hosting;
 
 namespace Lexigrow.Engine.Tests.Hosting;
 
+[Collection(ProcessResources.Environment)]
 public sealed class DataFolderTests : IDisposable
 {
     private static readonly string[] Variables = [DataFolder.EnvironmentVariable, "XDG_DATA_HOME", "HOME"];

@@ -15,7 +15,13 @@ public sealed class CrashReportManagerTests : IDisposable
         var (manager, line) = await CreateAndWaitForTheLine();
 
         Assert.EndsWith("INFO Crash reporting is ready.", line, StringComparison.Ordinal);
-        Assert.Same(manager, CrashReportManager.Instance);
+
+        // the loop was made current inside the awaited creation; the single place belongs to that loop
+        using (loop!.Enter())
+        {
+            Assert.Same(manager, CrashReportManager.Instance);
+        }
+
         Assert.Equal(Path.Combine(folder, CrashReporter.FolderName), manager.app?.Folder);
     }
 

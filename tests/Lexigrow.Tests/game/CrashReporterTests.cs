@@ -4,6 +4,7 @@ using Lexigrow.Engine.Diagnostics;
 
 namespace Lexigrow.Tests.Game;
 
+[Collection(ProcessResources.CrashReporter)]
 public sealed partial class CrashReporterTests : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("lexigrow-crash-").FullName;

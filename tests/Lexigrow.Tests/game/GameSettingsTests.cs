@@ -4,7 +4,6 @@ using Lexigrow.Common;
 using Lexigrow.Engine.Diagnostics;
 using Lexigrow.Game;
 using Lexigrow.Language;
-using Lexigrow.Scenes;
 using Lexigrow.UI;
 
 namespace Lexigrow.Tests.Game;
@@ -26,7 +25,6 @@ public sealed class GameSettingsTests : IDisposable
     public void Dispose()
     {
         Log.LineWritten -= logLines.Enqueue;
-        GameplayScene.StartLanguage = null;
         Directory.Delete(folder, recursive: true);
     }
 
@@ -79,9 +77,7 @@ public sealed class GameSettingsTests : IDisposable
     public void LanguageOfTheCommandLine_OverridesTheRememberedOne()
     {
         File.WriteAllText(SettingsPath, """{"language":"turkish"}""");
-        GameplayScene.StartLanguage = Languages.English;
-
-        using var player = new Player(folder);
+        using var player = new Player(folder, startLanguage: Languages.English);
 
         Assert.Equal(Languages.English, player.Host.Find<LanguageManager>()!.SelectedLanguage);
     }

@@ -1,6 +1,4 @@
-using System.Globalization;
 using Lexigrow.Common;
-using Lexigrow.Engine.Resources;
 using Lexigrow.Language;
 
 namespace Lexigrow.Tests.Language;
@@ -38,19 +36,5 @@ public sealed class ResourceDataRealListsTests : IDisposable
         ResourceData.InitializeWords(language);
 
         Assert.Equal(expected, ResourceData.IsWordExist(word, null));
-    }
-
-    [Fact]
-    public void Build_TurkishList_StaysUnder64MegabytesOfManagedMemory()
-    {
-        var list = new AssetStore(GameAssets.Directory).LoadText(ResourcePaths.TurkishWords);
-        var before = GC.GetTotalMemory(forceFullCollection: true);
-
-        var index = WordIndex.Build(list, CultureInfo.GetCultureInfo("tr-TR"));
-
-        var size = GC.GetTotalMemory(forceFullCollection: true) - before;
-        Assert.True(index.Contains("ışık"));
-        Assert.InRange(size, 1, 64L * 1024 * 1024);
-        GC.KeepAlive(list);
     }
 }

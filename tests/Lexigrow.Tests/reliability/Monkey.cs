@@ -32,7 +32,6 @@ internal sealed class Monkey : IDisposable
     private readonly Queue<Action> planned = new();
     private readonly Queue<string> trail = new();
     private readonly ConcurrentQueue<string> errors = new();
-    private readonly Languages? previousStartLanguage = GameplayScene.StartLanguage;
     private GameHost? host;
     private Scene? watchedScene;
     private SavedGame? savedNow;
@@ -45,7 +44,6 @@ internal sealed class Monkey : IDisposable
         this.language = language;
         random = new Random(seed);
         Log.LineWritten += NoteLine;
-        GameplayScene.StartLanguage = language;
         OpenHost();
     }
 
@@ -87,7 +85,6 @@ internal sealed class Monkey : IDisposable
     public void Dispose()
     {
         CloseHost();
-        GameplayScene.StartLanguage = previousStartLanguage;
         Log.LineWritten -= NoteLine;
         folder.Dispose();
     }
@@ -440,7 +437,7 @@ internal sealed class Monkey : IDisposable
 
     private void OpenHost()
     {
-        host = GameHost.CreateHeadless(new GameHostOptions { DataDirectory = folder.Path, Seed = random.Next() });
+        host = GameHost.CreateHeadless(new GameHostOptions { DataDirectory = folder.Path, Seed = random.Next(), StartLanguage = language });
         host.LoadScene(GameScenes.Gameplay);
         watchedScene = null;
         Watch();

@@ -16,25 +16,16 @@ internal static class SaveRestorer
     /// <summary>What the store holds for the language, and what a fresh game continued from it shows.</summary>
     public static (SavedGame Stored, int StoredCoins, SavedGame Restored, int RestoredCoins) Restore(string dataDirectory, Languages language)
     {
-        var previous = GameplayScene.StartLanguage;
-        GameplayScene.StartLanguage = language;
-        try
-        {
-            using var host = GameHost.CreateHeadless(new GameHostOptions { DataDirectory = dataDirectory, Seed = 1 });
-            var stored = SavedGame.OfStore(host.Loop.Preferences, language);
-            var storedCoins = Prefs.GetCoin();
-            host.LoadScene(GameScenes.Gameplay);
-            host.RunFrames(2);
-            var (x, y) = host.ScreenPointOf(MonkeyTargets.Button(host, "Start Button") ?? throw new MonkeyFault("the restored game shows no start button"));
-            host.Tap(x, y);
-            host.Until("the restored board to be complete", () => host.Find<LetterManager>()!.IsLettersGenerated, MostFramesToBuild);
+        using var host = GameHost.CreateHeadless(new GameHostOptions { DataDirectory = dataDirectory, Seed = 1, StartLanguage = language });
+        var stored = SavedGame.OfStore(host.Loop.Preferences, language);
+        var storedCoins = Prefs.GetCoin();
+        host.LoadScene(GameScenes.Gameplay);
+        host.RunFrames(2);
+        var (x, y) = host.ScreenPointOf(MonkeyTargets.Button(host, "Start Button") ?? throw new MonkeyFault("the restored game shows no start button"));
+        host.Tap(x, y);
+        host.Until("the restored board to be complete", () => host.Find<LetterManager>()!.IsLettersGenerated, MostFramesToBuild);
 
-            host.RunSeconds(1);
-            return (stored, storedCoins, SavedGame.OfGame(host), host.Find<CoinManager>()!.Coin);
-        }
-        finally
-        {
-            GameplayScene.StartLanguage = previous;
-        }
+        host.RunSeconds(1);
+        return (stored, storedCoins, SavedGame.OfGame(host), host.Find<CoinManager>()!.Coin);
     }
 }

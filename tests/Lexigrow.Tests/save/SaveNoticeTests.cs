@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Lexigrow.Common;
+using Lexigrow.Engine.Diagnostics;
 using Lexigrow.Engine.Storage;
 using Lexigrow.Save;
 using Lexigrow.UI;
@@ -15,6 +16,19 @@ public sealed class SaveNoticeTests
     {
         using var folder = new TestFolder();
         var shown = new List<string>();
+
+        // the crash reporting check writes into the data folder from its own thread: it must be done before the
+        // folder is taken away, or the two would race over the folder's files
+        using var checkDone = new ManualResetEventSlim();
+        void Watch(string line)
+        {
+            if (line.Contains("Crash reporting", StringComparison.Ordinal))
+            {
+                checkDone.Set();
+            }
+        }
+
+        Log.LineWritten += Watch;
         using (var player = new Player(folder.Path))
         {
             if (language == Languages.Turkish)
@@ -24,6 +38,9 @@ public sealed class SaveNoticeTests
 
             player.Start();
             var pill = player.Host.Find<UIManager>()!.ErrorMessageText!;
+
+            // a guard against a check that never ends, not a measure of its speed
+            Assert.True(checkDone.Wait(TimeSpan.FromSeconds(30)), "the crash reporting check never ended");
 
             // the data folder is taken away and a file put in its place: no save can succeed
             var data = folder.Path;
@@ -51,6 +68,7 @@ public sealed class SaveNoticeTests
             Directory.CreateDirectory(data);
         }
 
+        Log.LineWritten -= Watch;
         Assert.Equal([told], shown);
         using var stored = JsonDocument.Parse(File.ReadAllBytes(Path.Combine(folder.Path, "prefs.json")));
         Assert.Equal(1, stored.RootElement.GetProperty(language + ".LevelCountKey").GetInt32());
