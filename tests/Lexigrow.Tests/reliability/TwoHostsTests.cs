@@ -56,7 +56,7 @@ public sealed class TwoHostsTests
 
     /// <summary>
     /// What a game ends with: its position, its coins, its clock, the store it left on the disk and the lines of its
-    /// log without their times (sorted, as background work logs when it is done).
+    /// log without their times (sorted, as background work logs when it is done), but for the crash reporting check's.
     /// </summary>
     private sealed record Outcome(string Game, int Coins, double Time, string Store, string Log);
 
@@ -96,7 +96,10 @@ public sealed class TwoHostsTests
                 var time = player.Host.Time;
                 var coins = player.Coins;
                 player.Host.Dispose();
-                var log = File.ReadAllLines(Path.Combine(folder.Path, "lexigrow.log")).Select(line => line[(line.IndexOf(' ', StringComparison.Ordinal) + 1)..]).Order(StringComparer.Ordinal);
+                // the crash reporting check tells its outcome from a pool thread whenever it is done, which on a busy
+                // machine can be after the game has closed its log: that line is not part of the game played
+                var log = File.ReadAllLines(Path.Combine(folder.Path, "lexigrow.log")).Select(line => line[(line.IndexOf(' ', StringComparison.Ordinal) + 1)..])
+                    .Where(line => !line.Contains("Crash reporting", StringComparison.Ordinal)).Order(StringComparer.Ordinal);
                 return new Outcome(saved, coins, time, File.ReadAllText(Path.Combine(folder.Path, "prefs.json")), string.Join('\n', log));
             }
             finally
