@@ -20,7 +20,7 @@ public sealed class RunningGame : IDisposable
     public int Id => process.Id;
 
     /// <summary>The game's visible window, waited for until it shows.</summary>
-    public string WindowId() => X11.Run("xdotool", "search", "--sync", "--onlyvisible", "--pid", Id.ToString(System.Globalization.CultureInfo.InvariantCulture)).Split('\n')[0];
+    public string WindowId() => X11.Search("--sync", "--onlyvisible", "--pid", Id.ToString(System.Globalization.CultureInfo.InvariantCulture)).Split('\n')[0];
 
     /// <summary>Asks the game to end as a desktop's log-out does.</summary>
     public void Terminate() => X11.Run("kill", "-TERM", Id.ToString(System.Globalization.CultureInfo.InvariantCulture));

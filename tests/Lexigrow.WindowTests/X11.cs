@@ -6,8 +6,37 @@ namespace Lexigrow.WindowTests;
 /// <summary>What the tests do on the X display as a window system would, with xdotool: look up, move, size and type.</summary>
 public static class X11
 {
+    // how often a window search is tried again when another window vanished while it walked the display's windows
+    private const int SearchAttempts = 5;
+
     /// <summary>Runs a program to its end and gives its output; it must succeed.</summary>
     public static string Run(string program, params string[] args)
+    {
+        var (exitCode, output, error) = RunToEnd(program, args);
+        Assert.True(exitCode == 0, $"{program} {string.Join(' ', args)}: exit code {exitCode}: {error}");
+        return output;
+    }
+
+    /// <summary>
+    /// The windows xdotool finds for the search. The search walks every window of the display, and a window that
+    /// another game closes meanwhile makes it fail with BadWindow: that search is made again.
+    /// </summary>
+    public static string Search(params string[] args)
+    {
+        string[] command = ["search", .. args];
+        for (var attempt = 1; ; attempt++)
+        {
+            var (exitCode, output, error) = RunToEnd("xdotool", command);
+            if (exitCode == 0)
+            {
+                return output;
+            }
+
+            Assert.True(attempt < SearchAttempts && error.Contains("BadWindow", StringComparison.Ordinal), $"xdotool {string.Join(' ', command)}: exit code {exitCode}: {error}");
+        }
+    }
+
+    private static (int ExitCode, string Output, string Error) RunToEnd(string program, string[] args)
     {
         var start = new ProcessStartInfo(program) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         foreach (var arg in args)
@@ -24,8 +53,7 @@ public static class X11
             Assert.Fail($"{program} {string.Join(' ', args)} did not end.");
         }
 
-        Assert.True(process.ExitCode == 0, $"{program} {string.Join(' ', args)}: exit code {process.ExitCode}: {error.GetAwaiter().GetResult()}");
-        return output.GetAwaiter().GetResult().Trim();
+        return (process.ExitCode, output.GetAwaiter().GetResult().Trim(), error.GetAwaiter().GetResult());
     }
 
     /// <summary>The size of the whole display in pixels.</summary>
