@@ -125,7 +125,7 @@ public sealed class GameHost : IDisposable
             return (world.X, world.Y);
         }
 
-        var camera = Camera.Main ?? throw new InvalidOperationException("The scene has no camera.");
+        var camera = Camera.OfLoadedScene ?? throw new InvalidOperationException("The scene has no camera.");
         var screen = camera.WorldToScreenPoint(world);
         return (screen.X, screen.Y);
     }

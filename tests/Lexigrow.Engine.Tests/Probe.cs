@@ -32,25 +32,25 @@ public sealed class Probe : Component
     /// <summary>Writes an entry stamped with the current frame.</summary>
     public void Note(string what) => Log.Add($"{Name}.{what}@{Frame}");
 
-    protected internal override void Awake()
+    protected internal override void OnCreated()
     {
         Note("awake");
         Awoken?.Invoke(this);
     }
 
-    protected internal override void Start()
+    protected internal override void BeforeFirstFrame()
     {
         Note("start");
         Started?.Invoke(this);
     }
 
-    protected internal override void Update()
+    protected internal override void EveryFrame()
     {
         Note("update");
         Updated?.Invoke(this);
     }
 
-    protected internal override void OnDestroy()
+    protected internal override void OnRemoved()
     {
         Note("destroy");
         Destroyed?.Invoke(this);

@@ -52,7 +52,7 @@ public sealed class Player : IDisposable
     /// <summary>The screen point of a world position, through the main camera.</summary>
     public (float X, float Y) ScreenPointOf(Vec3 world)
     {
-        var screen = Camera.Main!.WorldToScreenPoint(world);
+        var screen = Camera.OfLoadedScene!.WorldToScreenPoint(world);
         return (screen.X, screen.Y);
     }
 

@@ -146,7 +146,7 @@ public static class WindowPlayRehearsal
     // a point beside a cell's centre, in world units, through the camera as it stands now
     private static (int X, int Y) At(WorldLetter cell, float dx, float dy)
     {
-        var screen = Camera.Main!.WorldToScreenPoint(cell.Transform.WorldPosition + new Vec3(dx, dy, 0));
+        var screen = Camera.OfLoadedScene!.WorldToScreenPoint(cell.Transform.WorldPosition + new Vec3(dx, dy, 0));
         return WindowPoint((screen.X, screen.Y));
     }
 

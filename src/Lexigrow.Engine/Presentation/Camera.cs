@@ -30,7 +30,7 @@ public sealed class Camera : Component
     public float ViewAspect { get; set; }
 
     /// <summary>The scene's main camera: the first camera created in the loaded scene that still exists.</summary>
-    public static Camera? Main => Hosting.GameLoop.Current?.Scenes.Current?.Find<Camera>();
+    public static Camera? OfLoadedScene => Hosting.GameLoop.Current?.Scenes.Current?.Find<Camera>();
 
     /// <summary>The part of the screen the view fills: the letterboxed area of the view's aspect, or the whole screen.</summary>
     public ScreenRect ViewRect => ViewAspect > 0

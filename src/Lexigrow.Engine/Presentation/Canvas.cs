@@ -34,7 +34,7 @@ public sealed class Canvas : Component
     }
 
     /// <inheritdoc/>
-    protected internal override void Awake()
+    protected internal override void OnCreated()
     {
         if (Transform is not RectTransform || Transform.Parent is not null)
         {

@@ -39,7 +39,7 @@ public sealed class Lift : Component
     public bool IsRaised => amount > 0;
 
     /// <inheritdoc/>
-    protected internal override void Update()
+    protected internal override void EveryFrame()
     {
         var target = LiftedWhen?.Invoke() == true ? 1f : 0f;
         if (amount == target)
@@ -53,7 +53,7 @@ public sealed class Lift : Component
     }
 
     /// <inheritdoc/>
-    protected internal override void Start() => Apply();
+    protected internal override void BeforeFirstFrame() => Apply();
 
     private void Apply()
     {

@@ -12,10 +12,10 @@ public sealed class ScaleFollower : Component
     public Transform? Source { get; set; }
 
     /// <inheritdoc/>
-    protected internal override void Start() => Follow();
+    protected internal override void BeforeFirstFrame() => Follow();
 
     /// <inheritdoc/>
-    protected internal override void Update() => Follow();
+    protected internal override void EveryFrame() => Follow();
 
     private void Follow()
     {

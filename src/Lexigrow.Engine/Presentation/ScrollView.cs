@@ -59,10 +59,10 @@ public sealed class ScrollView : Component
     }
 
     /// <inheritdoc/>
-    protected internal override void Start() => Layout();
+    protected internal override void BeforeFirstFrame() => Layout();
 
     /// <inheritdoc/>
-    protected internal override void Update()
+    protected internal override void EveryFrame()
     {
         // hidden at scale 0, the element leaves the wheel and the keys to the rest of the game
         var scale = Rect.LossyScale;

@@ -7,14 +7,14 @@ namespace Lexigrow.Engine.Scenes;
 /// <summary>
 /// A behaviour attached to a scene object. Its life, in order:
 /// <list type="number">
-/// <item><see cref="Awake"/> once, when the object is created (for the objects of a scene being loaded or of a
+/// <item><see cref="OnCreated"/> once, when the object is created (for the objects of a scene being loaded or of a
 /// template being instantiated: once every object of it exists), or when an object that was inactive at its
 /// creation is first activated;</item>
-/// <item><see cref="Start"/> once, before the first frame in which the component is updated (the objects of a
+/// <item><see cref="BeforeFirstFrame"/> once, before the first frame in which the component is updated (the objects of a
 /// loaded scene start in scene order before its first frame; an object created during play starts at the
 /// beginning of the next frame);</item>
-/// <item><see cref="Update"/> every frame while the object is active in the hierarchy;</item>
-/// <item><see cref="OnDestroy"/> once, when the component, its object or its scene goes away. Its delayed calls
+/// <item><see cref="EveryFrame"/> every frame while the object is active in the hierarchy;</item>
+/// <item><see cref="OnRemoved"/> once, when the component, its object or its scene goes away. Its delayed calls
 /// and routines end with it.</item>
 /// </list>
 /// Inactive objects neither start nor update.
@@ -32,7 +32,7 @@ public abstract class Component
     /// <summary>True once the component was destroyed, alone or with its object or scene.</summary>
     public bool IsDestroyed { get; private set; }
 
-    internal bool IsAwake { get; set; }
+    internal bool IsCreated { get; set; }
 
     internal bool IsStarted { get; set; }
 
@@ -40,17 +40,17 @@ public abstract class Component
     protected GameLoop Loop => SceneObject.Scene.Loop;
 
     /// <summary>Schedules a named call after a delay in seconds; calls of the same name may be pending together.</summary>
-    public void Invoke(string name, double seconds, Action call) => SceneObject.Scene.Timers.Schedule(this, name, seconds, call);
+    public void CallLater(string name, double seconds, Action call) => SceneObject.Scene.Timers.Schedule(this, name, seconds, call);
 
     /// <summary>True while a call of that name is pending on this component.</summary>
-    public bool IsInvoking(string name) => SceneObject.Scene.Timers.IsPending(this, name);
+    public bool IsCallPending(string name) => SceneObject.Scene.Timers.IsPending(this, name);
 
     /// <summary>Cancels every pending call of that name on this component.</summary>
-    public void CancelInvoke(string name) => SceneObject.Scene.Timers.Cancel(this, name);
+    public void CancelCall(string name) => SceneObject.Scene.Timers.Cancel(this, name);
 
     /// <summary>
     /// Starts a stepwise routine. It runs at once up to its first wait; it can wait for seconds
-    /// (<see cref="WaitForSeconds"/>), for the next frame (null) or for a nested routine (an enumerator).
+    /// (<see cref="Pause"/>), for the next frame (null) or for a nested routine (an enumerator).
     /// </summary>
     public Routine StartRoutine(IEnumerator routine) => SceneObject.Scene.Routines.Start(this, routine);
 
@@ -62,22 +62,22 @@ public abstract class Component
     public void RemoveSelf() => Destroy();
 
     /// <summary>The creation hook.</summary>
-    protected internal virtual void Awake()
+    protected internal virtual void OnCreated()
     {
     }
 
     /// <summary>The start hook.</summary>
-    protected internal virtual void Start()
+    protected internal virtual void BeforeFirstFrame()
     {
     }
 
     /// <summary>The per-frame hook.</summary>
-    protected internal virtual void Update()
+    protected internal virtual void EveryFrame()
     {
     }
 
     /// <summary>The destruction hook.</summary>
-    protected internal virtual void OnDestroy()
+    protected internal virtual void OnRemoved()
     {
     }
 
@@ -102,9 +102,9 @@ public abstract class Component
         var scene = SceneObject.Scene;
         scene.Timers.CancelAll(this);
         scene.Routines.StopAll(this);
-        if (IsAwake)
+        if (IsCreated)
         {
-            OnDestroy();
+            OnRemoved();
         }
 
         SceneObject.RemoveComponent(this);

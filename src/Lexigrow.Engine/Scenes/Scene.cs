@@ -16,7 +16,7 @@ public sealed class Scene
     // the components whose type has a per-frame hook, in scene order: a board of cells has thousands without one
     private readonly List<Component> updating = [];
 
-    private readonly List<Component> awaitingAwake = [];
+    private readonly List<Component> awaitingCreation = [];
     private readonly Queue<Component> awaitingStart = new();
     private readonly Queue<Component> startLater = new();
     private int buildDepth;
@@ -87,7 +87,7 @@ public sealed class Scene
 
         if (buildDepth == 0)
         {
-            AwakePending();
+            CreatePending();
         }
 
         return result;
@@ -145,11 +145,11 @@ public sealed class Scene
 
         if (buildDepth > 0)
         {
-            awaitingAwake.Add(component);
+            awaitingCreation.Add(component);
         }
         else
         {
-            AwakeNow(component);
+            CreateNow(component);
         }
     }
 
@@ -159,7 +159,7 @@ public sealed class Scene
 
     internal void Activated(Component component)
     {
-        if (component.IsAwake)
+        if (component.IsCreated)
         {
             return;
         }
@@ -167,14 +167,14 @@ public sealed class Scene
         // activated while objects are being built: it awakes with them
         if (buildDepth > 0)
         {
-            if (!awaitingAwake.Contains(component))
+            if (!awaitingCreation.Contains(component))
             {
-                awaitingAwake.Add(component);
+                awaitingCreation.Add(component);
             }
         }
         else
         {
-            AwakeNow(component);
+            CreateNow(component);
         }
     }
 
@@ -197,7 +197,7 @@ public sealed class Scene
             }
 
             component.IsStarted = true;
-            component.Start();
+            component.BeforeFirstFrame();
         }
 
         while (startLater.TryDequeue(out var waiting))
@@ -214,7 +214,7 @@ public sealed class Scene
             var component = updating[i];
             if (component.IsStarted && !component.IsDestroyed && component.SceneObject.ActiveInHierarchy)
             {
-                component.Update();
+                component.EveryFrame();
             }
         }
     }
@@ -254,25 +254,25 @@ public sealed class Scene
         IsUnloaded = true;
     }
 
-    private void AwakePending()
+    private void CreatePending()
     {
-        var pending = awaitingAwake.ToArray();
-        awaitingAwake.Clear();
+        var pending = awaitingCreation.ToArray();
+        awaitingCreation.Clear();
         foreach (var component in pending)
         {
-            AwakeNow(component);
+            CreateNow(component);
         }
     }
 
-    private void AwakeNow(Component component)
+    private void CreateNow(Component component)
     {
-        if (component.IsDestroyed || component.IsAwake || !component.SceneObject.ActiveInHierarchy)
+        if (component.IsDestroyed || component.IsCreated || !component.SceneObject.ActiveInHierarchy)
         {
             return;
         }
 
-        component.IsAwake = true;
-        component.Awake();
+        component.IsCreated = true;
+        component.OnCreated();
         awaitingStart.Enqueue(component);
     }
 }

@@ -14,7 +14,7 @@ public abstract class SingletonComponent<T> : Component
     public static T? Instance => GameLoop.Current?.SingletonOf(typeof(T)) is T { IsDestroyed: false } instance ? instance : null;
 
     /// <summary>Claims <see cref="Instance"/> when it is empty. Derived classes call the base first.</summary>
-    protected internal override void Awake()
+    protected internal override void OnCreated()
     {
         if (Loop.SingletonOf(typeof(T)) is not { IsDestroyed: false })
         {

@@ -45,7 +45,7 @@ public sealed class Routine
 
             switch (current.Current)
             {
-                case WaitForSeconds wait:
+                case Pause wait:
                     ResumeAt = now + Math.Max(0, wait.Seconds);
                     return;
                 case IEnumerator nested:

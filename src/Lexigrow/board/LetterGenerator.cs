@@ -62,7 +62,7 @@ public sealed class LetterGenerator : Component
     }
 
     /// <inheritdoc/>
-    protected override void Start()
+    protected override void BeforeFirstFrame()
     {
         var letters = LetterManager.Instance!;
         UIManager.Instance!.OnStartScreenShrinked.Subscribe(StartGeneration);
@@ -102,7 +102,7 @@ public sealed class LetterGenerator : Component
                 loadAmount++;
                 if (loadAmount < MaxLoadLetterAmount)
                 {
-                    yield return new WaitForSeconds(wait);
+                    yield return new Pause(wait);
                 }
             }
 

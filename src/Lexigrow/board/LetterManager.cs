@@ -35,9 +35,9 @@ public sealed partial class LetterManager : SingletonComponent<LetterManager>, I
     public void Unlock() => IsLocked = false;
 
     /// <inheritdoc/>
-    protected override void Awake()
+    protected override void OnCreated()
     {
-        base.Awake();
+        base.OnCreated();
         WrittenWords ??= [];
         OnAddedToPlacedWorldLetters.Subscribe(SetLastLetter);
         OnAddedToPlacedWorldLetters.Subscribe(CheckNewWordValidity);
@@ -46,7 +46,7 @@ public sealed partial class LetterManager : SingletonComponent<LetterManager>, I
     }
 
     /// <inheritdoc/>
-    protected override void Start()
+    protected override void BeforeFirstFrame()
     {
         var game = GameManager.Instance!;
         var ui = UIManager.Instance!;

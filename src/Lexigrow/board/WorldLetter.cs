@@ -326,7 +326,7 @@ public sealed class WorldLetter : Letter
     }
 
     /// <inheritdoc/>
-    protected override void Start()
+    protected override void BeforeFirstFrame()
     {
         var letters = LetterManager.Instance!;
         var input = ClickEventsController.Instance!;

@@ -31,7 +31,7 @@ public sealed class CoinGenerationManager : SingletonComponent<CoinGenerationMan
     public void Generation(Vec3 Position)
     {
         var coin = CoinTemplate.Instantiate(SceneObject.Scene, CoinParent);
-        coin.Transform.WorldPosition = Camera.Main!.WorldToScreenPoint(Position);
+        coin.Transform.WorldPosition = Camera.OfLoadedScene!.WorldToScreenPoint(Position);
         GoToCoinDisplay(coin.GetComponent<PopController>()!);
         OnGenerated.Raise();
     }
@@ -55,5 +55,5 @@ public sealed class CoinGenerationManager : SingletonComponent<CoinGenerationMan
     public void SetIsGeneratedTrue() => IsGenerated = true;
 
     /// <inheritdoc/>
-    protected override void Start() => OnReachedCoinDisplay.Subscribe(UIManager.Instance!.DisplayCoinText);
+    protected override void BeforeFirstFrame() => OnReachedCoinDisplay.Subscribe(UIManager.Instance!.DisplayCoinText);
 }

@@ -103,7 +103,7 @@ public sealed class CoinManager : SingletonComponent<CoinManager>
     }
 
     /// <inheritdoc/>
-    protected override void Start()
+    protected override void BeforeFirstFrame()
     {
         RestoreCoin();
         OnCoinAmounChanged.Subscribe(SaveCoin);

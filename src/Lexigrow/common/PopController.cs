@@ -77,7 +77,7 @@ public sealed class PopController : Component
         Transform.LocalScale = new Vec3(To, To, To);
     }
 
-    protected override void Awake()
+    protected override void OnCreated()
     {
         if (Initial == 0)
         {

@@ -72,12 +72,12 @@ public sealed class CameraManager : SingletonComponent<CameraManager>, ILocker
     /// <summary>Schedules the correction anew after the time.</summary>
     public void StartCameraPositionCorrectionInvoke(float Time)
     {
-        if (IsInvoking(StartCameraPositionCorrectionName))
+        if (IsCallPending(StartCameraPositionCorrectionName))
         {
-            CancelInvoke(StartCameraPositionCorrectionName);
+            CancelCall(StartCameraPositionCorrectionName);
         }
 
-        Invoke(StartCameraPositionCorrectionName, Time, StartCameraPositionCorrection);
+        CallLater(StartCameraPositionCorrectionName, Time, StartCameraPositionCorrection);
     }
 
     /// <summary>The delayed call: a correction begins.</summary>
@@ -167,10 +167,10 @@ public sealed class CameraManager : SingletonComponent<CameraManager>, ILocker
     public void Unlock() => IsLocked = false;
 
     /// <inheritdoc/>
-    protected override void Awake()
+    protected override void OnCreated()
     {
-        base.Awake();
-        camera = Camera.Main;
+        base.OnCreated();
+        camera = Camera.OfLoadedScene;
         OrtographicStart = MainCamera.OrthographicSize;
         ZAxis = MainCamera.Transform.WorldPosition.Z;
         IsLocked = true;
@@ -178,7 +178,7 @@ public sealed class CameraManager : SingletonComponent<CameraManager>, ILocker
     }
 
     /// <inheritdoc/>
-    protected override void Start()
+    protected override void BeforeFirstFrame()
     {
         SizeStart = LetterManager.Instance!.GetWidth();
         var input = ClickEventsController.Instance!;

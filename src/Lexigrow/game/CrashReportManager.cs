@@ -15,9 +15,9 @@ public sealed class CrashReportManager : SingletonComponent<CrashReportManager>
     public CrashReporter? app { get; private set; }
 
     /// <inheritdoc/>
-    protected override void Awake()
+    protected override void OnCreated()
     {
-        base.Awake();
+        base.OnCreated();
         try
         {
             // the check's thread tells its outcome in the log of this game's loop, taken along rather than looked up there
@@ -40,7 +40,7 @@ public sealed class CrashReportManager : SingletonComponent<CrashReportManager>
     /// The check writes into the data folder; the scene's end waits for it (it takes milliseconds), so that the
     /// folder is never changed after the game has let go of it.
     /// </summary>
-    protected override void OnDestroy() => check?.Wait(TimeSpan.FromSeconds(2));
+    protected override void OnRemoved() => check?.Wait(TimeSpan.FromSeconds(2));
 
     private void OnChecked(CrashReporterStatus status, CrashReporter? reporter)
     {

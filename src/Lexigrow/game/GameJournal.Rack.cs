@@ -18,7 +18,7 @@ public sealed partial class GameJournal
     private int coinsBeforeExchange;
 
     /// <inheritdoc/>
-    protected override void Update()
+    protected override void EveryFrame()
     {
         if (!isRackChanged)
         {

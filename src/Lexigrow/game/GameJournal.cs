@@ -22,7 +22,7 @@ public sealed partial class GameJournal : Component
     private bool isLoaded;
 
     /// <inheritdoc/>
-    protected override void Start()
+    protected override void BeforeFirstFrame()
     {
         var game = GameManager.Instance!;
         var letters = LetterManager.Instance!;

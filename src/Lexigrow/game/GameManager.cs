@@ -50,7 +50,7 @@ public sealed class GameManager : SingletonComponent<GameManager>
     public int Level { get; private set; }
 
     /// <summary>True while a confirmed turn waits for its save.</summary>
-    public bool IsSavePending => IsInvoking(DelayedIncreaseLevelInvokedName);
+    public bool IsSavePending => IsCallPending(DelayedIncreaseLevelInvokedName);
 
     /// <summary>Starts a game, continuing the stored one of the selected language when asked; nothing once one has started.</summary>
     public void StartGame(bool ContinueIfThereIsGame)
@@ -111,12 +111,12 @@ public sealed class GameManager : SingletonComponent<GameManager>
     /// <summary>Schedules the save anew, after the quiet time.</summary>
     public void DelayedIncreaseLevel()
     {
-        if (IsInvoking(DelayedIncreaseLevelInvokedName))
+        if (IsCallPending(DelayedIncreaseLevelInvokedName))
         {
-            CancelInvoke(DelayedIncreaseLevelInvokedName);
+            CancelCall(DelayedIncreaseLevelInvokedName);
         }
 
-        Invoke(DelayedIncreaseLevelInvokedName, DelayedLevelIncreaseTime, DelayedIncreaseLevelInvoked);
+        CallLater(DelayedIncreaseLevelInvokedName, DelayedLevelIncreaseTime, DelayedIncreaseLevelInvoked);
     }
 
     /// <summary>The delayed call: stores the balance the turns paid, and announces that the game is to be saved.</summary>
@@ -131,7 +131,7 @@ public sealed class GameManager : SingletonComponent<GameManager>
     public void SetIsGameStartedTrue() => IsGameStarted = true;
 
     /// <inheritdoc/>
-    protected override void Start()
+    protected override void BeforeFirstFrame()
     {
         var letters = LetterManager.Instance!;
         OnDelayedLevelIncreased.Subscribe(letters.SaveLockedLetters);
@@ -146,14 +146,14 @@ public sealed class GameManager : SingletonComponent<GameManager>
     }
 
     /// <inheritdoc/>
-    protected override void OnDestroy() => SceneObject.Scene.Loop.Scenes.OnSceneUnloading.Unsubscribe(SavePendingGame);
+    protected override void OnRemoved() => SceneObject.Scene.Loop.Scenes.OnSceneUnloading.Unsubscribe(SavePendingGame);
 
     // runs while the whole scene still exists, before a reload or the end of the game destroys it
     private void SavePendingGame()
     {
-        if (IsInvoking(DelayedIncreaseLevelInvokedName))
+        if (IsCallPending(DelayedIncreaseLevelInvokedName))
         {
-            CancelInvoke(DelayedIncreaseLevelInvokedName);
+            CancelCall(DelayedIncreaseLevelInvokedName);
             DelayedIncreaseLevelInvoked();
         }
     }

@@ -76,10 +76,10 @@ public sealed class BoardCursor : Component
     }
 
     /// <inheritdoc/>
-    protected override void Start() => GameManager.Instance!.OnGameStarted.Subscribe(AwaitBoard);
+    protected override void BeforeFirstFrame() => GameManager.Instance!.OnGameStarted.Subscribe(AwaitBoard);
 
     /// <inheritdoc/>
-    protected override void Update()
+    protected override void EveryFrame()
     {
         if (isAwaitingBoard && LetterManager.Instance!.IsLettersGenerated)
         {

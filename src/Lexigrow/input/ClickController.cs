@@ -10,9 +10,9 @@ public sealed class ClickController : ClickEventsController, IClick
     public void SetEndMousePosition() => SetEndPosition(Pointer.MousePosition);
 
     /// <inheritdoc/>
-    protected override void Start()
+    protected override void BeforeFirstFrame()
     {
-        base.Start();
+        base.BeforeFirstFrame();
 
         // the positions are stored before anyone else reacts, so every later subscriber reads this frame's
         OnClickDown.Subscribe(SetIsLeftClickedTrue);

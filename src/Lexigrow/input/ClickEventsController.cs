@@ -85,7 +85,7 @@ public abstract class ClickEventsController : SingletonComponent<ClickEventsCont
     /// <summary>The pointer as the engine read it this frame.</summary>
     protected Pointer Pointer => Loop.Pointer;
 
-    private static Camera MainCamera => Camera.Main ?? throw new InvalidOperationException("The scene has no main camera.");
+    private static Camera MainCamera => Camera.OfLoadedScene ?? throw new InvalidOperationException("The scene has no main camera.");
 
     public Vec3 GetInitialPosition() => InitialPosition;
 
@@ -251,7 +251,7 @@ public abstract class ClickEventsController : SingletonComponent<ClickEventsCont
     }
 
     /// <inheritdoc/>
-    protected override void Awake()
+    protected override void OnCreated()
     {
         if (!IsTouch)
         {
@@ -259,11 +259,11 @@ public abstract class ClickEventsController : SingletonComponent<ClickEventsCont
             return;
         }
 
-        base.Awake();
+        base.OnCreated();
     }
 
     /// <inheritdoc/>
-    protected override void Update()
+    protected override void EveryFrame()
     {
         if (Support.IsPC())
         {

@@ -43,7 +43,7 @@ public sealed class KeyboardController : Component
     private static LetterManager Manager => LetterManager.Instance!;
 
     /// <inheritdoc/>
-    protected override void Start()
+    protected override void BeforeFirstFrame()
     {
         var ui = UIManager.Instance!;
         history = new BoardCursorHistory(Manager);
@@ -54,7 +54,7 @@ public sealed class KeyboardController : Component
     }
 
     /// <inheritdoc/>
-    protected override void Update()
+    protected override void EveryFrame()
     {
         var keyboard = Loop.Keyboard;
         if (!keyboard.IsUsed)

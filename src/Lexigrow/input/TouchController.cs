@@ -30,9 +30,9 @@ public sealed class TouchController : ClickEventsController, ITouch
     }
 
     /// <inheritdoc/>
-    protected override void Start()
+    protected override void BeforeFirstFrame()
     {
-        base.Start();
+        base.BeforeFirstFrame();
 
         // the positions are stored first, so every later subscriber reads this frame's
         OnClickDown.Subscribe(SetInitialTouchPosition);

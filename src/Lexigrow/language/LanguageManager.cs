@@ -60,14 +60,14 @@ public sealed class LanguageManager : SingletonComponent<LanguageManager>
     }
 
     /// <inheritdoc/>
-    protected override void Awake()
+    protected override void OnCreated()
     {
-        base.Awake();
+        base.OnCreated();
         existingLanguageCount = Enum.GetValues<Languages>().Length;
     }
 
     /// <inheritdoc/>
-    protected override void Start()
+    protected override void BeforeFirstFrame()
     {
         UIManager.Instance!.OnStartScreenShrinked.Subscribe(InitializeWords);
         GameManager.Instance!.OnGameStarted.Subscribe(RememberLanguage);

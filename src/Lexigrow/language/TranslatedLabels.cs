@@ -23,7 +23,7 @@ public sealed class TranslatedLabels : Component
     }
 
     /// <inheritdoc/>
-    protected override void Start()
+    protected override void BeforeFirstFrame()
     {
         LanguageManager.Instance!.OnLanguageChanged.Subscribe(Fill);
         Fill();

@@ -109,7 +109,7 @@ public sealed class ChangeLetter : Letter
     }
 
     /// <inheritdoc/>
-    protected override void Start()
+    protected override void BeforeFirstFrame()
     {
         OnLetterValueSet.Subscribe(SetPointText);
         OnClicked.Subscribe(ChangeIsChanging);

@@ -170,7 +170,7 @@ public abstract class Letter : Component, ILocker
     }
 
     /// <inheritdoc/>
-    protected override void Awake()
+    protected override void OnCreated()
     {
         OnPlaced.Subscribe(SetIsPlacedTrue);
         rect = Transform as RectTransform;

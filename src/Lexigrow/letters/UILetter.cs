@@ -207,7 +207,7 @@ public sealed class UILetter : Letter, IAvailability
     protected override void LetterValueChanged() => Tile.Letter = LetterValue;
 
     /// <inheritdoc/>
-    protected override void Start()
+    protected override void BeforeFirstFrame()
     {
         var letters = LetterManager.Instance!;
         var input = ClickEventsController.Instance!;

@@ -39,7 +39,7 @@ public sealed class SaveNotice : Component
         language);
 
     /// <inheritdoc/>
-    protected override void Start()
+    protected override void BeforeFirstFrame()
     {
         store = Loop.Preferences;
         store.OnNotice.Subscribe(Wait);
@@ -49,7 +49,7 @@ public sealed class SaveNotice : Component
     }
 
     /// <inheritdoc/>
-    protected override void Update()
+    protected override void EveryFrame()
     {
         if (!waiting || UIManager.Instance is not { } ui || LanguageManager.Instance is not { } language || ui.StartScreen is { LocalScale.X: > 0 })
         {
@@ -64,7 +64,7 @@ public sealed class SaveNotice : Component
     }
 
     /// <inheritdoc/>
-    protected override void OnDestroy() => store?.OnNotice.Unsubscribe(Wait);
+    protected override void OnRemoved() => store?.OnNotice.Unsubscribe(Wait);
 
     private void Wait() => waiting = true;
 

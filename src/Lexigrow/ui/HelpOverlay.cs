@@ -58,7 +58,7 @@ public sealed class HelpOverlay : Component
     }
 
     /// <inheritdoc/>
-    protected override void Start()
+    protected override void BeforeFirstFrame()
     {
         if (WordListCredits is not null)
         {

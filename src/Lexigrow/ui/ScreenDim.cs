@@ -28,7 +28,7 @@ public sealed class ScreenDim : Component
     public void FadeOut(float duration) => FadeTo(0, duration, () => SceneObject.SetActive(false));
 
     /// <inheritdoc/>
-    protected override void Awake()
+    protected override void OnCreated()
     {
         shownAlpha = Shade.Color.A;
         SetAlpha(0);

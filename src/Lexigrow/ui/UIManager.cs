@@ -278,7 +278,7 @@ public sealed partial class UIManager : SingletonComponent<UIManager>
     private static bool IsGameStarted() => GameManager.Instance is { IsGameStarted: true };
 
     /// <inheritdoc/>
-    protected override void Start()
+    protected override void BeforeFirstFrame()
     {
         var game = GameManager.Instance!;
         var letters = LetterManager.Instance!;

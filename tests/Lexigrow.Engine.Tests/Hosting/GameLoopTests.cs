@@ -51,7 +51,7 @@ public class GameLoopTests
                     }
 
                     scene.CreateObject("Late").AddComponent(new Probe("late", log));
-                    p.Invoke("Call", 0.1, () =>
+                    p.CallLater("Call", 0.1, () =>
                     {
                         log.Add("call");
                         scene.Loop.Scenes.Load(TestLoop.SceneName);
@@ -81,7 +81,7 @@ public class GameLoopTests
 
         static IEnumerator Routine(List<string> log)
         {
-            yield return new WaitForSeconds(0.1);
+            yield return new Pause(0.1);
             log.Add("routine");
         }
     }

@@ -40,7 +40,7 @@ public class CameraTests
 
         Assert.Equal(90, camera.PixelsPerUnit);
         Assert.Equal(new Vec3(1050, 630, 0), camera.WorldToScreenPoint(new Vec3(1, 1, 0)));
-        Assert.Same(camera, Camera.Main);
+        Assert.Same(camera, Camera.OfLoadedScene);
     }
 
     // fitted into the letterboxed 9 : 16 area at the screen's centre, as the interface is: a tall screen gives the

@@ -184,7 +184,7 @@ public class LifecycleTests
             {
                 Started = p =>
                 {
-                    p.Invoke("Later", 0.5, () => p.Note("invoked"));
+                    p.CallLater("Later", 0.5, () => p.Note("invoked"));
                     p.StartRoutine(Forever(p));
                 },
             });
@@ -214,7 +214,7 @@ public class LifecycleTests
         test.Load(scene =>
         {
             var shared = scene.CreateObject("Shared");
-            leaving = shared.AddComponent(new Probe("L", log) { Started = p => p.Invoke("Later", 0.2, () => p.Note("invoked")) });
+            leaving = shared.AddComponent(new Probe("L", log) { Started = p => p.CallLater("Later", 0.2, () => p.Note("invoked")) });
             shared.AddComponent(new Probe("S", log));
         });
 

@@ -18,7 +18,7 @@ public class SceneReloadTests
             {
                 Started = p =>
                 {
-                    p.Invoke("Later", 0.5, () => p.Note("invoked"));
+                    p.CallLater("Later", 0.5, () => p.Note("invoked"));
                     p.StartRoutine(Steps(p));
                     scene.Tweens.Scale(p.Transform, 2, 0.5f).OnComplete(() => p.Note("tweened"));
                 },

@@ -16,7 +16,7 @@ public class DelayedCallTests
         using var test = new TestLoop(frameSeconds);
         test.Load(scene => scene.CreateObject("Caller").AddComponent(new Probe("P", [])
         {
-            Started = p => p.Invoke("Call", delay, () => firedAt.Add(p.Frame)),
+            Started = p => p.CallLater("Call", delay, () => firedAt.Add(p.Frame)),
         }));
 
         test.RunFrames(expectedFrame + 5);
@@ -35,7 +35,7 @@ public class DelayedCallTests
             {
                 if (p.Frame == 3)
                 {
-                    p.Invoke("Call", 0.7, () => firedAt.Add(p.Frame));
+                    p.CallLater("Call", 0.7, () => firedAt.Add(p.Frame));
                 }
             },
         }));
@@ -58,19 +58,19 @@ public class DelayedCallTests
         });
         var fired = new List<string>();
 
-        a.Invoke("Save", 0.3, () => fired.Add("a"));
-        b.Invoke("Save", 0.3, () => fired.Add("b"));
-        a.Invoke("Other", 0.3, () => fired.Add("other"));
-        a.CancelInvoke("Save");
+        a.CallLater("Save", 0.3, () => fired.Add("a"));
+        b.CallLater("Save", 0.3, () => fired.Add("b"));
+        a.CallLater("Other", 0.3, () => fired.Add("other"));
+        a.CancelCall("Save");
 
-        Assert.False(a.IsInvoking("Save"));
-        Assert.True(a.IsInvoking("Other"));
-        Assert.True(b.IsInvoking("Save"));
+        Assert.False(a.IsCallPending("Save"));
+        Assert.True(a.IsCallPending("Other"));
+        Assert.True(b.IsCallPending("Save"));
 
         test.RunFrames(3);
         Assert.Equal(["b", "other"], fired);
-        Assert.False(b.IsInvoking("Save"));
-        Assert.False(a.IsInvoking("Other"));
+        Assert.False(b.IsCallPending("Save"));
+        Assert.False(a.IsCallPending("Other"));
     }
 
     [Fact]
@@ -84,12 +84,12 @@ public class DelayedCallTests
             {
                 if (p.Frame <= 5)
                 {
-                    if (p.IsInvoking("Save"))
+                    if (p.IsCallPending("Save"))
                     {
-                        p.CancelInvoke("Save");
+                        p.CancelCall("Save");
                     }
 
-                    p.Invoke("Save", 0.3, () => firedAt.Add(p.Frame));
+                    p.CallLater("Save", 0.3, () => firedAt.Add(p.Frame));
                 }
             },
         }));
@@ -112,11 +112,11 @@ public class DelayedCallTests
             b = scene.CreateObject("B").AddComponent(new Probe("B", []));
         });
 
-        a.Invoke("Late", 0.5, () => fired.Add("a late"));
-        b.Invoke("Early", 0.2, () => fired.Add("b early"));
-        b.Invoke("Late", 0.5, () => fired.Add("b late"));
-        a.Invoke("Early", 0.2, () => fired.Add("a early"));
-        a.Invoke("Chained", 0.9, () => b.Invoke("Now", 0, () => fired.Add("b now")));
+        a.CallLater("Late", 0.5, () => fired.Add("a late"));
+        b.CallLater("Early", 0.2, () => fired.Add("b early"));
+        b.CallLater("Late", 0.5, () => fired.Add("b late"));
+        a.CallLater("Early", 0.2, () => fired.Add("a early"));
+        a.CallLater("Chained", 0.9, () => b.CallLater("Now", 0, () => fired.Add("b now")));
 
         test.RunFrames(1);
 

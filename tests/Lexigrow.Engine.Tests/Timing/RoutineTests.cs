@@ -33,9 +33,9 @@ public class RoutineTests
             p.Note("first");
             yield return null;
             p.Note("after frame");
-            yield return new WaitForSeconds(0); // still lasts a frame
+            yield return new Pause(0); // still lasts a frame
             p.Note("after no seconds");
-            yield return new WaitForSeconds(0.7);
+            yield return new Pause(0.7);
             p.Note("after seconds");
             yield return null;
             p.Note("done");
@@ -103,7 +103,7 @@ public class RoutineTests
 
         static IEnumerator Wait(Probe p, double seconds)
         {
-            yield return new WaitForSeconds(seconds);
+            yield return new Pause(seconds);
             p.Note("waited");
         }
 

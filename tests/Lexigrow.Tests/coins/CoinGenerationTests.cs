@@ -17,7 +17,7 @@ public sealed class CoinGenerationTests
         var flight = player.Host.Find<CoinGenerationManager>()!;
         var coinText = player.Host.Find<UIManager>()!.CoinText!;
         var cells = new[] { player.Cell(-1, 0), player.Cell(0, 0), player.Cell(1, 0) };
-        var cellPoints = cells.Select(cell => Camera.Main!.WorldToScreenPoint(cell.Transform.WorldPosition).ToVec2()).ToList();
+        var cellPoints = cells.Select(cell => Camera.OfLoadedScene!.WorldToScreenPoint(cell.Transform.WorldPosition).ToVec2()).ToList();
         var launches = new List<(double Time, Vec2 Point)>();
         flight.OnGenerated.Subscribe(() => launches.Add((player.Host.Time, flight.CoinParent!.Children[^1].WorldPosition.ToVec2())));
 

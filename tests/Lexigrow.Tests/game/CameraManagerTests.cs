@@ -24,7 +24,7 @@ public sealed class CameraManagerTests
     {
         using var folder = new TestFolder().Store(() => Prefs.SetLevel(storedLevel, Languages.English));
         using var player = new Player(folder.Path);
-        var camera = Camera.Main!;
+        var camera = Camera.OfLoadedScene!;
         if (confirmWord)
         {
             player.Start(continueGame: true);
@@ -60,7 +60,7 @@ public sealed class CameraManagerTests
         player.Start(continueGame: true);
         var manager = WaitForCorrection(player);
 
-        Assert.Equal(SizeAtWidthFour, Camera.Main!.OrthographicSize, 3);
+        Assert.Equal(SizeAtWidthFour, Camera.OfLoadedScene!.OrthographicSize, 3);
         Assert.Equal(staysLocked, manager.IsLocked);
     }
 
@@ -75,8 +75,8 @@ public sealed class CameraManagerTests
         var manager = WaitForCorrection(player);
 
         Assert.Equal(5, player.Letters.GetWidth());
-        Assert.Equal(SizeAtWidthFour, Camera.Main!.OrthographicSize, 3);
-        AssertNear(new Vec3(0, 0, CameraZ), Camera.Main.Transform.WorldPosition);
+        Assert.Equal(SizeAtWidthFour, Camera.OfLoadedScene!.OrthographicSize, 3);
+        AssertNear(new Vec3(0, 0, CameraZ), Camera.OfLoadedScene.Transform.WorldPosition);
         Assert.Equal(new Vec3(2, 2, CameraZ), manager.RightTopLetterPosition);
         Assert.Equal(new Vec3(-2, -2, CameraZ), manager.LeftBottomLetterPosition);
     }
@@ -92,7 +92,7 @@ public sealed class CameraManagerTests
     {
         using var folder = new TestFolder();
         using var player = StartUnlockedAtWidthFour(folder);
-        var camera = Camera.Main!;
+        var camera = Camera.OfLoadedScene!;
         const float start = -0.5f;
         var press = camera.WorldToScreenPoint(camera.Transform.WorldPosition);
         var host = player.Host;
@@ -130,7 +130,7 @@ public sealed class CameraManagerTests
     {
         using var folder = new TestFolder();
         using var player = StartUnlockedAtWidthFour(folder);
-        var camera = Camera.Main!;
+        var camera = Camera.OfLoadedScene!;
         var tile = player.Tile(3);
         var press = pressOnRackTile ? ToVec3(player.Host.ScreenPointOf(tile)) : camera.WorldToScreenPoint(camera.Transform.WorldPosition);
         var host = player.Host;

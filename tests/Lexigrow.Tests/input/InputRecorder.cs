@@ -38,7 +38,7 @@ internal sealed class InputRecorder(ClickEventsController controller) : Componen
         (nameof(c.OnEndClickPositionSetRightClickUp), c.OnEndClickPositionSetRightClickUp),
     ];
 
-    protected override void Start()
+    protected override void BeforeFirstFrame()
     {
         foreach (var (name, notification) in NotificationsOf(controller))
         {

@@ -60,14 +60,14 @@ public sealed class FrameAllocationTests
         }
 
         RunFrames(host, MeasuredFrames);
-        var camera = Camera.Main!.Transform.WorldPosition;
+        var camera = Camera.OfLoadedScene!.Transform.WorldPosition;
         var before = GC.GetAllocatedBytesForCurrentThread();
         RunFrames(host, MeasuredFrames);
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
         Assert.Equal(Side, flight.CoinParent!.Children.Count);
         Assert.Equal(gesture == Gesture.CarryTile, game.Letters.CarriedLetter is not null);
-        Assert.Equal(gesture == Gesture.DragBoard, Camera.Main!.Transform.WorldPosition != camera);
+        Assert.Equal(gesture == Gesture.DragBoard, Camera.OfLoadedScene!.Transform.WorldPosition != camera);
         Assert.Equal(0, allocated);
     }
 

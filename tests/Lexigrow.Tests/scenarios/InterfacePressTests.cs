@@ -32,7 +32,7 @@ public sealed class InterfacePressTests
         var tile = player.Tile(2);
 
         // the camera moves so that the placed A lies under the rack tile
-        var camera = Camera.Main!;
+        var camera = Camera.OfLoadedScene!;
         var view = camera.Transform.WorldPosition;
         var (tileX, tileY) = player.Host.ScreenPointOf(tile);
         camera.Transform.WorldPosition += player.Cell(0, 0).Transform.WorldPosition - camera.ScreenToWorldPoint(new Vec3(tileX, tileY, 0));

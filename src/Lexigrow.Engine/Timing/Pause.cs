@@ -1,10 +1,10 @@
 namespace Lexigrow.Engine.Timing;
 
 /// <summary>Yielded by a routine to wait a number of seconds of the game clock.</summary>
-public sealed class WaitForSeconds
+public sealed class Pause
 {
     /// <summary>Creates a wait of the given length.</summary>
-    public WaitForSeconds(double seconds)
+    public Pause(double seconds)
     {
         Seconds = seconds;
     }
