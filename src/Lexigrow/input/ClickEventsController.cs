@@ -11,62 +11,13 @@ namespace Lexigrow.Input;
 /// gesture (pixels, origin bottom left, z 0). Where the positions are read from is up to the flavour: the
 /// mouse (<see cref="ClickController"/>) or the first touch (<see cref="TouchController"/>).
 /// </summary>
-public abstract class ClickEventsController : SingletonComponent<ClickEventsController>, IClickEventsController, IClickPosition
+public abstract partial class ClickEventsController : SingletonComponent<ClickEventsController>, IClickEventsController, IClickPosition
 {
-    private static readonly Action Nothing = static () => { };
-
     /// <summary>The least distance in screen pixels between press and release that counts as a swipe.</summary>
     public float SwipeDistanceRequired { get; set; }
 
     /// <summary>False makes the component remove itself at creation, taking no part in the game.</summary>
     public bool IsTouch { get; set; } = true;
-
-    public Notification OnClickDown { get; } = WithNothing();
-
-    public Notification OnClickUp { get; } = WithNothing();
-
-    public Notification OnClickUpLate { get; } = WithNothing();
-
-    public Notification OnClickUpNoSwiped { get; } = WithNothing();
-
-    public Notification OnClickHold { get; } = WithNothing();
-
-    public Notification OnClickCanceled { get; } = WithNothing();
-
-    public Notification OnRightClickDown { get; } = WithNothing();
-
-    public Notification OnRightClickUp { get; } = WithNothing();
-
-    /// <summary>Part of the interface, but neither check raises it: a secondary release is never judged as a swipe.</summary>
-    public Notification OnRightClickUpNoSwiped { get; } = WithNothing();
-
-    public Notification OnRightClickHold { get; } = WithNothing();
-
-    public Notification OnMiddleClickDown { get; } = WithNothing();
-
-    public Notification OnMiddleClickUp { get; } = WithNothing();
-
-    public Notification OnMiddleClickHold { get; } = WithNothing();
-
-    public Notification OnSwipeRight { get; } = WithNothing();
-
-    public Notification OnSwipeLeft { get; } = WithNothing();
-
-    public Notification OnSwipeUp { get; } = WithNothing();
-
-    public Notification OnSwipeDown { get; } = WithNothing();
-
-    public Notification OnInitialClickPositionSet { get; } = WithNothing();
-
-    public Notification OnInitialClickPositionSetByClickDown { get; } = WithNothing();
-
-    public Notification OnInitialClickPositionSetByRightClickDown { get; } = WithNothing();
-
-    public Notification OnEndClickPositionSet { get; } = WithNothing();
-
-    public Notification OnEndClickPositionSetClickUp { get; } = WithNothing();
-
-    public Notification OnEndClickPositionSetRightClickUp { get; } = WithNothing();
 
     public bool IsLeftClicked { get; private set; }
 
@@ -273,13 +224,5 @@ public abstract class ClickEventsController : SingletonComponent<ClickEventsCont
         {
             CheckTouches();
         }
-    }
-
-    // every list starts with one callback that does Nothing, so none of them is ever empty
-    private static Notification WithNothing()
-    {
-        var notification = new Notification();
-        notification.Subscribe(Nothing);
-        return notification;
     }
 }

@@ -1,10 +1,8 @@
 using Lexigrow.Board;
 using Lexigrow.Common;
-using Lexigrow.Engine.Diagnostics;
 using Lexigrow.Engine.Input;
 using Lexigrow.Engine.Scenes;
 using Lexigrow.Game;
-using Lexigrow.Language;
 using Lexigrow.Letters;
 using Lexigrow.UI;
 
@@ -25,7 +23,7 @@ namespace Lexigrow.Input;
 public sealed class KeyboardController : Component
 {
     private List<ChangeLetter> exchangeTiles = [];
-    private BoardCursorHistory? history;
+    private KeyboardLetters? letters;
     private bool isExchangeOpen;
 
     /// <summary>The cursor on the board.</summary>
@@ -46,7 +44,7 @@ public sealed class KeyboardController : Component
     protected override void BeforeFirstFrame()
     {
         var ui = UIManager.Instance!;
-        history = new BoardCursorHistory(Manager);
+        letters = new KeyboardLetters(Cursor, new BoardCursorHistory(Manager));
         exchangeTiles = [.. SceneObject.Scene.FindAll<ChangeLetter>().OrderBy(tile => tile.GetIndex())];
         ui.OnOpenChangeLettersScreen.Subscribe(SetExchangeOpen);
         ui.OnCloseChangeLettersScreen.Subscribe(SetExchangeClosed);
@@ -79,7 +77,7 @@ public sealed class KeyboardController : Component
         }
         else if (isExchangeOpen)
         {
-            ExchangeKeys(keyboard, ToggleTypedTiles(keyboard.Text));
+            ExchangeKeys(keyboard, letters!.ToggleExchangeTiles(keyboard.Text, exchangeTiles));
         }
         else if (!Manager.IsLocked)
         {
@@ -162,7 +160,7 @@ public sealed class KeyboardController : Component
     private void PlayKeys(Keyboard keyboard)
     {
         var refusals = new List<string>();
-        var typedLetter = PlaceTypedLetters(keyboard.Text, refusals);
+        var typedLetter = letters!.Place(keyboard.Text, refusals);
 
         // a tile in the player's hand is the pointer's until it is let go: the commands wait for the release, as a
         // button cannot be pressed before it either, so that none acts on a rack or a turn that is half moved
@@ -180,7 +178,7 @@ public sealed class KeyboardController : Component
             }
         }
 
-        Refuse(refusals);
+        letters.Refuse(refusals);
     }
 
     // false when the command opened a screen or a question, which takes the keys after it
@@ -196,7 +194,7 @@ public sealed class KeyboardController : Component
                 return true;
             case Key.Backspace:
                 Cursor.Show();
-                TakeBackLatest();
+                letters!.TakeBackLatest();
                 return true;
             case Key.E when !typedLetter:
                 UIManager.Instance!.OpenChangeLettersScreen();
@@ -224,139 +222,5 @@ public sealed class KeyboardController : Component
         };
         Cursor.Show();
         Cursor.MoveBy(dx, dy);
-    }
-
-    // true when a typed letter is on the rack, placed or not; why each letter that was not placed was not
-    private bool PlaceTypedLetters(string text, List<string> refusals)
-    {
-        var found = false;
-        foreach (var letter in TypedLetters(text))
-        {
-            var tile = RackTileShowing(letter);
-            found |= tile is not null;
-            if ((tile is null ? $"the rack has no {letter} to place" : PlaceOnCursor(tile)) is { } why)
-            {
-                refusals.Add($"the letter {letter} was not placed: {why}");
-            }
-            else
-            {
-                Cursor.Show();
-            }
-        }
-
-        return found;
-    }
-
-    // what a press on the tile and a release over the cursor's cell do, the cell deciding whether it takes it; why
-    // the letter was not placed, or none
-    private string? PlaceOnCursor(UILetter tile)
-    {
-        if (Manager.CarriedLetter is not null)
-        {
-            return "a tile is carried";
-        }
-
-        if (Cursor.Cell is not { } cell)
-        {
-            return "the cursor is on no cell";
-        }
-
-        tile.Click();
-        if (!tile.IsAvailable)
-        {
-            return "the board is being built";
-        }
-
-        cell.ReceiveDrop();
-        tile.DropCarried();
-        if (cell.BoundedLetter != tile)
-        {
-            return $"the cell ({cell.X}, {cell.Y}) is taken";
-        }
-
-        var (dx, dy) = history!.Direction;
-        Cursor.MoveBy(dx, dy);
-        return null;
-    }
-
-    // a letter that found no place is not lost without a sign: the cursor shakes and the log says why
-    private void Refuse(List<string> refusals)
-    {
-        if (refusals.Count == 0)
-        {
-            return;
-        }
-
-        refusals.ForEach(Log.Info);
-        Cursor.ShakeRefused();
-    }
-
-    // what a press on the cell and the release after it do, so that the tile ends at home rather than carried
-    private void TakeBackLatest()
-    {
-        if (!Manager.IsLettersGenerated || history!.Latest is not { BoundedLetter: { } tile } cell)
-        {
-            return;
-        }
-
-        cell.Press();
-        tile.DropCarried();
-        Cursor.MoveTo(cell.X, cell.Y);
-    }
-
-    // true when a typed letter is on the exchange screen; a letter picks its first tile not picked yet, and once
-    // every tile of it is picked, the next press of it lets them all go
-    private bool ToggleTypedTiles(string text)
-    {
-        var found = false;
-        foreach (var letter in TypedLetters(text))
-        {
-            var tiles = exchangeTiles.FindAll(tile => tile.LetterValue == letter);
-            if (tiles.Count == 0)
-            {
-                continue;
-            }
-
-            found = true;
-            if (tiles.Find(tile => !tile.IsChanging) is { } next)
-            {
-                next.Click();
-            }
-            else
-            {
-                tiles.ForEach(tile => tile.Click());
-            }
-        }
-
-        return found;
-    }
-
-    private static UILetter? RackTileShowing(string letter)
-    {
-        UILetter? leftmost = null;
-        foreach (var tile in Manager.UILetters ?? [])
-        {
-            // a tile below full size is placed on the board or still popping in, as a refill reads it
-            if (tile.LetterValue == letter && !tile.IsAvailable && (int)tile.Transform.LocalScale.X >= 1
-                && (leftmost is null || tile.InitialLocalPosition.X < leftmost.InitialLocalPosition.X))
-            {
-                leftmost = tile;
-            }
-        }
-
-        return leftmost;
-    }
-
-    // the typed letters, upper-cased by the selected language's rules as the tiles hold them
-    private static IEnumerable<string> TypedLetters(string text)
-    {
-        var language = LanguageManager.Instance!.SelectedLanguage;
-        foreach (var c in text)
-        {
-            if (char.IsLetter(c))
-            {
-                yield return LanguageCulture.ToUpper(c.ToString(), language);
-            }
-        }
     }
 }

@@ -1,14 +1,11 @@
-using System.Globalization;
 using Lexigrow.Board;
 using Lexigrow.Coins;
-using Lexigrow.Common;
 using Lexigrow.Engine;
 using Lexigrow.Engine.Presentation;
 using Lexigrow.Engine.Scenes;
 using Lexigrow.Engine.Tweens;
 using Lexigrow.Game;
 using Lexigrow.Language;
-using Lexigrow.Save;
 
 namespace Lexigrow.UI;
 
@@ -118,144 +115,6 @@ public sealed partial class UIManager : SingletonComponent<UIManager>
     /// <summary>Closes the exchange screen without an exchange.</summary>
     public void CloseChangeLettersScreen() => OnCloseChangeLettersScreen.Raise();
 
-    /// <summary>Shows the balance.</summary>
-    public void DisplayCoinText() => DisplayCoinText(CoinManager.Instance!.Coin.ToString(CultureInfo.InvariantCulture));
-
-    /// <summary>Writes the amount into the coin text, if there is one.</summary>
-    public void DisplayCoinText(string Amount)
-    {
-        if (CoinText is not null)
-        {
-            CoinText.Text = Amount;
-        }
-    }
-
-    /// <summary>Shows the words found and the new words of this game; empty before a game starts.</summary>
-    public void DisplayWordFoundText()
-    {
-        if (WordFoundText is null)
-        {
-            return;
-        }
-
-        var letters = LetterManager.Instance!;
-        WordFoundText.Text = GameManager.Instance is { IsGameStarted: true }
-            ? GetWordFoundPhrase(letters.TotalWordsWritten, letters.WrittenWords.Count)
-            : "";
-    }
-
-    /// <summary>The caption and count of words found, a line break, the caption and count of new words.</summary>
-    public string GetWordFoundPhrase(int TotalWordsWritten, int NewWrittenWords)
-    {
-        var language = LanguageManager.Instance!;
-        return language.GetSelectedTitle(WordFoundTitles) + TotalWordsWritten.ToString(CultureInfo.InvariantCulture)
-            + "\n" + language.GetSelectedTitle(NewWordFoundTitles) + NewWrittenWords.ToString(CultureInfo.InvariantCulture);
-    }
-
-    /// <summary>Writes the cost of the selected exchange and whether the balance covers it.</summary>
-    public void SetChangeLetterScreenCoinText()
-    {
-        var cost = LetterManager.Instance!.GetCostOfLettersToChange();
-        if (CoinManager.Instance!.IsThereEnoughCoin(cost))
-        {
-            DisplayChangeLetterScreenErrorText("");
-        }
-        else
-        {
-            DisplayChangeLetterScreenErrorText();
-        }
-
-        ChangeLetterScreenCoinText!.Text = cost.ToString(CultureInfo.InvariantCulture);
-    }
-
-    /// <summary>Shows the not-enough-coins text of the selected language on the exchange screen.</summary>
-    public void DisplayChangeLetterScreenErrorText() => DisplayChangeLetterScreenErrorText(LanguageManager.Instance!.GetSelectedTitle(NotEnoughCoinText));
-
-    /// <summary>Writes the text into the exchange screen's error text, if there is one.</summary>
-    public void DisplayChangeLetterScreenErrorText(string Text)
-    {
-        if (ChangeLetterScreenErrorText is not null)
-        {
-            ChangeLetterScreenErrorText.Text = Text;
-        }
-    }
-
-    /// <summary>Shows the error text of the refused turn.</summary>
-    public void DisplayErrorText() => DisplayErrorText(LetterManager.Instance!.GetNotConfirmedError());
-
-    /// <summary>Pops the error text in, keeps it a while, and shrinks it away.</summary>
-    public void DisplayErrorText(string Text)
-    {
-        if (ErrorMessageText is null)
-        {
-            return;
-        }
-
-        ErrorMessageText.Text = Text;
-        var rect = ErrorMessageText.Rect;
-        var tweens = SceneObject.Scene.Tweens;
-        tweens.Scale(rect, 1, ErrorMessagePopDuration).From(0).SetEase(Ease.OutBack).OnComplete(() =>
-            tweens.Float(static () => 1f, v => rect.LocalScale = new Vec3(v, v, v), 0, ErrorMessagePopDuration, rect.SceneObject)
-                .SetDelay(ErrorMessageDisplayDuration)
-                .SetEase(Ease.InBack));
-    }
-
-    /// <summary>Steps to the next language, until a game has started.</summary>
-    public void OnLanguageRightArrowClick()
-    {
-        if (!IsGameStarted())
-        {
-            LanguageManager.Instance!.IncreaseLanguage();
-        }
-    }
-
-    /// <summary>Steps to the previous language, until a game has started.</summary>
-    public void OnLanguageLeftArrowClick()
-    {
-        if (!IsGameStarted())
-        {
-            LanguageManager.Instance!.DecreaseLanguage();
-        }
-    }
-
-    /// <summary>Shows the selected language's name.</summary>
-    public void SetLanguageTextAsSelectedLanguage() => SetLanguageText(LanguageManager.Instance!.GetLanguageTitle());
-
-    /// <summary>Writes the language name text.</summary>
-    public void SetLanguageText(string Text) => SelectedLanguageText!.Text = Text;
-
-    /// <summary>Shows the selected language's flag.</summary>
-    public void SetFlagIconAsSelectedLanguagesFlag() => SetFlagIcon(LanguageManager.Instance!.GetLanguageSprite());
-
-    /// <summary>Sets the flag picture, if there is a flag image.</summary>
-    public void SetFlagIcon(Picture? sprite)
-    {
-        if (FlagIcon is not null)
-        {
-            FlagIcon.Picture = sprite;
-        }
-    }
-
-    /// <summary>Arranges the start buttons for whether the selected language has a game to continue.</summary>
-    public void ArrangeStartButtons()
-    {
-        var language = LanguageManager.Instance!;
-        var hasGame = Prefs.IsThereGame(language.SelectedLanguage);
-        LanguageSelectionParent!.AnchoredPosition = AxisSystem.SetVectorsSingleAxis(LanguageSelectionParent.AnchoredPosition, Axises.Y, hasGame ? 350 : 250);
-        StartNewGameButton!.SetActive(hasGame);
-        StartOrContinueText!.Text = language.GetSelectedTitle(hasGame ? ContinueTitle : StartGameTitle);
-        StartNewGameText!.Text = language.GetSelectedTitle(StartGameTitle);
-    }
-
-    /// <summary>Shows the selected language's title, with every backslash-n written as a line break.</summary>
-    public void SetTitle()
-    {
-        if (Title is not null)
-        {
-            Title.Text = LanguageManager.Instance!.GetSelectedTitle(Titles).Replace("\\n", "\n", StringComparison.Ordinal);
-        }
-    }
-
     /// <summary>Writes every action button's label in the selected language.</summary>
     public void SetActionButtonTexts()
     {
@@ -273,9 +132,6 @@ public sealed partial class UIManager : SingletonComponent<UIManager>
             }
         }
     }
-
-    // the arrows stay pressable while the start screen shrinks away, but the game started has its language
-    private static bool IsGameStarted() => GameManager.Instance is { IsGameStarted: true };
 
     /// <inheritdoc/>
     protected override void BeforeFirstFrame()
