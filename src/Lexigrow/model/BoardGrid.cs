@@ -8,16 +8,16 @@ namespace Lexigrow.Model;
 /// </summary>
 /// <remarks>
 /// The state of the first cell at each coordinate lives in dense arrays over the rectangle the cells cover, row
-/// by row: one byte of flags and the letter's first character a cell, so that a run of a turn reads a few cache
-/// lines rather than one object a cell.
+/// by row: one byte of flags a cell, and what a run of a turn reads in <see cref="RunCells"/>, so that a run reads
+/// a few cache lines rather than one object a cell.
 /// </remarks>
 public sealed class BoardGrid
 {
     private readonly List<BoardCell> cells = [];
     private readonly List<Coordinate> markedAt = [];
     private readonly List<BoardCell> markedLoose = [];
+    private readonly RunCells runs = new();
     private CellFlags[] flags = [];
-    private char[] firsts = [];
     private string[] letters = [];
     private BoardCell?[] owners = [];
     private int left;
@@ -30,11 +30,9 @@ public sealed class BoardGrid
     {
         None = 0,
         Taken = 1,
-        Filled = 2,
-        Single = 4,
-        Locked = 8,
-        Marked = 16,
-        Tracked = 32,
+        Locked = 2,
+        Marked = 4,
+        Tracked = 8,
     }
 
     /// <summary>Every cell, in the order it was added.</summary>
@@ -84,11 +82,15 @@ public sealed class BoardGrid
     public bool Contains(Coordinate at) => Has(at, CellFlags.Taken);
 
     /// <summary>True when the cell at the coordinate holds a letter.</summary>
-    public bool IsFilled(Coordinate at) => Has(at, CellFlags.Filled);
+    public bool IsFilled(Coordinate at) => IsFilledAlong(at, down: false);
 
     /// <summary>True when one of the four neighbours (right, left, up, down) holds a letter.</summary>
     public bool HasFilledNeighbour(Coordinate at) =>
-        IsFilled(at.Offset(1, 0)) || IsFilled(at.Offset(-1, 0)) || IsFilled(at.Offset(0, 1)) || IsFilled(at.Offset(0, -1));
+        IsFilled(at.Offset(1, 0)) || IsFilled(at.Offset(-1, 0))
+        || IsFilledAlong(at.Offset(0, 1), down: true) || IsFilledAlong(at.Offset(0, -1), down: true);
+
+    /// <summary>True when the cell at the coordinate holds a letter, read from the cells of a run down or across.</summary>
+    internal bool IsFilledAlong(Coordinate at, bool down) => runs.IsFilled(at.X - left, at.Y - bottom, down);
 
     /// <summary>Clears the mark of every cell marked since the marks were last cleared, and of no other cell.</summary>
     public void ClearMarks()
@@ -109,21 +111,16 @@ public sealed class BoardGrid
     }
 
     /// <summary>Appends the letter at the coordinate to the run; false, appending nothing, where no letter is.</summary>
-    internal bool AppendLetter(Coordinate at, StringBuilder run)
+    internal bool AppendLetter(Coordinate at, StringBuilder run, bool down)
     {
-        if (!IsFilled(at))
+        if (!IsFilledAlong(at, down))
         {
             return false;
         }
 
-        var index = IndexOf(at);
-        if ((flags[index] & CellFlags.Single) != 0)
+        if (!runs.TryAppendSingle(at.X - left, at.Y - bottom, down, run))
         {
-            run.Append(firsts[index]);
-        }
-        else
-        {
-            run.Append(letters[index]);
+            run.Append(letters[IndexOf(at)]);
         }
 
         return true;
@@ -135,9 +132,7 @@ public sealed class BoardGrid
     {
         var index = IndexOf(at);
         letters[index] = letter;
-        firsts[index] = letter.Length > 0 ? letter[0] : '\0';
-        Set(index, CellFlags.Filled, letter.Length > 0);
-        Set(index, CellFlags.Single, letter.Length == 1);
+        runs.Set(at.X - left, at.Y - bottom, letter);
     }
 
     internal bool IsLockedAt(Coordinate at) => Has(at, CellFlags.Locked);
@@ -183,9 +178,8 @@ public sealed class BoardGrid
         var (newLeft, newBottom) = width == 0 ? (at.X, at.Y) : (Math.Min(left, at.X), Math.Min(bottom, at.Y));
         var newWidth = (width == 0 ? at.X : Math.Max(left + width - 1, at.X)) - newLeft + 1;
         var newHeight = (height == 0 ? at.Y : Math.Max(bottom + height - 1, at.Y)) - newBottom + 1;
-        var (oldFlags, oldFirsts, oldLetters, oldOwners) = (flags, firsts, letters, owners);
+        var (oldFlags, oldLetters, oldOwners) = (flags, letters, owners);
         flags = new CellFlags[newWidth * newHeight];
-        firsts = new char[flags.Length];
         letters = new string[flags.Length];
         owners = new BoardCell?[flags.Length];
         for (var row = 0; row < height; row++)
@@ -193,11 +187,11 @@ public sealed class BoardGrid
             var from = row * width;
             var to = ((bottom + row - newBottom) * newWidth) + (left - newLeft);
             Array.Copy(oldFlags, from, flags, to, width);
-            Array.Copy(oldFirsts, from, firsts, to, width);
             Array.Copy(oldLetters, from, letters, to, width);
             Array.Copy(oldOwners, from, owners, to, width);
         }
 
+        runs.Resize(newWidth, newHeight, left - newLeft, bottom - newBottom);
         (left, bottom, width, height) = (newLeft, newBottom, newWidth, newHeight);
     }
 }

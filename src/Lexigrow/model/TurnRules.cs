@@ -85,13 +85,14 @@ public static class TurnRules
 
     private static string ReadRun(BoardGrid board, Coordinate at, int dx, int dy, List<Coordinate> read, StringBuilder run)
     {
-        while (board.IsFilled(at.Offset(-dx, -dy)))
+        var down = dy != 0;
+        while (board.IsFilledAlong(at.Offset(-dx, -dy), down))
         {
             at = at.Offset(-dx, -dy);
         }
 
         run.Clear();
-        while (board.AppendLetter(at, run))
+        while (board.AppendLetter(at, run, down))
         {
             read.Add(at);
             at = at.Offset(dx, dy);

@@ -97,4 +97,24 @@ public sealed class BoardGridTests
         board.Grid.Get(new Coordinate(1, 0))!.Letter = "XY";
         Assert.Equal("AXYC", TurnRules.ReadRun(board.Grid, new Coordinate(2, 0), 1, 0, []));
     }
+
+    [Theory]
+    [InlineData(1, 0, "ACD")]
+    [InlineData(0, -1, "BAXY")]
+    public void ReadRun_AfterTheBoardGrewAroundItsLetters_ReadsTheSameRun(int dx, int dy, string expected)
+    {
+        var grid = new BoardGrid();
+        (int X, int Y, string Letter)[] letters = [(0, 0, "A"), (0, 1, "B"), (1, 0, "C"), (2, 0, "D"), (0, -1, "XY")];
+        foreach (var (x, y, letter) in letters)
+        {
+            grid.Add(new Coordinate(x, y)).Letter = letter;
+        }
+
+        // each widening moves every cell to a new place in the arrays, across and down
+        grid.Add(new Coordinate(-6, -4));
+        grid.Add(new Coordinate(5, 9));
+        Assert.Equal(expected, TurnRules.ReadRun(grid, new Coordinate(0, 0), dx, dy, []));
+        Assert.True(grid.HasFilledNeighbour(new Coordinate(1, 1)));
+        Assert.False(grid.HasFilledNeighbour(new Coordinate(-6, -4)));
+    }
 }
