@@ -17,7 +17,7 @@ namespace Lexigrow.Benchmarks;
 [SimpleJob(launchCount: 1, warmupCount: 5, iterationCount: 100, invocationCount: 1)]
 public class ColdBoardCheckBenchmarks
 {
-    private readonly byte[] eviction = Enumerable.Repeat((byte)1, 64 << 20).ToArray();
+    private readonly CacheEviction eviction = new();
     private ModelTurn turn = null!;
     private ModelTurn twin = null!;
 
@@ -43,17 +43,7 @@ public class ColdBoardCheckBenchmarks
     [IterationSetup(Target = nameof(ColdModelCheck))]
     public void EvictCaches()
     {
-        // read, not written: written lines would have to be written back while the check runs
-        var sum = 0;
-        for (var i = 0; i < eviction.Length; i += 64)
-        {
-            sum += eviction[i];
-        }
-
-        if (sum != eviction.Length / 64)
-        {
-            throw new InvalidOperationException("The eviction buffer was not read whole.");
-        }
+        eviction.Evict();
     }
 
     [IterationSetup(Targets = [nameof(BoardEvictedCheck), nameof(WarmBoardCheck)])]

@@ -19,7 +19,7 @@ public class EvictedBoardsCheckBenchmarks
     /// <summary>Boards checked per iteration, each once.</summary>
     public const int BoardCount = 512;
 
-    private readonly byte[] eviction = Enumerable.Repeat((byte)1, 64 << 20).ToArray();
+    private readonly CacheEviction eviction = new();
     private ModelTurn[] turns = [];
     private int[] order = [];
     private int next;
@@ -46,17 +46,7 @@ public class EvictedBoardsCheckBenchmarks
     [IterationSetup]
     public void EvictBoards()
     {
-        // read, not written: written lines would have to be written back while the checks run
-        var sum = 0;
-        for (var i = 0; i < eviction.Length; i += 64)
-        {
-            sum += eviction[i];
-        }
-
-        if (sum != eviction.Length / 64)
-        {
-            throw new InvalidOperationException("The eviction buffer was not read whole.");
-        }
+        eviction.Evict();
 
         next = 0;
     }
