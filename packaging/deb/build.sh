@@ -6,6 +6,7 @@
 #
 #   packaging/deb/build.sh [OUTPUT_DIR]
 set -euo pipefail
+trap 'echo "build: failed at line $LINENO: $BASH_COMMAND" >&2' ERR
 
 here=$(cd "$(dirname "$0")" && pwd)
 repo=$(cd "$here/../.." && pwd)

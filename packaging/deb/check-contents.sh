@@ -6,6 +6,7 @@
 #
 #   packaging/deb/check-contents.sh PACKAGE
 set -euo pipefail
+trap 'echo "check-contents: failed at line $LINENO: $BASH_COMMAND" >&2' ERR
 
 here=$(cd "$(dirname "$0")" && pwd)
 repo=$(cd "$here/../.." && pwd)
