@@ -42,6 +42,22 @@ public class NativeLibraryCheckTests
         Assert.All(NativeLibraryCheck.WindowLibraries, library => Assert.Contains(library.Package, packages));
     }
 
+    [Fact]
+    public void DebianPackage_DependsOnThePackageOfEveryWindowLibrary()
+    {
+        var script = File.ReadAllLines(Path.Combine(RepositoryRoot(), "packaging", "deb", "build.sh"));
+        var depends = script
+            .SkipWhile(l => l != "depends=(")
+            .Skip(1)
+            .TakeWhile(l => l != ")")
+            .Where(l => !l.TrimStart().StartsWith('#'))
+            .SelectMany(l => l.Split([' ', '\'', '|'], StringSplitOptions.RemoveEmptyEntries))
+            .ToList();
+
+        Assert.Contains("libc6", depends);
+        Assert.All(NativeLibraryCheck.WindowLibraries, library => Assert.Contains(library.Package, depends));
+    }
+
     private static string RepositoryRoot()
     {
         for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
