@@ -52,11 +52,12 @@ public sealed class BoardZoom : Component
     {
         var view = MainCamera;
         var size = Math.Clamp(view.OrthographicSize / factor, ClosestSize, FarthestSize);
-        IsPlayerZoom = true;
         if (size == view.OrthographicSize)
         {
             return;
         }
+
+        IsPlayerZoom = true;
 
         var anchor = view.ScreenToWorldPoint(screenPoint);
         var position = view.Transform.WorldPosition;
