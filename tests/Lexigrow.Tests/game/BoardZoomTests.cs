@@ -35,6 +35,9 @@ public sealed class BoardZoomTests
         Assert.Equal(closest, camera.OrthographicSize, 3);
         Assert.True(camera.PixelsPerUnit >= 63.9f, $"{camera.PixelsPerUnit} pixels a cell");
 
+        // a board that shows at 64 pixels a cell whole has nothing to zoom, and the camera stays its own
+        Assert.Equal(closest < whole, zoom.IsPlayerZoom);
+
         Repeat(host, Key.Minus);
         Assert.Equal(whole, camera.OrthographicSize, 3);
         Repeat(host, Key.Plus);
