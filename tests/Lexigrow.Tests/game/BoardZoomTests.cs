@@ -4,14 +4,12 @@ using Lexigrow.Engine.Input;
 using Lexigrow.Engine.Presentation;
 using Lexigrow.Game;
 using Lexigrow.Save;
+using static Lexigrow.Tests.Game.ZoomSteps;
 
 namespace Lexigrow.Tests.Game;
 
 public sealed class BoardZoomTests
 {
-    // far more notches and presses than either end needs
-    private const int Plenty = 40;
-
     // levels 0 (3 x 3), 14 (8 x 8, still locked), 40 (13 x 13) and 175 (31 x 31), at window shapes tall, wide and
     // small; the closest zoom gives cells of 64 pixels unless the whole board is larger than that already
     [Theory]
@@ -103,167 +101,31 @@ public sealed class BoardZoomTests
         Assert.Equal(centre, camera.Transform.WorldPosition.Y, 3);
     }
 
-    // level 14 is 8 x 8, its cells from -4 to 3; at the closest zoom of a 360 x 640 window (size 5) the camera
-    // frames 2.25 cells either way of it, so it may stand from -2.25 to 1.25 and shows no more than the board
-    [Theory]
-    [InlineData(20, 0, -2.25f, -0.5f)]
-    [InlineData(-20, 0, 1.25f, -0.5f)]
-    [InlineData(0, 20, -0.5f, -2.25f)]
-    [InlineData(-20, -20, 1.25f, 1.25f)]
-    [InlineData(0.5f, -0.25f, -1f, -0.25f)]
-    public void Pan_OfAZoomedInLockedCamera_StopsWhereTheBoardEnds(float cellsRight, float cellsUp, float x, float y)
+    // level 175 is unlocked at the size of 31 x 31: zoomed in, the camera's own drag takes it near the board's
+    // left edge, within its own limits; zooming out at the camera's point leaves it there rather than pulling it
+    // back to frame the board
+    [Fact]
+    public void ZoomOut_OfAnUnlockedCameraDraggedNearTheEdge_LeavesItWhereTheDragPutIt()
     {
-        using var folder = new TestFolder().Store(() => Prefs.SetLevel(14, Languages.English));
-        using var player = StartContinued(folder, 360, 640);
-        var camera = Camera.OfLoadedScene!;
-        Repeat(player.Host, Key.Plus);
-        Assert.Equal(5, camera.OrthographicSize, 3);
-
-        PanBy(player, cellsRight, cellsUp);
-
-        Assert.Equal(x, camera.Transform.WorldPosition.X, 3);
-        Assert.Equal(y, camera.Transform.WorldPosition.Y, 3);
-    }
-
-    [Theory]
-    [InlineData(14, Key.Right, Key.Up)]
-    [InlineData(14, Key.Left, Key.Down)]
-    [InlineData(175, Key.Left, Key.Up)]
-    [InlineData(175, Key.Right, Key.Down)]
-    public void Cursor_MovedOutOfAZoomedInView_IsBroughtBackIntoIt(int level, Key across, Key upOrDown)
-    {
-        using var folder = new TestFolder().Store(() => Prefs.SetLevel(level, Languages.English));
-        using var player = StartContinued(folder, 360, 640);
-        var (camera, manager, zoom) = (Camera.OfLoadedScene!, player.Host.Find<CameraManager>()!, player.Host.Find<BoardZoom>()!);
-        var cursor = player.Host.Find<Lexigrow.Input.BoardCursor>()!;
-        Repeat(player.Host, Key.Plus);
-        cursor.MoveTo(0, 0);
-        var framing = new BoardFraming(manager.OrtographicStart, manager.SizeStart);
-        var seen = new List<(int X, int Y)>();
-
-        foreach (var key in new[] { across, upOrDown })
-        {
-            for (var step = 0; step < player.Letters.GetWidth(); step++)
-            {
-                player.Host.KeyPress(key);
-                player.Host.RunSeconds(zoom.FollowDuration + 0.05);
-                var half = framing.HalfFramed(camera.OrthographicSize);
-                var position = camera.Transform.WorldPosition;
-                Assert.InRange(cursor.X, position.X - half + 0.499f, position.X + half - 0.499f);
-                Assert.InRange(cursor.Y, position.Y - half + 0.499f, position.Y + half - 0.499f);
-                seen.Add((cursor.X, cursor.Y));
-            }
-        }
-
-        // the cursor reached a corner of the board, well out of the first view
-        var (left, bottom, w) = (player.Letters.GetWidthStart(), player.Letters.GetHeightStart(), player.Letters.GetWidth());
-        Assert.Contains(seen[^1].X, new[] { left, left + w - 1 });
-        Assert.Contains(seen[^1].Y, new[] { bottom, bottom + w - 1 });
-    }
-
-    public enum Blocker
-    {
-        StartScreen,
-        Help,
-        Exchange,
-        Question,
-        CarriedTile,
-    }
-
-    // level 14 at 360 x 640 is a locked camera that zooms from 8.5 to 5, so every control would zoom or pan were it
-    // free to (an unlocked camera's own drag is the camera's and left as it is)
-    [Theory]
-    [InlineData(Blocker.StartScreen)]
-    [InlineData(Blocker.Help)]
-    [InlineData(Blocker.Exchange)]
-    [InlineData(Blocker.Question)]
-    [InlineData(Blocker.CarriedTile)]
-    public void Controls_WhileAScreenIsOpenOrATileIsCarried_NeitherZoomNorPan(Blocker blocker)
-    {
-        using var folder = new TestFolder().Store(() => Prefs.SetLevel(14, Languages.English));
-        using var player = new Player(folder.Path, seed: 5, 360, 640);
+        using var folder = new TestFolder().Store(() => Prefs.SetLevel(175, Languages.English));
+        using var player = StartContinued(folder, 540, 960);
         var (host, camera) = (player.Host, Camera.OfLoadedScene!);
-        if (blocker != Blocker.StartScreen)
+        Repeat(host, Key.Plus);
+        PanBy(player, 12, 0);
+        var dragged = camera.Transform.WorldPosition;
+        Assert.InRange(dragged.X, -15, -11);
+        var pointer = camera.WorldToScreenPoint(dragged);
+
+        for (var notch = 0; notch < 12; notch++)
         {
-            player.Start(continueGame: true);
-            host.RunSeconds(1);
-            Repeat(host, Key.Plus);
-            host.KeyPress(Key.Minus);
-            host.RunFrames(1);
+            host.PointerMove(pointer.X, pointer.Y);
+            host.Scroll(-1);
+            host.RunFrames(2);
+            Assert.Equal(dragged.X, camera.Transform.WorldPosition.X, 3);
+            Assert.Equal(dragged.Y, camera.Transform.WorldPosition.Y, 3);
         }
 
-        var tile = player.Tile(6);
-        var (tileX, tileY) = host.ScreenPointOf(tile);
-        switch (blocker)
-        {
-            case Blocker.Help:
-                host.KeyPress(Key.H);
-                break;
-            case Blocker.Exchange:
-                host.KeyPress(Key.E);
-                break;
-            case Blocker.Question:
-                player.Place(0, 0, 0);
-                host.KeyPress(Key.R);
-                break;
-            case Blocker.CarriedTile:
-                host.PointerDown(tileX, tileY);
-                break;
-            default:
-                break;
-        }
-
-        host.RunSeconds(0.6);
-        var (size, position) = (camera.OrthographicSize, camera.Transform.WorldPosition);
-        host.PointerMove(100, 400);
-        host.Scroll(3);
-        host.KeyPress(Key.Minus);
-        host.KeyPress(Key.Plus);
-        host.RunFrames(3);
-        if (blocker != Blocker.CarriedTile)
-        {
-            // a drag on the board or the dim over it
-            host.PointerDown(180, 330);
-            host.RunFrames(1);
-        }
-
-        host.PointerMove(120, 250);
-        host.RunFrames(3);
-
-        Assert.Equal(blocker == Blocker.CarriedTile ? tile : null, player.Letters.CarriedLetter);
-        Assert.Equal(size, camera.OrthographicSize);
-        Assert.Equal(position, camera.Transform.WorldPosition);
-        host.PointerUp();
-        host.RunFrames(1);
+        Assert.Equal(player.Host.Find<BoardZoom>()!.FarthestSize, camera.OrthographicSize, 3);
     }
 
-    private static Player StartContinued(TestFolder folder, int width, int height)
-    {
-        var player = new Player(folder.Path, seed: 5, width, height);
-        player.Start(continueGame: true);
-        var manager = player.Host.Find<CameraManager>()!;
-        player.Host.RunSeconds(manager.CameraPositionCorrectionOnGameLoaded + manager.ZoomOutDuration + 0.1);
-        return player;
-    }
-
-    private static void Repeat(GameHost host, Key key)
-    {
-        for (var i = 0; i < Plenty; i++)
-        {
-            host.KeyPress(key);
-        }
-
-        host.RunFrames(Plenty + 1);
-    }
-
-    // a drag on the board by cells of the current zoom, from two cells above the middle of its area, clear of the
-    // word the tests place along the middle row
-    private static void PanBy(Player player, float cellsRight, float cellsUp)
-    {
-        var camera = Camera.OfLoadedScene!;
-        var from = camera.WorldToScreenPoint(camera.Transform.WorldPosition + new Vec3(0, 2, 0));
-        var unit = camera.PixelsPerUnit;
-        player.Host.Drag(from.X, from.Y, from.X + (cellsRight * unit), from.Y + (cellsUp * unit));
-        player.Host.RunFrames(1);
-    }
 }
