@@ -17,6 +17,7 @@ public sealed class BoardZoom : Component
 {
     private Camera? camera;
     private MoveTween? follow;
+    private FloatTween? unzoom;
     private Vec3 followTarget;
     private (int X, int Y, bool Shown) cursorSeen;
 
@@ -58,7 +59,7 @@ public sealed class BoardZoom : Component
         }
 
         IsPlayerZoom = true;
-
+        unzoom?.Kill();
         var anchor = view.ScreenToWorldPoint(screenPoint);
         var position = view.Transform.WorldPosition;
         var ratio = size / view.OrthographicSize;
@@ -151,7 +152,7 @@ public sealed class BoardZoom : Component
         }
         else if (IsPlayerZoom)
         {
-            SceneObject.Scene.Tweens.OrthographicSize(MainCamera, FramedSize, Manager.ZoomOutDuration);
+            unzoom = SceneObject.Scene.Tweens.OrthographicSize(MainCamera, FramedSize, Manager.ZoomOutDuration);
         }
 
         IsPlayerZoom = false;

@@ -101,6 +101,31 @@ public sealed class BoardZoomTests
         Assert.Equal(centre, camera.Transform.WorldPosition.Y, 3);
     }
 
+    // level 40 is unlocked: its correction glides the player's zoom back, and a wheel turned during that glide
+    // is the player's again, not undone by it
+    [Fact]
+    public void Wheel_DuringTheCorrectionsWayBack_ZoomsAndStaysZoomed()
+    {
+        using var folder = new TestFolder().Store(() => Prefs.SetLevel(40, Languages.English));
+        using var player = StartContinued(folder, 540, 960);
+        var (host, camera, manager) = (player.Host, Camera.OfLoadedScene!, player.Host.Find<CameraManager>()!);
+        var framed = camera.OrthographicSize;
+        player.PlaceWord("CAT", -1, 0, 1, 0);
+        Repeat(host, Key.Plus);
+
+        player.Confirm(settleSeconds: 0);
+        host.RunSeconds(manager.CameraPositionCorrectionDelay + (manager.ZoomOutDuration * 0.5));
+        var midway = camera.OrthographicSize;
+        host.Scroll(2);
+        host.RunFrames(1);
+        host.RunSeconds(manager.ZoomOutDuration + 0.2);
+
+        Assert.Equal(41, player.Game.Level);
+        Assert.True(player.Host.Find<BoardZoom>()!.IsPlayerZoom);
+        Assert.Equal(midway / MathF.Pow(1.15f, 2), camera.OrthographicSize, 3);
+        Assert.True(camera.OrthographicSize < framed - 1, $"zoomed to {camera.OrthographicSize} of {framed}");
+    }
+
     // level 175 is unlocked at the size of 31 x 31: zoomed in, the camera's own drag takes it near the board's
     // left edge, within its own limits; zooming out at the camera's point leaves it there rather than pulling it
     // back to frame the board
