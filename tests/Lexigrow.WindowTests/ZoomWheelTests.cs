@@ -4,7 +4,8 @@ using Lexigrow.Scenes;
 
 namespace Lexigrow.WindowTests;
 
-// the real wheel in the real window: a continued 13 x 13 board, whose cells the wheel makes larger
+// the real wheel and keys in the real window: a continued 13 x 13 board, whose cells the wheel makes larger, Minus
+// smaller again and the keypad's plus larger
 [Collection(DisplayResources.Input)]
 public class ZoomWheelTests
 {
@@ -12,7 +13,7 @@ public class ZoomWheelTests
     private const int Height = 960;
 
     [DisplayFact]
-    public void Wheel_OverTheBoard_ZoomsItIn()
+    public void WheelAndKeys_OverTheBoard_ZoomItInAndOut()
     {
         using var temp = new TestFolder();
         var data = temp.File("data");
@@ -34,6 +35,10 @@ public class ZoomWheelTests
         game.Input.Wheel(centre, 12);
 
         game.WaitForPicture(picture => Near(WidestCell(picture, centre.Y), closest, "after the wheel"));
+        Press(game, "minus");
+        game.WaitForPicture(picture => Near(WidestCell(picture, centre.Y), before, "after Minus"));
+        Press(game, "KP_Add");
+        game.WaitForPicture(picture => Near(WidestCell(picture, centre.Y), closest, "after the keypad's plus"));
         var end = game.Close();
         Assert.True(end.ExitCode == 0, $"exit code {end.ExitCode}: {end.Error}");
     }
@@ -54,6 +59,15 @@ public class ZoomWheelTests
         host.Scroll(40);
         host.RunFrames(2);
         return (((int)x, Height - (int)y), ((int)middle.X, Height - (int)middle.Y), before, CellWidth(host));
+    }
+
+    // more presses than either end of the zoom needs
+    private static void Press(WindowPlayGame game, string key)
+    {
+        for (var i = 0; i < 8; i++)
+        {
+            game.Input.Key(key);
+        }
     }
 
     private static float CellWidth(GameHost host) =>
