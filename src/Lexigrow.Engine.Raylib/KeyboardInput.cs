@@ -50,10 +50,6 @@ internal static class KeyboardInput
         KeyboardKey.F1 => Key.F1,
         KeyboardKey.F9 => Key.F9,
         KeyboardKey.F11 => Key.F11,
-
-        // on a US layout the plus is Shift with the equals key; zooming in should not need the Shift
-        KeyboardKey.Equal or KeyboardKey.KpAdd => Key.Plus,
-        KeyboardKey.Minus or KeyboardKey.KpSubtract => Key.Minus,
         _ => null,
     };
 }

@@ -40,10 +40,4 @@ public enum Key
     F1,
     F9,
     F11,
-
-    /// <summary>The plus key, the one beside it that types a plus with Shift, or the keypad's.</summary>
-    Plus,
-
-    /// <summary>The minus key or the keypad's.</summary>
-    Minus,
 }

@@ -1,5 +1,4 @@
 using Lexigrow.Board;
-using Lexigrow.Engine.Input;
 using Lexigrow.Engine.Scenes;
 using Lexigrow.Game;
 using Lexigrow.UI;
@@ -7,8 +6,9 @@ using Lexigrow.UI;
 namespace Lexigrow.Input;
 
 /// <summary>
-/// The player's zoom from the wheel (around the pointer) and from Plus and Minus (around the middle of the board's
-/// area), and the pan of a drag that begins on the board. None of them acts before a game starts, while a
+/// The player's zoom from the wheel (around the pointer) and from a typed plus or minus (around the middle of the
+/// board's area; an equals sign counts as the plus, as it lies under it on many layouts), and the pan of a drag
+/// that begins on the board. None of them acts before a game starts, while a
 /// screen or a question is open, or while a tile is carried.
 /// </summary>
 public sealed class ZoomControls : Component
@@ -27,7 +27,7 @@ public sealed class ZoomControls : Component
     /// <summary>The zoom factor of one notch of the wheel.</summary>
     public float WheelStep { get; init; } = 1.15f;
 
-    /// <summary>The zoom factor of one press of Plus or Minus.</summary>
+    /// <summary>The zoom factor of one typed plus or minus.</summary>
     public float KeyStep { get; init; } = 1.25f;
 
     /// <summary>True when the board is in play and nothing else takes the pointer and the keys.</summary>
@@ -63,11 +63,13 @@ public sealed class ZoomControls : Component
             Zoom.ZoomAt(pointer.MousePosition, MathF.Pow(WheelStep, pointer.Wheel));
         }
 
-        foreach (var key in keys.PressedKeys)
+        // the typed characters, not the keys: where the plus and the minus lie depends on the keyboard's layout (a
+        // Turkish one has its minus where a US one has the equals), and the keypad's type them as well
+        foreach (var typed in keys.Text)
         {
-            if (key is Key.Plus or Key.Minus)
+            if (typed is '+' or '=' or '-')
             {
-                Zoom.ZoomAtCentre(key == Key.Plus ? KeyStep : 1 / KeyStep);
+                Zoom.ZoomAtCentre(typed == '-' ? 1 / KeyStep : KeyStep);
             }
         }
     }

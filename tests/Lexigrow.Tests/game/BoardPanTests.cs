@@ -22,7 +22,7 @@ public sealed class BoardPanTests
         using var folder = new TestFolder().Store(() => Prefs.SetLevel(14, Languages.English));
         using var player = StartContinued(folder, 360, 640);
         var camera = Camera.OfLoadedScene!;
-        Repeat(player.Host, Key.Plus);
+        Repeat(player.Host, "+");
         Assert.Equal(5, camera.OrthographicSize, 3);
 
         PanBy(player, cellsRight, cellsUp);
@@ -42,7 +42,7 @@ public sealed class BoardPanTests
         using var player = StartContinued(folder, 360, 640);
         var (camera, manager, zoom) = (Camera.OfLoadedScene!, player.Host.Find<CameraManager>()!, player.Host.Find<BoardZoom>()!);
         var cursor = player.Host.Find<Lexigrow.Input.BoardCursor>()!;
-        Repeat(player.Host, Key.Plus);
+        Repeat(player.Host, "+");
         cursor.MoveTo(0, 0);
         var framing = new BoardFraming(manager.OrtographicStart, manager.SizeStart);
         var seen = new List<(int X, int Y)>();
@@ -93,8 +93,8 @@ public sealed class BoardPanTests
         {
             player.Start(continueGame: true);
             host.RunSeconds(1);
-            Repeat(host, Key.Plus);
-            host.KeyPress(Key.Minus);
+            Repeat(host, "+");
+            host.TypeText("-");
             host.RunFrames(1);
         }
 
@@ -123,8 +123,8 @@ public sealed class BoardPanTests
         var (size, position) = (camera.OrthographicSize, camera.Transform.WorldPosition);
         host.PointerMove(100, 400);
         host.Scroll(3);
-        host.KeyPress(Key.Minus);
-        host.KeyPress(Key.Plus);
+        host.TypeText("-");
+        host.TypeText("+");
         host.RunFrames(3);
         if (blocker != Blocker.CarriedTile)
         {

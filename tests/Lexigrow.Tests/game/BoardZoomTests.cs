@@ -1,6 +1,5 @@
 using Lexigrow.Common;
 using Lexigrow.Engine;
-using Lexigrow.Engine.Input;
 using Lexigrow.Engine.Presentation;
 using Lexigrow.Game;
 using Lexigrow.Save;
@@ -36,9 +35,9 @@ public sealed class BoardZoomTests
         // a board that shows at 64 pixels a cell whole has nothing to zoom, and the camera stays its own
         Assert.Equal(closest < whole, zoom.IsPlayerZoom);
 
-        Repeat(host, Key.Minus);
+        Repeat(host, "-");
         Assert.Equal(whole, camera.OrthographicSize, 3);
-        Repeat(host, Key.Plus);
+        Repeat(host, "+");
         Assert.Equal(closest, camera.OrthographicSize, 3);
         host.Scroll(-Plenty);
         host.RunFrames(2);
@@ -85,7 +84,7 @@ public sealed class BoardZoomTests
         Assert.Equal(locked, manager.IsLocked);
         var framed = camera.OrthographicSize;
         player.PlaceWord("CAT", -1, 0, 1, 0);
-        Repeat(player.Host, Key.Plus);
+        Repeat(player.Host, "+");
         PanBy(player, 5, -5);
         Assert.True(camera.OrthographicSize < framed - 1, $"zoomed to {camera.OrthographicSize}");
         Assert.True(zoom.IsPlayerZoom);
@@ -111,7 +110,7 @@ public sealed class BoardZoomTests
         var (host, camera, manager) = (player.Host, Camera.OfLoadedScene!, player.Host.Find<CameraManager>()!);
         var framed = camera.OrthographicSize;
         player.PlaceWord("CAT", -1, 0, 1, 0);
-        Repeat(host, Key.Plus);
+        Repeat(host, "+");
 
         player.Confirm(settleSeconds: 0);
         host.RunSeconds(manager.CameraPositionCorrectionDelay + (manager.ZoomOutDuration * 0.5));
@@ -135,7 +134,7 @@ public sealed class BoardZoomTests
         using var folder = new TestFolder().Store(() => Prefs.SetLevel(175, Languages.English));
         using var player = StartContinued(folder, 540, 960);
         var (host, camera) = (player.Host, Camera.OfLoadedScene!);
-        Repeat(host, Key.Plus);
+        Repeat(host, "+");
         PanBy(player, 12, 0);
         var dragged = camera.Transform.WorldPosition;
         Assert.InRange(dragged.X, -15, -11);

@@ -1,5 +1,4 @@
 using Lexigrow.Engine;
-using Lexigrow.Engine.Input;
 using Lexigrow.Engine.Presentation;
 using Lexigrow.Game;
 
@@ -21,12 +20,12 @@ internal static class ZoomSteps
         return player;
     }
 
-    /// <summary>Presses the key <see cref="Plenty"/> times, one a frame.</summary>
-    public static void Repeat(GameHost host, Key key)
+    /// <summary>Types the text <see cref="Plenty"/> times, once a frame.</summary>
+    public static void Repeat(GameHost host, string text)
     {
         for (var i = 0; i < Plenty; i++)
         {
-            host.KeyPress(key);
+            host.TypeText(text);
         }
 
         host.RunFrames(Plenty + 1);
