@@ -90,7 +90,8 @@ public class LetterboxedBoardTests
         return near && inside ? null : $"{seen}; wanted {wanted}";
     }
 
-    private static bool IsEmptyCell((byte R, byte G, byte B) pixel)
+    /// <summary>True when the pixel shows the inside of an empty cell.</summary>
+    internal static bool IsEmptyCell((byte R, byte G, byte B) pixel)
     {
         var cell = Palette.EmptyCell;
         return Math.Abs(pixel.R - (cell.R * 255)) <= Tolerance && Math.Abs(pixel.G - (cell.G * 255)) <= Tolerance && Math.Abs(pixel.B - (cell.B * 255)) <= Tolerance;

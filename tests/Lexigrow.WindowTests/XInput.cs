@@ -53,6 +53,21 @@ public sealed class XInput
         Thread.Sleep(Hold);
     }
 
+    /// <summary>Turns the wheel at the point by the notches, away from the user (as to scroll up), one a few frames.</summary>
+    public void Wheel((int X, int Y) point, int notches)
+    {
+        MoveTo(point);
+        Thread.Sleep(Hold);
+        for (var i = 0; i < notches; i++)
+        {
+            // X reports the wheel as buttons 4 (up) and 5 (down)
+            X11.Run("xdotool", "click", "4");
+            Thread.Sleep(DragStep);
+        }
+
+        Thread.Sleep(Hold);
+    }
+
     /// <summary>Presses and releases a key, named as X names its keys (F9, Return), with the window focused.</summary>
     public void Key(string name)
     {

@@ -1,9 +1,11 @@
 #!/usr/bin/env bash
 # Takes the screenshots of docs/screenshots from the real window under a virtual X server, with real mouse and
 # keys: the start screens, play, a carried tile, a refused word, the exchange screen and the help, in English and
-# Turkish, and play in a tall window.
+# Turkish, play in a tall window, and a continued 31 x 31 board zoomed in with the wheel in a default, a tall and a
+# wide window.
 # Needs: xvfb xdotool imagemagick (apt-get install -y xvfb xdotool imagemagick), and a built game
-# (dotnet build src/Lexigrow.Desktop). Run from the repository root: tools/screenshots/take.sh
+# (dotnet build src/Lexigrow.Desktop). Run from the repository root: tools/screenshots/take.sh [display], the virtual
+# server on the first free display from the number given (97 unless given).
 set -euo pipefail
 root=$(cd "$(dirname "$0")/../.." && pwd)
 game="$root/src/Lexigrow.Desktop/bin/Debug/net10.0/Lexigrow.Desktop.dll"
@@ -11,7 +13,7 @@ out="$root/docs/screenshots"
 work=$(mktemp -d)
 mkdir -p "$out"
 
-display=97
+display=${1:-97}
 while [ -e "/tmp/.X${display}-lock" ]; do display=$((display + 1)); done
 Xvfb ":$display" -screen 0 1600x1400x24 -nolisten tcp >/dev/null 2>&1 &
 xvfb=$!
@@ -30,6 +32,8 @@ drag() {
   sleep 0.08; xdotool mouseup 1; sleep 0.1
 }
 key() { xdotool key --window "$wid" "$1"; sleep 0.1; }
+# the wheel turned away from the user (X's button 4) by notches at a point
+wheel() { xdotool mousemove --window "$wid" "$1" "$2"; sleep 0.08; for _ in $(seq "$3"); do xdotool click 4; sleep 0.05; done; sleep 0.2; }
 shot() { sleep "$2"; import -window "$wid" "$out/$1.png"; }
 start() {
   mkdir -p "$work/$1"
@@ -97,5 +101,28 @@ stop
 start tall "$root/tools/screenshots/english.prefs.json" 400x1150
 press 200 753
 shot play-tall 1.5
+stop
+
+# a continued game at level 175, 31 x 31: whole, then zoomed in with the wheel over the board's middle and dragged
+# (the middle of the board's area stands 0.065 of the letterboxed view's height above the window's middle)
+start big "$root/tools/screenshots/big.prefs.json"
+press 270 720
+shot play-big-board 3
+wheel 300 400 9
+shot play-big-zoomed 0.6
+stop
+
+# the same board zoomed in a tall window (the view 400 x 711, 1.11 px a unit) and a wide one (0.94 px a unit)
+start big-tall "$root/tools/screenshots/big.prefs.json" 400x1000
+press 200 678
+sleep 3
+wheel 200 454 10
+shot play-big-tall 0.6
+stop
+start big-wide "$root/tools/screenshots/big.prefs.json" 1400x600
+press 700 450
+sleep 3
+wheel 700 261 11
+shot play-big-wide 0.6
 stop
 echo "screenshots written to $out"

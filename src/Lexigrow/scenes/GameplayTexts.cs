@@ -54,6 +54,12 @@ public static class GameplayTexts
 
     public static List<LanguageStringModel> ArrowKeyAction => Both("Move the cursor on the board", "İmleci tahtada gezdir");
 
+    public static List<LanguageStringModel> MouseKeys => Both("Mouse", "Fare");
+
+    public static List<LanguageStringModel> ZoomKeyAction => Both("Zoom the board in or out", "Tahtayı yakınlaştır ya da uzaklaştır");
+
+    public static List<LanguageStringModel> MouseAction => Both("Wheel: zoom there  ·  drag: move the board", "Tekerlek: orada yakınlaştır  ·  sürükle: kaydır");
+
     public static List<LanguageStringModel> LetterKeyAction => Both("Put that rack letter under the cursor", "Istakadaki o harfi imlecin karesine koy");
 
     public static List<LanguageStringModel> BackspaceKeyAction => Both("Take back the last letter", "Son koyduğun harfi geri al");

@@ -6,7 +6,7 @@ using Lexigrow.UI;
 
 namespace Lexigrow.Scenes;
 
-/// <summary>The help panel: the keys, each on a key cap with what it does, then the credits and a close button.</summary>
+/// <summary>The help panel: the keys and the mouse, each on a key cap with what it does, then the credits and a close button.</summary>
 public static class HelpScreen
 {
     /// <summary>The font's credit as the panel shows it, in lines that fit the panel at a readable size.</summary>
@@ -15,8 +15,8 @@ public static class HelpScreen
 
     private const float CreditSize = 12.5f;
 
-    private const float RowTop = 256;
-    private const float RowStep = 20;
+    private const float RowTop = 258;
+    private const float RowStep = 18;
 
     /// <summary>Builds the panel, hidden, and returns it.</summary>
     public static HelpOverlay Build(Scene scene, Transform canvas)
@@ -35,6 +35,8 @@ public static class HelpScreen
             (Fixed("Enter"), GameplayTexts.ConfirmKeyAction),
             (GameplayTexts.SpaceKey, GameplayTexts.ShuffleKeyAction),
             (GameplayTexts.ArrowKeys, GameplayTexts.ArrowKeyAction),
+            (Fixed("+  /  -"), GameplayTexts.ZoomKeyAction),
+            (GameplayTexts.MouseKeys, GameplayTexts.MouseAction),
             (GameplayTexts.LetterKeys, GameplayTexts.LetterKeyAction),
             (Fixed("Backspace"), GameplayTexts.BackspaceKeyAction),
             (Fixed("E"), GameplayTexts.ExchangeKeyAction),
@@ -49,10 +51,10 @@ public static class HelpScreen
             translations.AddRange(Row(scene, card, RowTop - (RowStep * i), rows[i].Key, rows[i].Action));
         }
 
-        translations.Add(new(Note(scene, card, "Letter Keys Note", 30), GameplayTexts.LetterCommandNote));
-        translations.Add(new(Note(scene, card, "Screens Note", 6), GameplayTexts.OtherScreensNote));
+        translations.Add(new(Note(scene, card, "Letter Keys Note", 22), GameplayTexts.LetterCommandNote));
+        translations.Add(new(Note(scene, card, "Screens Note", 0), GameplayTexts.OtherScreensNote));
 
-        InterfaceKit.Fill(InterfaceKit.Element(scene, "Divider", card, new Vec2(300, 1.5f), new Vec3(0, -12, 0)), Palette.PanelEdge, Shape.Rectangle);
+        InterfaceKit.Fill(InterfaceKit.Element(scene, "Divider", card, new Vec2(300, 1.5f), new Vec3(0, -14, 0)), Palette.PanelEdge, Shape.Rectangle);
         var creditsTitle = InterfaceKit.TextElement(scene, "Credits Title", card, new Vec2(300, 22), new Vec3(0, -30, 0), "", 15, Palette.Text, bold: true);
         translations.Add(new(creditsTitle, GameplayTexts.CreditsTitle));
         var (wordLists, headings) = Credits(scene, card);
@@ -92,7 +94,7 @@ public static class HelpScreen
     // a key cap with the key's name and, beside it, what the key does
     private static TextTranslationData[] Row(Scene scene, RectTransform card, float y, List<LanguageStringModel> key, List<LanguageStringModel> action)
     {
-        var cap = InterfaceKit.Element(scene, "Key", card, new Vec2(86, 17), new Vec3(-114, y, 0));
+        var cap = InterfaceKit.Element(scene, "Key", card, new Vec2(86, 16), new Vec3(-114, y, 0));
         InterfaceKit.Fill(cap, Palette.PanelEdge, Shape.RoundedRectangle, 0.5f);
         var name = InterfaceKit.Text(cap, "", 10.5f, Palette.Text, bold: true);
         var what = InterfaceKit.TextElement(scene, "Action", card, new Vec2(218, 18), new Vec3(50, y, 0), "", 11.5f, Palette.Text, align: TextAlign.Left);

@@ -2,12 +2,16 @@ using Lexigrow.Board;
 using Lexigrow.Engine;
 using Lexigrow.Engine.Presentation;
 using Lexigrow.Engine.Scenes;
+using Lexigrow.Game;
 using Lexigrow.Input;
 using Lexigrow.UI;
 
 namespace Lexigrow.Scenes;
 
-/// <summary>What keyboard play adds to the scene: the cursor on the board, the help panel, the yes-or-no question and the keyboard's controller.</summary>
+/// <summary>
+/// What keyboard play adds to the scene: the cursor on the board, the help panel, the yes-or-no question, the
+/// keyboard's controller, and the player's zoom with its wheel, keys and pan.
+/// </summary>
 public static class KeyboardScreens
 {
     // the cells are 0.9 wide on a grid of 1 with corners rounded by 0.135: a ring 0.08 wide fits the gap between
@@ -33,6 +37,8 @@ public static class KeyboardScreens
             Prompt = prompt,
             QuitQuestion = GameplayTexts.QuitQuestion,
         });
+        var zoom = scene.CreateObject("Board Zoom").AddComponent(new BoardZoom { Cursor = cursor });
+        scene.CreateObject("Zoom Controls").AddComponent(new ZoomControls { Zoom = zoom, Help = help, Prompt = prompt });
     }
 
     // drawn under the cells, which cover all of it but the ring in the gap around the cursor's cell: the ring

@@ -51,6 +51,10 @@ public sealed class KeyboardHelpTests
         var texts = keys.Help.SceneObject.GetComponentsInChildren<Label>().Select(label => label.Text).ToList();
         Assert.Contains(Support.GetTitle(GameplayTexts.HelpTitle, language), texts);
         Assert.Contains(Support.GetTitle(GameplayTexts.ShuffleKeyAction, language), texts);
+        Assert.Contains("+  /  -", texts);
+        Assert.Contains(Support.GetTitle(GameplayTexts.ZoomKeyAction, language), texts);
+        Assert.Contains(Support.GetTitle(GameplayTexts.MouseKeys, language), texts);
+        Assert.Contains(Support.GetTitle(GameplayTexts.MouseAction, language), texts);
         Assert.Contains(Support.GetTitle(GameplayTexts.CreditsTitle, language), texts);
         Assert.Contains(texts, text => text.Contains("Nunito by Vernon Adams, Cyreal, Jacques Le Bailly\nSIL Open Font License 1.1\nCopyright 2014 The Nunito Project Authors", StringComparison.Ordinal));
 
