@@ -17,8 +17,12 @@ public abstract class SoundService : IDisposable
         get => masterVolume;
         set
         {
-            masterVolume = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1);
-            ApplyVolume(EffectiveVolume);
+            var volume = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1);
+            if (volume != masterVolume)
+            {
+                masterVolume = volume;
+                VolumeChanged();
+            }
         }
     }
 
@@ -28,13 +32,19 @@ public abstract class SoundService : IDisposable
         get => isMuted;
         set
         {
-            isMuted = value;
-            ApplyVolume(EffectiveVolume);
+            if (value != isMuted)
+            {
+                isMuted = value;
+                VolumeChanged();
+            }
         }
     }
 
     /// <summary>The volume that reaches the speakers: the master volume, or 0 while muted.</summary>
     public float EffectiveVolume => isMuted ? 0 : masterVolume;
+
+    /// <summary>Raised after the master volume or mute changed, whoever changed it.</summary>
+    public Notification OnVolumeChanged { get; } = new();
 
     /// <summary>True when a clip of that name was added.</summary>
     public bool Has(string name) => names.Contains(name);
@@ -95,5 +105,11 @@ public abstract class SoundService : IDisposable
     /// <summary>Releases what the backend holds; called once by <see cref="Dispose()"/>.</summary>
     protected virtual void Dispose(bool disposing)
     {
+    }
+
+    private void VolumeChanged()
+    {
+        ApplyVolume(EffectiveVolume);
+        OnVolumeChanged.Raise();
     }
 }

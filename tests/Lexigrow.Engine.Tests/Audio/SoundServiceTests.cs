@@ -51,6 +51,23 @@ public class SoundServiceTests
     }
 
     [Fact]
+    public void OnVolumeChanged_IsRaisedOnceForEveryChange_AndNotForTheSameValue()
+    {
+        using var sound = Recorder();
+        var heard = new List<float>();
+        sound.OnVolumeChanged.Subscribe(() => heard.Add(sound.EffectiveVolume));
+
+        sound.MasterVolume = 0.5f;
+        sound.MasterVolume = 0.5f;
+        sound.IsMuted = true;
+        sound.IsMuted = true;
+        sound.MasterVolume = 0.8f;
+        sound.IsMuted = false;
+
+        Assert.Equal([0.5f, 0, 0, 0.8f], heard);
+    }
+
+    [Fact]
     public void Play_AtMasterVolumeZero_PlaysNothing()
     {
         using var sound = Recorder("tick");
