@@ -8,6 +8,7 @@ using Lexigrow.Game;
 using Lexigrow.Input;
 using Lexigrow.Language;
 using Lexigrow.Save;
+using Lexigrow.Sound;
 using Lexigrow.UI;
 
 namespace Lexigrow.Scenes;
@@ -113,5 +114,10 @@ public static class GameplayScene
         ui.ButtonTranslations = labels;
         coinFlight.CoinParent = InterfaceKit.Cover(scene, "Coins", canvas);
         KeyboardScreens.Build(scene, canvas, board, letters, ui);
+
+        // the sounds only listen: built last, they react after everything they hear about
+        var sounds = scene.CreateObject("Game Sounds");
+        sounds.AddComponent(new GameSounds());
+        sounds.AddComponent(new MuteKey { SoundOffText = GameplayTexts.SoundOff, SoundOnText = GameplayTexts.SoundOn });
     }
 }

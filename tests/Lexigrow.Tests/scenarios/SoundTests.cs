@@ -1,0 +1,131 @@
+using Lexigrow.Engine.Input;
+using Lexigrow.Scenes;
+using Lexigrow.Sound;
+using Lexigrow.Tests.Board;
+using Lexigrow.UI;
+
+namespace Lexigrow.Tests.Scenarios;
+
+public sealed class SoundTests
+{
+    // the time a player takes between two tiles: each marker is heard before the next tile is taken up
+    private const double Pause = 0.2;
+
+    [Fact]
+    public void Turn_PlaysEachTileItsMarkerTheTurnItsCoinsRisingAndTheGrowth_InOrder()
+    {
+        using var folder = new TestFolder();
+        using var player = new Player(folder.Path);
+        player.Start();
+        var sounds = player.Host.Sounds;
+        sounds.Clear();
+
+        PlaceWord(player, "CAT", -1, 0);
+        player.Confirm();
+        player.WaitForBoard();
+
+        Assert.Equal(
+            [
+                SoundEffects.PickUp, SoundEffects.Drop, SoundEffects.FailMarker,
+                SoundEffects.PickUp, SoundEffects.Drop, SoundEffects.FailMarker,
+                SoundEffects.PickUp, SoundEffects.Drop, SoundEffects.ConfirmMarker,
+                SoundEffects.Button, SoundEffects.TurnConfirmed, SoundEffects.Growth,
+                SoundEffects.Coin, SoundEffects.Coin, SoundEffects.Coin,
+            ],
+            sounds.PlayedNames);
+        var coins = sounds.Played.Where(sound => sound.Name == SoundEffects.Coin).Select(sound => sound.Pitch).ToList();
+        Assert.Equal([GameSounds.CoinPitch(0), GameSounds.CoinPitch(1), GameSounds.CoinPitch(2)], coins);
+        Assert.Equal(1, coins[0]);
+        Assert.True(coins[0] < coins[1] && coins[1] < coins[2]);
+    }
+
+    [Fact]
+    public void NextTurn_StartsItsCoinsFromTheLowestPitchAgain()
+    {
+        using var folder = new TestFolder();
+        using var player = new Player(folder.Path);
+        player.Start();
+        PlaceWord(player, "CAT", -1, 0);
+        player.Confirm();
+        player.WaitForBoard();
+        var sounds = player.Host.Sounds;
+        sounds.Clear();
+
+        // CAR down through the A of CAT: the A pays again beside the new letters
+        player.Deal("CR");
+        player.Place(0, 0, 1);
+        player.Place(1, 0, -1);
+        player.Confirm();
+        player.WaitForBoard();
+
+        var coins = sounds.Played.Where(sound => sound.Name == SoundEffects.Coin).Select(sound => sound.Pitch).ToList();
+        Assert.True(coins.Count >= 2, $"{coins.Count} coins were heard");
+        Assert.Equal(Enumerable.Range(0, coins.Count).Select(GameSounds.CoinPitch), coins);
+    }
+
+    [Fact]
+    public void RefusedTurn_PlaysTheRefusalAsTheLettersShake_AndNoTurnOrCoin()
+    {
+        using var game = BoardGame.New();
+        var player = game.Player;
+        PlaceWord(player, "CAT", -1, 0);
+        player.Confirm();
+        player.WaitForBoard();
+        game.Place("QQ", (0, 1), (0, -1));
+        player.Host.RunSeconds(Pause);
+        var sounds = player.Host.Sounds;
+        sounds.Clear();
+
+        player.Press("Confirm Button", settleSeconds: 0);
+        var heard = sounds.PlayedNames.ToList();
+        var shaken = game.CellsShakenOver(frames: 12);
+        player.Host.RunSeconds(1);
+
+        Assert.Equal([SoundEffects.Button, SoundEffects.TurnRefused], heard);
+        Assert.Superset(player.Letters.PlacedWorldLetters.ToHashSet(), shaken);
+        Assert.Equal(heard, sounds.PlayedNames);
+    }
+
+    [Fact]
+    public void F4_MutesEverySoundForTheRun_AndTurnsItOnAgain()
+    {
+        using var folder = new TestFolder();
+        using var player = new Player(folder.Path);
+        player.Start();
+        var sounds = player.Host.Sounds;
+
+        player.Host.KeyPress(Key.F4);
+        player.Host.RunFrames(2);
+        sounds.Clear();
+        PlaceWord(player, "CAT", -1, 0);
+        player.Confirm();
+        player.WaitForBoard();
+
+        Assert.True(player.Host.Loop.Sound.IsMuted);
+        Assert.Equal("Sound off", player.Host.Find<UIManager>()!.ErrorMessageText!.Text);
+        Assert.Empty(sounds.Played);
+
+        // the run's mute outlives the scene: a new game started by a restart is silent too
+        player.Host.LoadScene(GameScenes.Gameplay);
+        player.Start();
+        Assert.Empty(sounds.Played);
+
+        player.Host.KeyPress(Key.F4);
+        player.Host.RunFrames(2);
+        Assert.False(player.Host.Loop.Sound.IsMuted);
+        Assert.Equal("Sound on", player.Host.Find<UIManager>()!.ErrorMessageText!.Text);
+        player.Deal("A");
+        player.Place(0, -1, 0);
+        Assert.Equal([SoundEffects.PickUp, SoundEffects.Drop], sounds.PlayedNames.Take(2));
+    }
+
+    private static void PlaceWord(Player player, string word, int x, int y)
+    {
+        player.Deal(word);
+        for (var i = 0; i < word.Length; i++)
+        {
+            player.Place(i, x + i, y);
+            player.Host.RunSeconds(Pause);
+        }
+    }
+}
