@@ -8,7 +8,6 @@ using Lexigrow.Game;
 using Lexigrow.Input;
 using Lexigrow.Language;
 using Lexigrow.Save;
-using Lexigrow.Sound;
 using Lexigrow.UI;
 
 namespace Lexigrow.Scenes;
@@ -116,8 +115,6 @@ public static class GameplayScene
         KeyboardScreens.Build(scene, canvas, board, letters, ui);
 
         // the sounds only listen: built last, they react after everything they hear about
-        var sounds = scene.CreateObject("Game Sounds");
-        sounds.AddComponent(new GameSounds());
-        sounds.AddComponent(new MuteKey { SoundOffText = GameplayTexts.SoundOff, SoundOnText = GameplayTexts.SoundOn });
+        SoundControls.Build(scene, canvas, ui);
     }
 }

@@ -74,8 +74,6 @@ public static class GameplayTexts
 
     public static List<LanguageStringModel> SoundOff => Both("Sound off", "Ses kapalı");
 
-    public static List<LanguageStringModel> SoundOn => Both("Sound on", "Ses açık");
-
     public static List<LanguageStringModel> LetterCommandNote => Both(
         "While the rack holds an E, R or H, that key places the letter;\nhold Ctrl for the command.",
         "Istakada E, R ya da H varsa o tuş harfi koyar;\nkomut için Ctrl ile bas.");

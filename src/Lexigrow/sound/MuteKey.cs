@@ -1,25 +1,33 @@
 using Lexigrow.Common;
 using Lexigrow.Engine.Input;
+using Lexigrow.Engine.Presentation;
 using Lexigrow.Engine.Scenes;
 using Lexigrow.Language;
-using Lexigrow.UI;
 
 namespace Lexigrow.Sound;
 
 /// <summary>
 /// F4 turns the sound off, and on again, for the rest of the run: a function key, so it never clashes with a letter
-/// typed onto the board. The message pill says which it is now.
+/// typed onto the board. While the sound is off a quiet label under the coins says so, in the selected language.
 /// </summary>
 public sealed class MuteKey : Component
 {
     /// <summary>The key that turns the sound off and on.</summary>
     public const Key Toggle = Key.F4;
 
-    /// <summary>The pill's text once the sound is off.</summary>
+    /// <summary>The label that shows while the sound is off; empty while it is on.</summary>
+    public Label? Indicator { get; init; }
+
+    /// <summary>The label's text while the sound is off.</summary>
     public List<LanguageStringModel> SoundOffText { get; init; } = [];
 
-    /// <summary>The pill's text once the sound is on.</summary>
-    public List<LanguageStringModel> SoundOnText { get; init; } = [];
+    /// <inheritdoc/>
+    protected override void BeforeFirstFrame()
+    {
+        // the mute belongs to the run: a restarted game shows it from its first frame
+        ShowState();
+        LanguageManager.Instance!.OnLanguageChanged.Subscribe(ShowState);
+    }
 
     /// <inheritdoc/>
     protected override void EveryFrame()
@@ -29,11 +37,15 @@ public sealed class MuteKey : Component
             return;
         }
 
-        var sound = Loop.Sound;
-        sound.IsMuted = !sound.IsMuted;
-        if (UIManager.Instance is { } ui && LanguageManager.Instance is { } language)
+        Loop.Sound.IsMuted = !Loop.Sound.IsMuted;
+        ShowState();
+    }
+
+    private void ShowState()
+    {
+        if (Indicator is not null)
         {
-            ui.DisplayErrorText(language.GetSelectedTitle(sound.IsMuted ? SoundOffText : SoundOnText));
+            Indicator.Text = Loop.Sound.IsMuted ? LanguageManager.Instance!.GetSelectedTitle(SoundOffText) : "";
         }
     }
 }

@@ -1,8 +1,9 @@
+using Lexigrow.Common;
 using Lexigrow.Engine.Input;
+using Lexigrow.Engine.Presentation;
 using Lexigrow.Scenes;
 using Lexigrow.Sound;
 using Lexigrow.Tests.Board;
-using Lexigrow.UI;
 
 namespace Lexigrow.Tests.Scenarios;
 
@@ -102,22 +103,63 @@ public sealed class SoundTests
         player.WaitForBoard();
 
         Assert.True(player.Host.Loop.Sound.IsMuted);
-        Assert.Equal("Sound off", player.Host.Find<UIManager>()!.ErrorMessageText!.Text);
+        Assert.Equal("Sound off", Indicator(player).Text);
         Assert.Empty(sounds.Played);
 
         // the run's mute outlives the scene: a new game started by a restart is silent too
         player.Host.LoadScene(GameScenes.Gameplay);
+        Assert.Equal("Sound off", Indicator(player).Text);
         player.Start();
         Assert.Empty(sounds.Played);
 
         player.Host.KeyPress(Key.F4);
         player.Host.RunFrames(2);
         Assert.False(player.Host.Loop.Sound.IsMuted);
-        Assert.Equal("Sound on", player.Host.Find<UIManager>()!.ErrorMessageText!.Text);
+        Assert.Equal("", Indicator(player).Text);
         player.Deal("A");
         player.Place(0, -1, 0);
         Assert.Equal([SoundEffects.PickUp, SoundEffects.Drop], sounds.PlayedNames.Take(2));
     }
+
+    [Fact]
+    public void Help_SoundsItsOpeningAndClosing_AndTheCloseButtonsPress()
+    {
+        using var folder = new TestFolder();
+        using var player = new Player(folder.Path);
+        player.Start();
+        var sounds = player.Host.Sounds;
+        sounds.Clear();
+
+        player.Host.KeyPress(Key.F1);
+        player.Host.RunSeconds(0.5);
+        player.Host.KeyPress(Key.F1);
+        player.Host.RunSeconds(0.5);
+        player.Host.KeyPress(Key.F1);
+        player.Host.RunSeconds(0.5);
+        player.Press("Help Close Button");
+
+        Assert.Equal(
+            [SoundEffects.ScreenOpen, SoundEffects.ScreenClose, SoundEffects.ScreenOpen, SoundEffects.Button, SoundEffects.ScreenClose],
+            sounds.PlayedNames);
+    }
+
+    [Theory]
+    [InlineData(Languages.English, "Sound off")]
+    [InlineData(Languages.Turkish, "Ses kapalı")]
+    public void F4_ShowsTheSoundOffInTheLanguageInPlay(Languages language, string shown)
+    {
+        using var folder = new TestFolder();
+        using var player = new Player(folder.Path, startLanguage: language);
+        player.Start();
+
+        player.Host.KeyPress(Key.F4);
+        player.Host.RunFrames(2);
+
+        Assert.Equal(shown, Indicator(player).Text);
+        Assert.True(Indicator(player).Transform.LocalScale.X > 0);
+    }
+
+    private static Label Indicator(Player player) => player.Host.Find<MuteKey>()!.Indicator!;
 
     private static void PlaceWord(Player player, string word, int x, int y)
     {
