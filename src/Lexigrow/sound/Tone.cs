@@ -19,13 +19,14 @@ public sealed record Tone(double Start, double Length, double FromHz, double ToH
         var first = (int)Math.Round(Start * sampleRate);
         var samples = Math.Min((int)Math.Round(Length * sampleRate), buffer.Length - first);
         var phase = 0.0;
-        for (var i = 0; i < samples; i++)
+
+        // an even glide in pitch multiplies the frequency by the same step every sample
+        var step = samples > 1 ? Math.Pow(ToHz / FromHz, 1.0 / (samples - 1)) : 1;
+        var hz = FromHz;
+        for (var i = 0; i < samples; i++, hz *= step)
         {
-            var progress = samples > 1 ? (double)i / (samples - 1) : 0;
-            var time = (double)i / sampleRate;
-            var semitones = VibratoDepth * Math.Sin(2 * Math.PI * VibratoRate * time);
-            var hz = FromHz * Math.Pow(ToHz / FromHz, progress) * Math.Pow(2, semitones / 12);
-            phase += 2 * Math.PI * hz / sampleRate;
+            var bent = VibratoDepth == 0 ? hz : hz * Math.Pow(2, VibratoDepth * Math.Sin(2 * Math.PI * VibratoRate * i / sampleRate) / 12);
+            phase += 2 * Math.PI * bent / sampleRate;
             buffer[first + i] += (float)(Level * Envelope.At(i, samples, sampleRate) * Shape(phase));
         }
     }
