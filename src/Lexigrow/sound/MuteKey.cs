@@ -24,21 +24,27 @@ public sealed class MuteKey : Component
     /// <inheritdoc/>
     protected override void BeforeFirstFrame()
     {
-        // the mute belongs to the run: a restarted game shows it from its first frame
+        // the mute belongs to the run: a restarted game shows it from its first frame, and whoever changes it
+        // (this key, a settings screen) is shown at once
         ShowState();
         LanguageManager.Instance!.OnLanguageChanged.Subscribe(ShowState);
+        Loop.Sound.OnVolumeChanged.Subscribe(ShowState);
     }
 
     /// <inheritdoc/>
     protected override void EveryFrame()
     {
-        if (!Loop.Keyboard.GetKeyDown(Toggle))
+        if (Loop.Keyboard.GetKeyDown(Toggle))
         {
-            return;
+            Loop.Sound.IsMuted = !Loop.Sound.IsMuted;
         }
+    }
 
-        Loop.Sound.IsMuted = !Loop.Sound.IsMuted;
-        ShowState();
+    /// <inheritdoc/>
+    protected override void OnRemoved()
+    {
+        // the service outlives the scene; the scene's label goes with it
+        Loop.Sound.OnVolumeChanged.Unsubscribe(ShowState);
     }
 
     private void ShowState()

@@ -159,6 +159,25 @@ public sealed class SoundTests
         Assert.True(Indicator(player).Transform.LocalScale.X > 0);
     }
 
+    [Fact]
+    public void Indicator_FollowsAMuteSetFromElsewhere_AndAReloadedSceneLeavesNoListenerBehind()
+    {
+        using var folder = new TestFolder();
+        using var player = new Player(folder.Path);
+        player.Start();
+        var sound = player.Host.Loop.Sound;
+        var listeners = sound.OnVolumeChanged.Count;
+
+        sound.IsMuted = true;
+        Assert.Equal("Sound off", Indicator(player).Text);
+        sound.IsMuted = false;
+        Assert.Equal("", Indicator(player).Text);
+
+        player.Host.LoadScene(GameScenes.Gameplay);
+        player.Host.RunFrames(1);
+        Assert.Equal(listeners, sound.OnVolumeChanged.Count);
+    }
+
     private static Label Indicator(Player player) => player.Host.Find<MuteKey>()!.Indicator!;
 
     private static void PlaceWord(Player player, string word, int x, int y)
