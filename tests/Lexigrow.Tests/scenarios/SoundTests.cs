@@ -1,9 +1,11 @@
+using Lexigrow.Coins;
 using Lexigrow.Common;
 using Lexigrow.Engine.Input;
 using Lexigrow.Engine.Presentation;
 using Lexigrow.Scenes;
 using Lexigrow.Sound;
 using Lexigrow.Tests.Board;
+using Lexigrow.Tests.Letters;
 
 namespace Lexigrow.Tests.Scenarios;
 
@@ -45,10 +47,7 @@ public sealed class SoundTests
     {
         using var folder = new TestFolder();
         using var player = new Player(folder.Path);
-        player.Start();
-        PlaceWord(player, "CAT", -1, 0);
-        player.Confirm();
-        player.WaitForBoard();
+        PlayFirstTurn(player);
         var sounds = player.Host.Sounds;
         sounds.Clear();
 
@@ -69,9 +68,7 @@ public sealed class SoundTests
     {
         using var game = BoardGame.New();
         var player = game.Player;
-        PlaceWord(player, "CAT", -1, 0);
-        player.Confirm();
-        player.WaitForBoard();
+        PlayFirstTurn(player, started: true);
         game.Place("QQ", (0, 1), (0, -1));
         player.Host.RunSeconds(Pause);
         var sounds = player.Host.Sounds;
@@ -143,6 +140,29 @@ public sealed class SoundTests
             sounds.PlayedNames);
     }
 
+    [Fact]
+    public void Exchange_SoundsTheScreenItsTilesTheChangeAndTheClosing()
+    {
+        using var folder = new TestFolder();
+        using var player = new Player(folder.Path);
+        PlayFirstTurn(player);
+        player.Host.Find<CoinManager>()!.SetCoin(50);
+        player.Deal("DB");
+        var sounds = player.Host.Sounds;
+        sounds.Clear();
+
+        new ExchangeScreenPlayer(player).Exchange(0, 1);
+        player.Host.RunSeconds(0.5);
+
+        // the exchange's own reactions close the screen before the sounds hear of the exchange: both in one frame
+        Assert.Equal(
+            [
+                SoundEffects.Button, SoundEffects.ScreenOpen, SoundEffects.Button, SoundEffects.Button,
+                SoundEffects.Button, SoundEffects.ScreenClose, SoundEffects.Exchange,
+            ],
+            sounds.PlayedNames);
+    }
+
     [Theory]
     [InlineData(Languages.English, "Sound off")]
     [InlineData(Languages.Turkish, "Ses kapalı")]
@@ -179,6 +199,19 @@ public sealed class SoundTests
     }
 
     private static Label Indicator(Player player) => player.Host.Find<MuteKey>()!.Indicator!;
+
+    // CAT across the first row, confirmed, and the board grown
+    private static void PlayFirstTurn(Player player, bool started = false)
+    {
+        if (!started)
+        {
+            player.Start();
+        }
+
+        PlaceWord(player, "CAT", -1, 0);
+        player.Confirm();
+        player.WaitForBoard();
+    }
 
     private static void PlaceWord(Player player, string word, int x, int y)
     {
