@@ -75,15 +75,20 @@ public sealed class GameSounds : Component
     /// <summary>The pitch of the coin that is the given one of its turn, counted from 0.</summary>
     public static float CoinPitch(int coin) => MathF.Pow(2, CoinSteps[Math.Clamp(coin, 0, CoinSteps.Length - 1)] / 12f);
 
-    // a tile taken back is taken up again in the same moment: that is heard as the taking back alone
+    // a tile taken back is taken up again in the same moment, and a letter typed is taken up and set down in one:
+    // each is heard as the taking back or the setting down alone, so a taking up waits for the frame's end
     private void PlayTile(string name)
     {
-        if (name == SoundEffects.PickUp && PlayedThisFrame(SoundEffects.TakeBack))
+        if (name != SoundEffects.PickUp)
         {
-            return;
+            CancelCall(SoundEffects.PickUp);
+            PlayOnce(name);
         }
-
-        PlayOnce(name);
+        else if (!PlayedThisFrame(SoundEffects.TakeBack))
+        {
+            CancelCall(SoundEffects.PickUp);
+            CallLater(SoundEffects.PickUp, 0, () => PlayOnce(SoundEffects.PickUp));
+        }
     }
 
     // the placed letters are checked again at every change: only a check whose marker shows is heard, and only the latest

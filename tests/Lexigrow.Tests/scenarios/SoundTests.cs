@@ -141,6 +141,42 @@ public sealed class SoundTests
     }
 
     [Fact]
+    public void TypedLetter_IsHeardAsSetDown_AndBackspaceAsTakenBack()
+    {
+        using var folder = new TestFolder();
+        using var player = new Player(folder.Path);
+        player.Start();
+        player.Deal("CAT");
+        var sounds = player.Host.Sounds;
+        sounds.Clear();
+
+        player.Host.TypeText("c");
+        player.Host.RunSeconds(Pause);
+        player.Host.KeyPress(Key.Backspace);
+        player.Host.RunSeconds(Pause);
+
+        Assert.Equal([SoundEffects.Drop, SoundEffects.FailMarker, SoundEffects.TakeBack], sounds.PlayedNames);
+    }
+
+    [Fact]
+    public void PlacedLetter_CarriedToAnotherCell_IsHeardTakenBackAndSetDown()
+    {
+        using var folder = new TestFolder();
+        using var player = new Player(folder.Path);
+        player.Start();
+        player.Deal("C");
+        player.Place(0, -1, 0);
+        player.Host.RunSeconds(Pause);
+        var sounds = player.Host.Sounds;
+        sounds.Clear();
+
+        player.Carry(-1, 0, 1, 0);
+        player.Host.RunSeconds(Pause);
+
+        Assert.Equal([SoundEffects.TakeBack, SoundEffects.Drop, SoundEffects.FailMarker], sounds.PlayedNames);
+    }
+
+    [Fact]
     public void Exchange_SoundsTheScreenItsTilesTheChangeAndTheClosing()
     {
         using var folder = new TestFolder();
