@@ -75,6 +75,8 @@ public static class Program
 
     private static int Play(StartOptions options, string dataDirectory)
     {
+        // closed after the loop: the game's last frame may still play an effect
+        using var sound = new RaylibSoundService();
         using var loop = new GameLoop(new GameLoopOptions
         {
             DataDirectory = dataDirectory,
@@ -82,6 +84,7 @@ public static class Program
             Seed = options.Seed,
             MachineTicks = true,
             LogToConsole = options.Verbose,
+            Sound = sound,
         });
         GameScenes.Register(loop, options.Language);
         loop.Scenes.LoadNow(GameScenes.Gameplay);

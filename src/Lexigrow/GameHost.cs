@@ -1,3 +1,4 @@
+using Lexigrow.Engine.Audio;
 using Lexigrow.Engine.Hosting;
 using Lexigrow.Engine.Input;
 using Lexigrow.Engine.Presentation;
@@ -24,6 +25,7 @@ public sealed class GameHost : IDisposable
             Seed = options.Seed,
             ScreenWidth = options.ScreenWidth,
             ScreenHeight = options.ScreenHeight,
+            Sound = Sounds,
         });
         GameScenes.Register(loop, options.StartLanguage);
         backend = new HeadlessBackend(loop, options.FrameSeconds);
@@ -41,6 +43,9 @@ public sealed class GameHost : IDisposable
 
     /// <summary>The folder of the preference store and the crash reports.</summary>
     public string DataDirectory => loop.DataDirectory;
+
+    /// <summary>The effects the game played, in order: the host has no speakers, it records them.</summary>
+    public SoundRecorder Sounds { get; } = new();
 
     /// <summary>The game loop the host drives.</summary>
     public GameLoop Loop => loop;

@@ -1,3 +1,4 @@
+using Lexigrow.Engine.Audio;
 using Lexigrow.Engine.Diagnostics;
 using Lexigrow.Engine.Input;
 using Lexigrow.Engine.Presentation;
@@ -49,6 +50,7 @@ public sealed class GameLoop : IDisposable
         EffectsRandom = new System.Random(unchecked(seed * 31 + 7));
         Screen = new Screen(options.ScreenWidth, options.ScreenHeight);
         Assets = new AssetStore(options.AssetsDirectory);
+        Sound = options.Sound ?? new SoundRecorder();
         Scenes = new SceneManager(this);
 
         // the store tells of a damaged file as it reads it: its lines go to this loop's log
@@ -91,6 +93,9 @@ public sealed class GameLoop : IDisposable
 
     /// <summary>The packaged resources.</summary>
     public AssetStore Assets { get; }
+
+    /// <summary>The sound effects, kept for the whole run across scene reloads; the loop's creator owns it.</summary>
+    public SoundService Sound { get; }
 
     /// <summary>The scenes and the loaded one.</summary>
     public SceneManager Scenes { get; }

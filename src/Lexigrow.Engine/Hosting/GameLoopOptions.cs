@@ -1,3 +1,5 @@
+using Lexigrow.Engine.Audio;
+
 namespace Lexigrow.Engine.Hosting;
 
 /// <summary>How a game loop is set up.</summary>
@@ -23,4 +25,7 @@ public sealed record GameLoopOptions
 
     /// <summary>True when the log is echoed to the console.</summary>
     public bool LogToConsole { get; init; }
+
+    /// <summary>The sound service the game plays its effects through; none records them without a sound.</summary>
+    public SoundService? Sound { get; init; }
 }

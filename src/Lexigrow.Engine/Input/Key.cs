@@ -38,6 +38,7 @@ public enum Key
     Up,
     Down,
     F1,
+    F4,
     F9,
     F11,
 }

@@ -279,6 +279,9 @@ public sealed class WorldLetter : Letter
         }
     }
 
+    /// <summary>True when the cell is the one that shows the check's marker: the unlocked last letter of aligned placed letters.</summary>
+    public bool ShowsMarker() => !IsLocked && IsLastLetter && LetterManager.Instance!.IsWordsAligned();
+
     /// <summary>True when one of the four neighbours holds a letter.</summary>
     public bool IsThereWordAround() => LetterManager.Instance!.Grid.HasFilledNeighbour(new Coordinate(X, Y));
 
@@ -367,7 +370,6 @@ public sealed class WorldLetter : Letter
     /// <inheritdoc/>
     protected override void LetterValueChanged() => Cell.Letter = LetterValue;
 
-    private bool ShowsMarker() => !IsLocked && IsLastLetter && LetterManager.Instance!.IsWordsAligned();
 
     // the carried tile lies under the pointer itself: what counts is what it is held over
     private bool IsOverInterface(Vec3 screenPoint) =>

@@ -113,5 +113,8 @@ public static class GameplayScene
         ui.ButtonTranslations = labels;
         coinFlight.CoinParent = InterfaceKit.Cover(scene, "Coins", canvas);
         KeyboardScreens.Build(scene, canvas, board, letters, ui);
+
+        // the sounds only listen: built last, they react after everything they hear about
+        SoundControls.Build(scene, canvas, ui);
     }
 }

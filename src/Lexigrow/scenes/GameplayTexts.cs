@@ -76,6 +76,10 @@ public static class GameplayTexts
 
     public static List<LanguageStringModel> FullScreenKeyAction => Both("Full screen on or off", "Tam ekranı aç ya da kapat");
 
+    public static List<LanguageStringModel> MuteKeyAction => Both("Sound on or off", "Sesi aç ya da kapat");
+
+    public static List<LanguageStringModel> SoundOff => Both("Sound off", "Ses kapalı");
+
     public static List<LanguageStringModel> LetterCommandNote => Both(
         "While the rack holds an E, R or H, that key places the letter;\nhold Ctrl for the command.",
         "Istakada E, R ya da H varsa o tuş harfi koyar;\nkomut için Ctrl ile bas.");

@@ -15,8 +15,8 @@ public static class HelpScreen
 
     private const float CreditSize = 12.5f;
 
-    private const float RowTop = 258;
-    private const float RowStep = 18;
+    private const float RowTop = 262;
+    private const float RowStep = 17;
 
     /// <summary>Builds the panel, hidden, and returns it.</summary>
     public static HelpOverlay Build(Scene scene, Transform canvas)
@@ -43,6 +43,7 @@ public static class HelpScreen
             (Fixed("R"), GameplayTexts.RestartKeyAction),
             (Fixed("Esc"), GameplayTexts.EscapeKeyAction),
             (Fixed("H  /  F1"), GameplayTexts.HelpKeyAction),
+            (Fixed("F4"), GameplayTexts.MuteKeyAction),
             (Fixed("F9"), GameplayTexts.ScreenshotKeyAction),
             (Fixed("F11"), GameplayTexts.FullScreenKeyAction),
         };

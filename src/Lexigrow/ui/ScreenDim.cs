@@ -1,3 +1,4 @@
+using Lexigrow.Engine;
 using Lexigrow.Engine.Presentation;
 using Lexigrow.Engine.Scenes;
 using Lexigrow.Engine.Tweens;
@@ -17,15 +18,37 @@ public sealed class ScreenDim : Component
     /// <summary>The shade; its colour at creation is the one it fades in to.</summary>
     public required Image Shade { get; init; }
 
+    /// <summary>True from a fade-in until the next fade-out.</summary>
+    public bool IsShown { get; private set; }
+
+    /// <summary>Raised when a fade-in begins after the shade was hidden: its panel opens.</summary>
+    public Notification OnShowing { get; } = new();
+
+    /// <summary>Raised when a fade-out begins after the shade was shown: its panel closes.</summary>
+    public Notification OnHiding { get; } = new();
+
     /// <summary>Switches the shade on and fades it in over the seconds.</summary>
     public void FadeIn(float duration)
     {
         SceneObject.SetActive(true);
         FadeTo(shownAlpha, duration, null);
+        if (!IsShown)
+        {
+            IsShown = true;
+            OnShowing.Raise();
+        }
     }
 
     /// <summary>Fades the shade out over the seconds and then switches it off.</summary>
-    public void FadeOut(float duration) => FadeTo(0, duration, () => SceneObject.SetActive(false));
+    public void FadeOut(float duration)
+    {
+        FadeTo(0, duration, () => SceneObject.SetActive(false));
+        if (IsShown)
+        {
+            IsShown = false;
+            OnHiding.Raise();
+        }
+    }
 
     /// <inheritdoc/>
     protected override void OnCreated()

@@ -1,0 +1,57 @@
+using Lexigrow.Common;
+using Lexigrow.Engine.Input;
+using Lexigrow.Engine.Presentation;
+using Lexigrow.Engine.Scenes;
+using Lexigrow.Language;
+
+namespace Lexigrow.Sound;
+
+/// <summary>
+/// F4 turns the sound off, and on again, for the rest of the run: a function key, so it never clashes with a letter
+/// typed onto the board. While the sound is off a quiet label under the coins says so, in the selected language.
+/// </summary>
+public sealed class MuteKey : Component
+{
+    /// <summary>The key that turns the sound off and on.</summary>
+    public const Key Toggle = Key.F4;
+
+    /// <summary>The label that shows while the sound is off; empty while it is on.</summary>
+    public Label? Indicator { get; init; }
+
+    /// <summary>The label's text while the sound is off.</summary>
+    public List<LanguageStringModel> SoundOffText { get; init; } = [];
+
+    /// <inheritdoc/>
+    protected override void BeforeFirstFrame()
+    {
+        // the mute belongs to the run: a restarted game shows it from its first frame, and whoever changes it
+        // (this key, a settings screen) is shown at once
+        ShowState();
+        LanguageManager.Instance!.OnLanguageChanged.Subscribe(ShowState);
+        Loop.Sound.OnVolumeChanged.Subscribe(ShowState);
+    }
+
+    /// <inheritdoc/>
+    protected override void EveryFrame()
+    {
+        if (Loop.Keyboard.GetKeyDown(Toggle))
+        {
+            Loop.Sound.IsMuted = !Loop.Sound.IsMuted;
+        }
+    }
+
+    /// <inheritdoc/>
+    protected override void OnRemoved()
+    {
+        // the service outlives the scene; the scene's label goes with it
+        Loop.Sound.OnVolumeChanged.Unsubscribe(ShowState);
+    }
+
+    private void ShowState()
+    {
+        if (Indicator is not null)
+        {
+            Indicator.Text = Loop.Sound.IsMuted ? LanguageManager.Instance!.GetSelectedTitle(SoundOffText) : "";
+        }
+    }
+}
