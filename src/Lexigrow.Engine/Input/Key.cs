@@ -40,4 +40,7 @@ public enum Key
     F1,
     F9,
     F11,
+    F3,
+    F5,
+    Comma,
 }
