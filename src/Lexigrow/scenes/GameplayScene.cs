@@ -8,6 +8,7 @@ using Lexigrow.Game;
 using Lexigrow.Input;
 using Lexigrow.Language;
 using Lexigrow.Save;
+using Lexigrow.Settings;
 using Lexigrow.UI;
 
 namespace Lexigrow.Scenes;
@@ -25,6 +26,10 @@ public static class GameplayScene
     public static void Build(Scene scene, Languages? startLanguage = null)
     {
         ArgumentNullException.ThrowIfNull(scene);
+
+        // first, so that every part built after it finds the settings, the tweens' speed among them
+        var settings = SettingsFile.Read(scene.Loop.DataDirectory);
+        scene.CreateObject("Settings Manager").AddComponent(new SettingsManager { Settings = settings });
         var cameraObject = scene.CreateObject("Main Camera");
         cameraObject.Transform.LocalPosition = new Vec3(0, 0, -10);
         cameraObject.AddComponent(new Camera
@@ -58,7 +63,7 @@ public static class GameplayScene
         scene.CreateObject("Language Manager").AddComponent(new LanguageManager
         {
             LanguageTitles = GameplayTexts.LanguageNames,
-            SelectedLanguage = startLanguage ?? GameSettingsFile.ReadLanguage(scene.Loop.DataDirectory) ?? Languages.English,
+            SelectedLanguage = startLanguage ?? settings.Language ?? Languages.English,
         });
         scene.CreateObject("Coin Manager").AddComponent(new CoinManager());
         scene.CreateObject("Save Notice").AddComponent(new SaveNotice());
