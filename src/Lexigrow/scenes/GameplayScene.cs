@@ -9,6 +9,7 @@ using Lexigrow.Input;
 using Lexigrow.Language;
 using Lexigrow.Save;
 using Lexigrow.Settings;
+using Lexigrow.Stats;
 using Lexigrow.UI;
 
 namespace Lexigrow.Scenes;
@@ -104,6 +105,7 @@ public static class GameplayScene
         });
         scene.CreateObject("Crash Reporting").AddComponent(new CrashReportManager());
         scene.CreateObject("Game Journal").AddComponent(new GameJournal());
+        scene.CreateObject("Statistics").AddComponent(new StatisticsKeeper());
 
         var canvas = scene.CreateInterfaceObject("Canvas").AddComponent(new Canvas()).Transform;
         PlayScreens.BuildCounters(scene, canvas, ui);
