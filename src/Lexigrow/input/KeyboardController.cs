@@ -25,6 +25,7 @@ namespace Lexigrow.Input;
 public sealed class KeyboardController : Component
 {
     private List<ChangeLetter> exchangeTiles = [];
+    private List<MenuPanel> menus = [];
     private BoardCursorHistory? history;
     private bool isExchangeOpen;
 
@@ -48,6 +49,7 @@ public sealed class KeyboardController : Component
         var ui = UIManager.Instance!;
         history = new BoardCursorHistory(Manager);
         exchangeTiles = [.. SceneObject.Scene.FindAll<ChangeLetter>().OrderBy(tile => tile.GetIndex())];
+        menus = SceneObject.Scene.FindAll<MenuPanel>().Where(menu => menu != Help).ToList();
         ui.OnOpenChangeLettersScreen.Subscribe(SetExchangeOpen);
         ui.OnCloseChangeLettersScreen.Subscribe(SetExchangeClosed);
         Manager.OnChangingSelectedLetters.Subscribe(SetExchangeClosed);
@@ -57,7 +59,9 @@ public sealed class KeyboardController : Component
     protected override void EveryFrame()
     {
         var keyboard = Loop.Keyboard;
-        if (!keyboard.IsUsed)
+
+        // the statistics and the settings take their own keys while they show
+        if (!keyboard.IsUsed || menus.Exists(static menu => menu.IsShown))
         {
             return;
         }

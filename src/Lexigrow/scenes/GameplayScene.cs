@@ -119,6 +119,7 @@ public static class GameplayScene
         labels.AddRange(ExchangeScreen.Build(scene, canvas, ui, letters));
         ui.ButtonTranslations = labels;
         coinFlight.CoinParent = InterfaceKit.Cover(scene, "Coins", canvas);
-        KeyboardScreens.Build(scene, canvas, board, letters, ui);
+        var keyboard = KeyboardScreens.Build(scene, canvas, board, letters, ui);
+        MenuScreens.Build(scene, canvas, ui.StartScreen!, keyboard.Help, keyboard.Prompt);
     }
 }

@@ -26,15 +26,7 @@ public abstract class MenuPanel : Component
     /// <summary>Opens the panel in the selected language.</summary>
     public void Show()
     {
-        var language = LanguageManager.Instance!;
-        foreach (var translation in Translations)
-        {
-            if (translation.TextUi is { } label)
-            {
-                label.Text = language.GetSelectedTitle(translation.Language);
-            }
-        }
-
+        TranslatedLabels.Fill(Translations);
         Refresh();
         IsShown = true;
         UIManager.Instance!.DisplayPanel(Rect, Dim, null);
