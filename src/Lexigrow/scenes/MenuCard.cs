@@ -31,8 +31,8 @@ public static class MenuCard
     public static Button Footer(Scene scene, RectTransform card, string name, float keysY, List<LanguageStringModel> keys, List<TextTranslationData> translations)
     {
         ArgumentNullException.ThrowIfNull(translations);
-        var line = InterfaceKit.TextElement(scene, "Keys Note", card, new Vec2(290, 16), new Vec3(0, keysY, 0), "", 9.5f, Palette.TextMuted);
-        var close = InterfaceKit.Pill(scene, name + " Close Button", card, new Vec2(120, 32), new Vec3(0, keysY - 36, 0), Palette.SecondaryButton, "", 15);
+        var line = InterfaceKit.TextElement(scene, "Keys Note", card, new Vec2(290, 28), new Vec3(0, keysY, 0), "", 9.5f, Palette.TextMuted);
+        var close = InterfaceKit.Pill(scene, name + " Close Button", card, new Vec2(120, 32), new Vec3(0, keysY - 38, 0), Palette.SecondaryButton, "", 15);
         translations.Add(new(line, keys));
         translations.Add(new(close.Label, GameplayTexts.Close));
         return close.Button;

@@ -18,6 +18,9 @@ public static class SettingsScreen
     public static SettingsPanel Build(Scene scene, Transform canvas)
     {
         var (dim, screen, card, translations) = MenuCard.Build(scene, canvas, "Settings", new Vec2(330, 420), 182, SettingsTexts.Title);
+        var highlight = InterfaceKit.Element(scene, "Keyboard Row", card, new Vec2(300, RowStep - 6), new Vec3(0, RowY(0), 0));
+        InterfaceKit.Fill(highlight, Palette.Selection with { A = 0.14f }, Shape.RoundedRectangle, 0.3f);
+        highlight.SceneObject.SetActive(false);
 
         translations.AddRange(Names(scene, card, 0, SettingsTexts.Sound, SettingsTexts.SoundNote));
         var sound = Toggle(scene, card, "Sound Toggle", 0, SettingsTexts.On, SettingsTexts.Off);
@@ -44,6 +47,8 @@ public static class SettingsScreen
             VolumeFill = volumeFill,
             PercentTitles = SettingsTexts.Percent,
             VolumeWidth = VolumeBarWidth,
+            Highlight = highlight,
+            RowHeights = [.. Enumerable.Range(0, Enum.GetValues<SettingsRow>().Length).Select(RowY)],
         });
         sound.Button.OnClick.Subscribe(panel.ToggleSound);
         points.Button.OnClick.Subscribe(panel.TogglePointValues);

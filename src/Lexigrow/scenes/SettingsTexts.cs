@@ -35,7 +35,7 @@ public static class SettingsTexts
 
     public static List<LanguageStringModel> Hidden => GameplayTexts.Both("Hidden", "Gizli");
 
-    public static List<LanguageStringModel> Keys => GameplayTexts.Both("F5 or Ctrl+,  opens and closes this screen", "F5 ya da Ctrl+,  bu ekranı açar ve kapatır");
+    public static List<LanguageStringModel> Keys => GameplayTexts.Both("F5 or Ctrl+,  opens and closes this screen\nUp and Down pick a setting, Left and Right change it", "F5 ya da Ctrl+,  bu ekranı açar ve kapatır\nYukarı ve aşağı ok seçer, sol ve sağ ok değiştirir");
 
     public static List<LanguageStringModel> PointValuesNote => GameplayTexts.Both("The small number in a tile's corner", "Taşın köşesindeki küçük sayı");
 

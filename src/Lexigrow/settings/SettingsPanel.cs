@@ -9,8 +9,8 @@ namespace Lexigrow.Settings;
 
 /// <summary>
 /// The settings screen: a switch each for sound, point values, less motion and multisampling, and the volume
-/// stepped down and up by a tenth. A change takes effect at once (multisampling at the next start) and is kept
-/// in the settings file.
+/// stepped down and up by a tenth, by the pointer or by the keyboard, which works on one row at a time. A change
+/// takes effect at once (multisampling at the next start) and is kept in the settings file.
 /// </summary>
 public sealed class SettingsPanel : MenuPanel
 {
@@ -41,7 +41,53 @@ public sealed class SettingsPanel : MenuPanel
     /// <summary>The width of the volume's bar.</summary>
     public float VolumeWidth { get; init; } = 80;
 
+    /// <summary>The frame around the row the keyboard works on; it shows once a key has moved it.</summary>
+    public RectTransform? Highlight { get; init; }
+
+    /// <summary>The height of each row, top to bottom, in <see cref="SettingsRow"/> order.</summary>
+    public float[] RowHeights { get; init; } = [];
+
+    /// <summary>The row the keyboard works on.</summary>
+    public SettingsRow Selected { get; private set; }
+
     private static GameSettings Settings => SettingsManager.Instance!.Settings;
+
+    /// <summary>Moves the keyboard's row by the steps (down for positive), held within the rows, and shows the frame.</summary>
+    public void Select(int steps)
+    {
+        Selected = (SettingsRow)Math.Clamp((int)Selected + steps, 0, RowHeights.Length - 1);
+        if (Highlight is not null)
+        {
+            Highlight.SceneObject.SetActive(true);
+            Highlight.AnchoredPosition = new Vec3(Highlight.AnchoredPosition.X, RowHeights[(int)Selected], 0);
+        }
+    }
+
+    /// <summary>Changes the keyboard's row: a switch turns over, the volume steps down (negative) or up.</summary>
+    public void ChangeSelected(int direction)
+    {
+        switch (Selected)
+        {
+            case SettingsRow.Sound:
+                ToggleSound();
+                break;
+            case SettingsRow.Volume when direction < 0:
+                VolumeDown();
+                break;
+            case SettingsRow.Volume:
+                VolumeUp();
+                break;
+            case SettingsRow.PointValues:
+                TogglePointValues();
+                break;
+            case SettingsRow.ReducedMotion:
+                ToggleReducedMotion();
+                break;
+            default:
+                ToggleMultisampling();
+                break;
+        }
+    }
 
     /// <summary>Switches the sound on or off.</summary>
     public void ToggleSound() => Settings.IsSoundOn = !Settings.IsSoundOn;
@@ -70,6 +116,13 @@ public sealed class SettingsPanel : MenuPanel
     /// <inheritdoc/>
     protected override void Refresh()
     {
+        // each opening starts at the first row, its frame hidden until a key moves it
+        if (!IsShown)
+        {
+            Selected = SettingsRow.Sound;
+            Highlight?.SceneObject.SetActive(false);
+        }
+
         var settings = Settings;
         var language = LanguageManager.Instance!.SelectedLanguage;
         Sound.Show(settings.IsSoundOn, language);

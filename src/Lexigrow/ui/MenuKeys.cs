@@ -1,6 +1,7 @@
 using Lexigrow.Board;
 using Lexigrow.Engine.Input;
 using Lexigrow.Engine.Scenes;
+using Lexigrow.Settings;
 
 namespace Lexigrow.UI;
 
@@ -8,8 +9,10 @@ namespace Lexigrow.UI;
 /// The keys of the statistics and the settings: F3 opens and closes the statistics, F5 or Ctrl with the comma the
 /// settings, and Escape closes the one that shows. They act where the keyboard's play would take a command: not
 /// while a question is asked, the help or the exchange screen shows, or a tile is carried. The comma acts only
-/// when it typed nothing, as it does with Ctrl held. Its frame comes after the keyboard's play, which leaves the
-/// keys alone while a panel of these shows, so that the Escape closing one never also reaches the start screen.
+/// when it typed nothing, as it does with Ctrl held. On the settings Up and Down pick a row, Left and Right change
+/// it (a switch turns over, the volume steps down or up), and so do Enter and Space. Its frame comes after the
+/// keyboard's play, which leaves the keys alone while a panel of these shows, so that the Escape closing one
+/// never also reaches the start screen.
 /// </summary>
 public sealed class MenuKeys : Component
 {
@@ -17,7 +20,7 @@ public sealed class MenuKeys : Component
     public required MenuPanel Statistics { get; init; }
 
     /// <summary>The settings panel.</summary>
-    public required MenuPanel Settings { get; init; }
+    public required SettingsPanel Settings { get; init; }
 
     /// <summary>The help panel.</summary>
     public required MenuPanel Help { get; init; }
@@ -47,6 +50,11 @@ public sealed class MenuKeys : Component
 
         foreach (var key in keyboard.PressedKeys)
         {
+            if (Settings.IsShown && SettingsKey(key))
+            {
+                continue;
+            }
+
             var panel = key switch
             {
                 Key.F3 => Statistics,
@@ -61,6 +69,22 @@ public sealed class MenuKeys : Component
                 Open(panel, key == Key.Escape);
                 return;
             }
+        }
+    }
+
+    // true when the key worked on the settings' rows
+    private bool SettingsKey(Key key)
+    {
+        switch (key)
+        {
+            case Key.Up or Key.Down:
+                Settings.Select(key == Key.Up ? -1 : 1);
+                return true;
+            case Key.Left or Key.Right or Key.Enter or Key.Space:
+                Settings.ChangeSelected(key == Key.Left ? -1 : 1);
+                return true;
+            default:
+                return false;
         }
     }
 

@@ -116,6 +116,37 @@ public sealed class MenuKeysTests
         Assert.True(player.Host.Find<GameManager>()!.IsGameStarted);
     }
 
+    // Down and Up pick a row, held at the ends; Left and Right step the volume; Enter and Space turn a switch over
+    [Fact]
+    public void SettingsKeys_PickARowAndChangeIt_WithoutReachingThePlay()
+    {
+        using var player = new Player();
+        player.Start();
+        var keys = new KeyboardPlayer(player);
+        var settings = player.Host.Find<SettingsManager>()!.Settings;
+        var panel = player.Host.Find<SettingsPanel>()!;
+        keys.Press(Key.F5);
+        keys.Settle();
+        Assert.False(panel.Highlight!.SceneObject.ActiveSelf);
+        var cursor = keys.CursorCell;
+
+        keys.Press(Key.Up, Key.Space, Key.Down, Key.Right, Key.Right, Key.Left, Key.Down, Key.Enter, Key.Down, Key.Down, Key.Down, Key.Space);
+
+        Assert.Equal((false, 90, false, false, false), (settings.IsSoundOn, settings.Volume, settings.ShowsPointValues, settings.IsReducedMotion, settings.IsMultisampling));
+        Assert.Equal(SettingsRow.Multisampling, panel.Selected);
+        Assert.True(panel.Highlight.SceneObject.ActiveSelf);
+        Assert.Equal(cursor, keys.CursorCell);
+        Assert.Empty(player.Letters.PlacedWorldLetters);
+        Assert.Equal(0, player.Game.Level);
+
+        keys.Press(Key.Escape);
+        keys.Settle();
+        keys.Press(Key.F5);
+        keys.Settle();
+        Assert.Equal(SettingsRow.Sound, panel.Selected);
+        Assert.False(panel.Highlight.SceneObject.ActiveSelf);
+    }
+
     [Theory]
     [InlineData("Statistics Button", "statistics")]
     [InlineData("Settings Button", "settings")]
