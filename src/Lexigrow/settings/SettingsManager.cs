@@ -16,9 +16,6 @@ public sealed class SettingsManager : SingletonComponent<SettingsManager>
     /// <summary>The settings in play.</summary>
     public required GameSettings Settings { get; init; }
 
-    /// <summary>The file system the settings file is written through.</summary>
-    public IFileSystem FileSystem { get; init; } = DiskFileSystem.Instance;
-
     /// <inheritdoc/>
     protected override void OnCreated()
     {
@@ -37,5 +34,5 @@ public sealed class SettingsManager : SingletonComponent<SettingsManager>
 
     private void ApplyMotion() => SceneObject.Scene.Tweens.Speed = Settings.IsReducedMotion ? ReducedMotionSpeed : 1;
 
-    private void Save() => SettingsFile.Write(Loop.DataDirectory, Settings, FileSystem);
+    private void Save() => SettingsFile.Write(Loop.DataDirectory, Settings, DiskFileSystem.Instance);
 }
