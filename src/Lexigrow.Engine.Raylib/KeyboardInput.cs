@@ -51,6 +51,9 @@ internal static class KeyboardInput
         KeyboardKey.F4 => Key.F4,
         KeyboardKey.F9 => Key.F9,
         KeyboardKey.F11 => Key.F11,
+        KeyboardKey.F3 => Key.F3,
+        KeyboardKey.F5 => Key.F5,
+        KeyboardKey.Comma => Key.Comma,
         _ => null,
     };
 }

@@ -1,8 +1,8 @@
 #!/usr/bin/env bash
 # Takes the screenshots of docs/screenshots from the real window under a virtual X server, with real mouse and
-# keys: the start screens, play, a carried tile, a refused word, the exchange screen and the help, in English and
-# Turkish, play in a tall window, and a continued 31 x 31 board zoomed in with the wheel in a default, a tall and a
-# wide window.
+# keys: the start screens, play, a carried tile, a refused word, the exchange screen, the help, the statistics and
+# the settings, in English and Turkish, play in a tall window, and a continued 31 x 31 board zoomed in with the wheel
+# in a default, a tall and a wide window.
 # Needs: xvfb xdotool imagemagick (apt-get install -y xvfb xdotool imagemagick), and a built game
 # (dotnet build src/Lexigrow.Desktop). Run from the repository root: tools/screenshots/take.sh [display], the virtual
 # server on the first free display from the number given (97 unless given).
@@ -13,7 +13,8 @@ out="$root/docs/screenshots"
 work=$(mktemp -d)
 mkdir -p "$out"
 
-display=${1:-97}
+# the first free display from the number given, or from the one SCREENSHOT_DISPLAY names, or from 97
+display=${1:-${SCREENSHOT_DISPLAY:-97}}
 while [ -e "/tmp/.X${display}-lock" ]; do display=$((display + 1)); done
 Xvfb ":$display" -screen 0 1600x1400x24 -nolisten tcp >/dev/null 2>&1 &
 xvfb=$!
@@ -78,6 +79,14 @@ press 180 605
 sleep 0.6
 key F1
 shot help-english 0.6
+key Escape
+sleep 0.5
+key F3
+shot stats-english 0.6
+key Escape
+sleep 0.5
+key F5
+shot settings-english 0.6
 stop
 
 start turkish "$root/tools/screenshots/turkish.prefs.json"
@@ -95,6 +104,14 @@ sleep 0.6
 key F1
 key Down
 shot help-turkish 0.6
+key Escape
+sleep 0.5
+key F3
+shot stats-turkish 0.6
+key Escape
+sleep 0.5
+key F5
+shot settings-turkish 0.6
 stop
 
 # a tall window: the layout letterboxed at 400 px wide, 1.11 px a unit, the continue button at (200, 753)

@@ -25,6 +25,8 @@ public sealed class Sequence
 
     internal double StartTime { get; private set; }
 
+    internal double Speed { get; private set; } = 1;
+
     /// <summary>Adds a tween after the ones already there; the sequence now drives it.</summary>
     public Sequence Append(Tween tween)
     {
@@ -51,6 +53,7 @@ public sealed class Sequence
 
         IsPlaying = true;
         StartTime = runner.Now;
+        Speed = runner.Speed;
         runner.Add(this);
         return this;
     }

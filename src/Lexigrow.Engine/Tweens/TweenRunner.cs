@@ -9,7 +9,8 @@ public sealed class TweenRunner
 {
     private readonly Clock clock;
     private readonly Random random;
-    private readonly List<(Tween Tween, double Start)> tweens = [];
+    private readonly List<(Tween Tween, double Start, double Speed)> tweens = [];
+    private double speed = 1;
     private readonly List<Sequence> sequences = [];
 
     internal TweenRunner(Clock clock, Random random)
@@ -20,6 +21,17 @@ public sealed class TweenRunner
 
     /// <summary>Number of tweens and sequences running.</summary>
     public int Count => tweens.Count + sequences.Count;
+
+    /// <summary>
+    /// How many times faster than written the tweens and sequences started from now on play, delays included: 1
+    /// plays them as written; a player who needs less motion gets them over in a few frames. A tween already
+    /// running keeps the speed it started with, so that it never jumps.
+    /// </summary>
+    public double Speed
+    {
+        get => speed;
+        set => speed = value > 0 && double.IsFinite(value) ? value : throw new ArgumentOutOfRangeException(nameof(value), value, "The speed of the tweens must be a positive number.");
+    }
 
     internal double Now => clock.Time;
 
@@ -54,7 +66,7 @@ public sealed class TweenRunner
 
     internal void KillAll()
     {
-        foreach (var (tween, _) in tweens)
+        foreach (var (tween, _, _) in tweens)
         {
             tween.Kill();
         }
@@ -75,10 +87,10 @@ public sealed class TweenRunner
         var count = tweens.Count;
         for (var i = 0; i < count; i++)
         {
-            var (tween, start) = tweens[i];
+            var (tween, start, pace) = tweens[i];
             if (!tween.IsOwned)
             {
-                tween.Advance(now - start);
+                tween.Advance((now - start) * pace);
             }
         }
 
@@ -86,7 +98,7 @@ public sealed class TweenRunner
         for (var i = 0; i < sequenceCount; i++)
         {
             var sequence = sequences[i];
-            sequence.Advance(now - sequence.StartTime);
+            sequence.Advance((now - sequence.StartTime) * sequence.Speed);
         }
 
         tweens.RemoveAll(static t => t.Tween.IsOwned || !t.Tween.IsActive);
@@ -96,7 +108,7 @@ public sealed class TweenRunner
     private T Play<T>(T tween)
         where T : Tween
     {
-        tweens.Add((tween, clock.Time));
+        tweens.Add((tween, clock.Time, speed));
         return tween;
     }
 }

@@ -23,6 +23,7 @@ namespace Lexigrow.Input;
 public sealed class KeyboardController : Component
 {
     private List<ChangeLetter> exchangeTiles = [];
+    private List<MenuPanel> menus = [];
     private KeyboardLetters? letters;
     private bool isExchangeOpen;
 
@@ -46,6 +47,7 @@ public sealed class KeyboardController : Component
         var ui = UIManager.Instance!;
         letters = new KeyboardLetters(Cursor, new BoardCursorHistory(Manager));
         exchangeTiles = [.. SceneObject.Scene.FindAll<ChangeLetter>().OrderBy(tile => tile.GetIndex())];
+        menus = SceneObject.Scene.FindAll<MenuPanel>().Where(menu => menu != Help).ToList();
         ui.OnOpenChangeLettersScreen.Subscribe(SetExchangeOpen);
         ui.OnCloseChangeLettersScreen.Subscribe(SetExchangeClosed);
         Manager.OnChangingSelectedLetters.Subscribe(SetExchangeClosed);
@@ -55,7 +57,9 @@ public sealed class KeyboardController : Component
     protected override void EveryFrame()
     {
         var keyboard = Loop.Keyboard;
-        if (!keyboard.IsUsed)
+
+        // the statistics and the settings take their own keys while they show
+        if (!keyboard.IsUsed || menus.Exists(static menu => menu.IsShown))
         {
             return;
         }

@@ -3,6 +3,7 @@ using Lexigrow.Engine;
 using Lexigrow.Engine.Presentation;
 using Lexigrow.Engine.Scenes;
 using Lexigrow.Game;
+using Lexigrow.Settings;
 using Lexigrow.UI;
 
 namespace Lexigrow.Language;
@@ -52,10 +53,9 @@ public sealed class LanguageManager : SingletonComponent<LanguageManager>
     // the start screen of the next run, and of a restart, shows the language of the game played last
     private void RememberLanguage()
     {
-        var dataDirectory = SceneObject.Scene.Loop.DataDirectory;
-        if (GameSettingsFile.ReadLanguage(dataDirectory) != SelectedLanguage)
+        if (SettingsManager.Instance is { } settings)
         {
-            GameSettingsFile.WriteLanguage(dataDirectory, SelectedLanguage);
+            settings.Settings.Language = SelectedLanguage;
         }
     }
 

@@ -10,10 +10,14 @@ public sealed class TranslatedLabels : Component
     public List<TextTranslationData> Translations { get; init; } = [];
 
     /// <summary>Writes the selected language's text into every label.</summary>
-    public void Fill()
+    public void Fill() => Fill(Translations);
+
+    /// <summary>Writes the selected language's text into every label of the list.</summary>
+    public static void Fill(List<TextTranslationData> translations)
     {
+        ArgumentNullException.ThrowIfNull(translations);
         var language = LanguageManager.Instance!;
-        foreach (var translation in Translations)
+        foreach (var translation in translations)
         {
             if (translation.TextUi is { } label)
             {

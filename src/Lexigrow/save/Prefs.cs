@@ -97,9 +97,13 @@ public static class Prefs
         Store.SetString(Key, SaveJson.Write(new ListStringSaveData(letters)));
 
     /// <summary>The list of texts under the key; a new empty list when nothing (or nothing readable) is stored.</summary>
-    public static List<string> GetStringList(string Key)
+    public static List<string> GetStringList(string Key) => GetStringList(Store, Key);
+
+    /// <summary>The list of texts under the key of the given store; a new empty list when nothing (or nothing readable) is stored.</summary>
+    public static List<string> GetStringList(PreferenceStore store, string Key)
     {
-        var text = Store.GetString(Key);
+        ArgumentNullException.ThrowIfNull(store);
+        var text = store.GetString(Key);
         return (text.Length == 0 ? null : Read<ListStringSaveData>(Key, text, record => record.list is null || record.list.TrueForAll(word => word is not null))?.list) ?? [];
     }
 

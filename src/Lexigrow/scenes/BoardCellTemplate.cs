@@ -4,6 +4,7 @@ using Lexigrow.Engine;
 using Lexigrow.Engine.Presentation;
 using Lexigrow.Engine.Scenes;
 using Lexigrow.Engine.Tweens;
+using Lexigrow.Settings;
 
 namespace Lexigrow.Scenes;
 
@@ -29,6 +30,7 @@ public static class BoardCellTemplate
         var points = scene.CreateObject("Points", letter.Transform);
         points.Transform.LocalPosition = new Vec3(0.28f, -0.27f, 0);
         var pointText = points.AddComponent(new WorldText { FontSize = 0.2f, Color = Palette.TilePoints, Bold = true, SortingOrder = 3 });
+        points.AddComponent(new PointValueVisibility());
         var letterPop = letter.AddComponent(new PopController { To = 1, Duration = 0.18f, ease = Ease.OutBack });
 
         var confirm = Marker(scene, root.Transform, "Confirm", Palette.Confirm, Shape.CheckMark);

@@ -4,6 +4,7 @@ using Lexigrow.Engine;
 using Lexigrow.Engine.Presentation;
 using Lexigrow.Engine.Scenes;
 using Lexigrow.Letters;
+using Lexigrow.Settings;
 using Lexigrow.UI;
 
 namespace Lexigrow.Scenes;
@@ -68,6 +69,7 @@ public static class ExchangeScreen
         var face = InterfaceKit.Fill(InterfaceKit.Cover(scene, "Face", tile), Color.White);
         var text = InterfaceKit.Text(InterfaceKit.Cover(scene, "Letter", tile), "", 28, Palette.TileLetter, bold: true);
         var points = InterfaceKit.TextElement(scene, "Points", tile, new Vec2(18, 14), new Vec3(11, -15, 0), "", 10, Palette.TilePoints, bold: true);
+        points.SceneObject.AddComponent(new PointValueVisibility());
         var letter = tile.SceneObject.AddComponent(new ChangeLetter { Text = text, PointText = points, Background = face });
         tile.SceneObject.AddComponent(new Button()).OnClick.Subscribe(letter.Click);
     }

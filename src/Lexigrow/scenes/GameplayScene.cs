@@ -8,6 +8,8 @@ using Lexigrow.Game;
 using Lexigrow.Input;
 using Lexigrow.Language;
 using Lexigrow.Save;
+using Lexigrow.Settings;
+using Lexigrow.Stats;
 using Lexigrow.UI;
 
 namespace Lexigrow.Scenes;
@@ -25,6 +27,10 @@ public static class GameplayScene
     public static void Build(Scene scene, Languages? startLanguage = null)
     {
         ArgumentNullException.ThrowIfNull(scene);
+
+        // first, so that every part built after it finds the settings, the tweens' speed among them
+        var settings = SettingsFile.Read(scene.Loop.DataDirectory);
+        scene.CreateObject("Settings Manager").AddComponent(new SettingsManager { Settings = settings });
         var cameraObject = scene.CreateObject("Main Camera");
         cameraObject.Transform.LocalPosition = new Vec3(0, 0, -10);
         cameraObject.AddComponent(new Camera
@@ -58,7 +64,7 @@ public static class GameplayScene
         scene.CreateObject("Language Manager").AddComponent(new LanguageManager
         {
             LanguageTitles = GameplayTexts.LanguageNames,
-            SelectedLanguage = startLanguage ?? GameSettingsFile.ReadLanguage(scene.Loop.DataDirectory) ?? Languages.English,
+            SelectedLanguage = startLanguage ?? settings.Language ?? Languages.English,
         });
         scene.CreateObject("Coin Manager").AddComponent(new CoinManager());
         scene.CreateObject("Save Notice").AddComponent(new SaveNotice());
@@ -99,6 +105,7 @@ public static class GameplayScene
         });
         scene.CreateObject("Crash Reporting").AddComponent(new CrashReportManager());
         scene.CreateObject("Game Journal").AddComponent(new GameJournal());
+        scene.CreateObject("Statistics").AddComponent(new StatisticsKeeper());
 
         var canvas = scene.CreateInterfaceObject("Canvas").AddComponent(new Canvas()).Transform;
         PlayScreens.BuildCounters(scene, canvas, ui);
@@ -112,7 +119,8 @@ public static class GameplayScene
         labels.AddRange(ExchangeScreen.Build(scene, canvas, ui, letters));
         ui.ButtonTranslations = labels;
         coinFlight.CoinParent = InterfaceKit.Cover(scene, "Coins", canvas);
-        KeyboardScreens.Build(scene, canvas, board, letters, ui);
+        var keyboard = KeyboardScreens.Build(scene, canvas, board, letters, ui);
+        MenuScreens.Build(scene, canvas, ui.StartScreen!, keyboard.Help, keyboard.Prompt);
 
         // the sounds only listen: built last, they react after everything they hear about
         SoundControls.Build(scene, canvas, ui);

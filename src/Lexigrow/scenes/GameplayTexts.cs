@@ -104,7 +104,8 @@ public static class GameplayTexts
 
     public static List<LanguageStringModel> PromptKeys => Both("Enter or Y: yes  ·  Esc or N: no", "Enter ya da Y: evet  ·  Esc ya da N: hayır");
 
-    private static List<LanguageStringModel> Both(string english, string turkish) =>
+    /// <summary>A text in English and in Turkish.</summary>
+    internal static List<LanguageStringModel> Both(string english, string turkish) =>
     [
         new LanguageStringModel(Languages.English, english),
         new LanguageStringModel(Languages.Turkish, turkish),

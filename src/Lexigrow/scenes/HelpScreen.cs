@@ -16,20 +16,12 @@ public static class HelpScreen
     private const float CreditSize = 12.5f;
 
     private const float RowTop = 262;
-    private const float RowStep = 17;
+    private const float RowStep = 16;
 
     /// <summary>Builds the panel, hidden, and returns it.</summary>
     public static HelpOverlay Build(Scene scene, Transform canvas)
     {
-        var dim = InterfaceKit.DimLayer(scene, "Help Dim", canvas);
-        var screen = InterfaceKit.Cover(scene, "Help Screen", canvas);
-        screen.LocalScale = Vec3.Zero;
-        var card = InterfaceKit.Element(scene, "Card", screen, new Vec2(340, 616), Vec3.Zero);
-        InterfaceKit.Fill(card, Palette.PanelEdge, Shape.RoundedRectangle, 0.08f);
-        InterfaceKit.Fill(InterfaceKit.Element(scene, "Inner", card, new Vec2(334, 610), Vec3.Zero), Palette.Panel, Shape.RoundedRectangle, 0.08f);
-
-        var title = InterfaceKit.TextElement(scene, "Title", card, new Vec2(300, 30), new Vec3(0, 284, 0), "", 20, Palette.Text, bold: true);
-        List<TextTranslationData> translations = [new(title, GameplayTexts.HelpTitle)];
+        var (dim, screen, card, translations) = MenuCard.Build(scene, canvas, "Help", new Vec2(340, 616), 284, GameplayTexts.HelpTitle);
         var rows = new (List<LanguageStringModel> Key, List<LanguageStringModel> Action)[]
         {
             (Fixed("Enter"), GameplayTexts.ConfirmKeyAction),
@@ -44,6 +36,8 @@ public static class HelpScreen
             (Fixed("Esc"), GameplayTexts.EscapeKeyAction),
             (Fixed("H  /  F1"), GameplayTexts.HelpKeyAction),
             (Fixed("F4"), GameplayTexts.MuteKeyAction),
+            (Fixed("F3"), StatisticsTexts.KeyAction),
+            (Fixed("F5  /  Ctrl+,"), SettingsTexts.KeyAction),
             (Fixed("F9"), GameplayTexts.ScreenshotKeyAction),
             (Fixed("F11"), GameplayTexts.FullScreenKeyAction),
         };
@@ -52,8 +46,8 @@ public static class HelpScreen
             translations.AddRange(Row(scene, card, RowTop - (RowStep * i), rows[i].Key, rows[i].Action));
         }
 
-        translations.Add(new(Note(scene, card, "Letter Keys Note", 22), GameplayTexts.LetterCommandNote));
-        translations.Add(new(Note(scene, card, "Screens Note", 0), GameplayTexts.OtherScreensNote));
+        translations.Add(new(Note(scene, card, "Letter Keys Note", 27), GameplayTexts.LetterCommandNote));
+        translations.Add(new(Note(scene, card, "Screens Note", 3), GameplayTexts.OtherScreensNote));
 
         InterfaceKit.Fill(InterfaceKit.Element(scene, "Divider", card, new Vec2(300, 1.5f), new Vec3(0, -14, 0)), Palette.PanelEdge, Shape.Rectangle);
         var creditsTitle = InterfaceKit.TextElement(scene, "Credits Title", card, new Vec2(300, 22), new Vec3(0, -30, 0), "", 15, Palette.Text, bold: true);
@@ -95,7 +89,7 @@ public static class HelpScreen
     // a key cap with the key's name and, beside it, what the key does
     private static TextTranslationData[] Row(Scene scene, RectTransform card, float y, List<LanguageStringModel> key, List<LanguageStringModel> action)
     {
-        var cap = InterfaceKit.Element(scene, "Key", card, new Vec2(86, 16), new Vec3(-114, y, 0));
+        var cap = InterfaceKit.Element(scene, "Key", card, new Vec2(86, 15), new Vec3(-114, y, 0));
         InterfaceKit.Fill(cap, Palette.PanelEdge, Shape.RoundedRectangle, 0.5f);
         var name = InterfaceKit.Text(cap, "", 10.5f, Palette.Text, bold: true);
         var what = InterfaceKit.TextElement(scene, "Action", card, new Vec2(218, 18), new Vec3(50, y, 0), "", 11.5f, Palette.Text, align: TextAlign.Left);

@@ -19,8 +19,8 @@ public static class KeyboardScreens
     private const float FrameSize = 1.06f;
     private const float FrameRoundness = 0.41f;
 
-    /// <summary>Builds the cursor under the board, the panels on the canvas (over everything else) and the controller.</summary>
-    public static void Build(Scene scene, Transform canvas, SceneObject board, LetterManager letters, UIManager ui)
+    /// <summary>Builds the cursor under the board, the panels on the canvas (over everything else) and the controller, and returns the controller.</summary>
+    public static KeyboardController Build(Scene scene, Transform canvas, SceneObject board, LetterManager letters, UIManager ui)
     {
         ArgumentNullException.ThrowIfNull(board);
         ArgumentNullException.ThrowIfNull(letters);
@@ -30,7 +30,7 @@ public static class KeyboardScreens
         var prompt = Prompt(scene, canvas);
         ui.Prompt = prompt;
         ui.RestartQuestion = GameplayTexts.RestartQuestion;
-        scene.CreateObject("Keyboard").AddComponent(new KeyboardController
+        var keyboard = scene.CreateObject("Keyboard").AddComponent(new KeyboardController
         {
             Cursor = cursor,
             Help = help,
@@ -39,6 +39,7 @@ public static class KeyboardScreens
         });
         var zoom = scene.CreateObject("Board Zoom").AddComponent(new BoardZoom { Cursor = cursor });
         scene.CreateObject("Zoom Controls").AddComponent(new ZoomControls { Zoom = zoom, Help = help, Prompt = prompt });
+        return keyboard;
     }
 
     // drawn under the cells, which cover all of it but the ring in the gap around the cursor's cell: the ring

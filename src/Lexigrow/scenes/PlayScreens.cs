@@ -5,6 +5,7 @@ using Lexigrow.Engine.Presentation;
 using Lexigrow.Engine.Scenes;
 using Lexigrow.Engine.Tweens;
 using Lexigrow.Letters;
+using Lexigrow.Settings;
 using Lexigrow.UI;
 
 namespace Lexigrow.Scenes;
@@ -115,6 +116,7 @@ public static class PlayScreens
         InterfaceKit.Fill(InterfaceKit.Cover(scene, "Face", body), Palette.Tile);
         var text = InterfaceKit.Text(InterfaceKit.Cover(scene, "Letter", body), "", 28, Palette.TileLetter, bold: true);
         var points = InterfaceKit.TextElement(scene, "Points", body, new Vec2(18, 14), new Vec3(11, -15, 0), "", 10, Palette.TilePoints, bold: true);
+        points.SceneObject.AddComponent(new PointValueVisibility());
         tile.SceneObject.AddComponent(new PopController { To = 1, Duration = 0.2f, ease = Ease.OutBack });
         var letter = tile.SceneObject.AddComponent(new UILetter { Text = text, PointText = points });
         tile.SceneObject.AddComponent(new Button { DarkensWhenPressed = false }).OnPress.Subscribe(letter.Click);

@@ -42,6 +42,18 @@ public static class StartScreen
         ui.StartOrContinueText = start.Label;
     }
 
+    /// <summary>The buttons under the start buttons that open the statistics and the settings, in the selected language.</summary>
+    public static void BuildMenuButtons(Scene scene, RectTransform screen, MenuPanel statistics, MenuPanel settings)
+    {
+        ArgumentNullException.ThrowIfNull(statistics);
+        ArgumentNullException.ThrowIfNull(settings);
+        var left = InterfaceKit.Pill(scene, "Statistics Button", screen, new Vec2(136, 42), new Vec3(-74, 78, 0), Palette.SecondaryButton, "", 15, new Vec2(0.5f, 0));
+        left.Button.OnClick.Subscribe(statistics.Show);
+        var right = InterfaceKit.Pill(scene, "Settings Button", screen, new Vec2(136, 42), new Vec3(74, 78, 0), Palette.SecondaryButton, "", 15, new Vec2(0.5f, 0));
+        right.Button.OnClick.Subscribe(settings.Show);
+        left.Button.SceneObject.AddComponent(new TranslatedLabels { Translations = [new(left.Label, StatisticsTexts.Button), new(right.Label, SettingsTexts.Button)] });
+    }
+
     // a row of tiles under the title, the game's own kind of ornament, spelling a word of the language on show
     private static void DecorativeTiles(Scene scene, RectTransform screen)
     {

@@ -1,61 +1,18 @@
-using Lexigrow.Common;
 using Lexigrow.Engine.Presentation;
-using Lexigrow.Engine.Scenes;
-using Lexigrow.Language;
 
 namespace Lexigrow.UI;
 
 /// <summary>
 /// The panel that lists the keys and holds the credits: the font's and the word lists' sources with the notices
-/// their licences ask to show. Hidden at scale 0, it pops in and out as the other screens do, and its texts
-/// follow the selected language each time it opens.
+/// their licences ask to show.
 /// </summary>
-public sealed class HelpOverlay : Component
+public sealed class HelpOverlay : MenuPanel
 {
     /// <summary>The resource path of the word lists' credits.</summary>
     public const string CreditsResource = "Words/CREDITS";
 
-    /// <summary>The dim behind the panel.</summary>
-    public ScreenDim? Dim { get; init; }
-
     /// <summary>The label that receives the word lists' credits at start.</summary>
     public Label? WordListCredits { get; init; }
-
-    /// <summary>Every label of the panel with its texts in each language.</summary>
-    public List<TextTranslationData> Translations { get; init; } = [];
-
-    /// <summary>True from the opening until the closing.</summary>
-    public bool IsShown { get; private set; }
-
-    private RectTransform Rect => (RectTransform)Transform;
-
-    /// <summary>Opens the panel in the selected language.</summary>
-    public void Show()
-    {
-        var language = LanguageManager.Instance!;
-        foreach (var translation in Translations)
-        {
-            if (translation.TextUi is { } label)
-            {
-                label.Text = language.GetSelectedTitle(translation.Language);
-            }
-        }
-
-        IsShown = true;
-        UIManager.Instance!.DisplayPanel(Rect, Dim, null);
-    }
-
-    /// <summary>Closes the panel.</summary>
-    public void Hide()
-    {
-        if (!IsShown)
-        {
-            return;
-        }
-
-        IsShown = false;
-        UIManager.Instance!.HidePanel(Rect, Dim, null);
-    }
 
     /// <inheritdoc/>
     protected override void BeforeFirstFrame()

@@ -3,6 +3,8 @@ using Lexigrow.Engine.Input;
 using Lexigrow.Engine.Presentation;
 using Lexigrow.Engine.Scenes;
 using Lexigrow.Scenes;
+using Lexigrow.Settings;
+using Lexigrow.Stats;
 using Lexigrow.Tests.Input;
 using Lexigrow.UI;
 
@@ -16,7 +18,7 @@ public sealed class PanelDimTests
         get
         {
             var data = new TheoryData<string, int, int>();
-            foreach (var panel in new[] { "exchange", "question", "help" })
+            foreach (var panel in new[] { "exchange", "question", "help", "statistics", "settings" })
             {
                 foreach (var (width, height) in new[] { (540, 960), (400, 1150), (1200, 500) })
                 {
@@ -87,6 +89,8 @@ public sealed class PanelDimTests
         {
             "exchange" => (() => Tap(player, "Exchange Button"), ui.CloseChangeLettersScreen, ui.ChangeLetterScreen!),
             "question" => (() => AskToRestart(player), keys.Prompt.Cancel, keys.Prompt.Transform),
+            "statistics" => (() => player.Host.KeyPress(Key.F3), player.Host.Find<StatisticsPanel>()!.Hide, player.Host.Find<StatisticsPanel>()!.Transform),
+            "settings" => (() => player.Host.KeyPress(Key.F5), player.Host.Find<SettingsPanel>()!.Hide, player.Host.Find<SettingsPanel>()!.Transform),
             _ => (() => player.Host.KeyPress(Key.H), keys.Help.Hide, keys.Help.Transform),
         };
     }

@@ -2,25 +2,26 @@ using System.Collections.Concurrent;
 using System.Text.Json.Nodes;
 using Lexigrow.Common;
 using Lexigrow.Engine.Diagnostics;
-using Lexigrow.Game;
 using Lexigrow.Language;
+using Lexigrow.Settings;
+using Lexigrow.Tests.Game;
 using Lexigrow.UI;
 
-namespace Lexigrow.Tests.Game;
+namespace Lexigrow.Tests.Settings;
 
 /// <summary>The language last played, remembered in the settings file of the data folder and shown first at the next start.</summary>
-public sealed class GameSettingsTests : IDisposable
+public sealed class LanguageSettingTests : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("lexigrow-settings-").FullName;
     // background work of the scene logs too, from its own threads
     private readonly ConcurrentQueue<string> logLines = new();
 
-    public GameSettingsTests()
+    public LanguageSettingTests()
     {
         Log.LineWritten += logLines.Enqueue;
     }
 
-    private string SettingsPath => Path.Combine(folder, GameSettingsFile.FileName);
+    private string SettingsPath => Path.Combine(folder, SettingsFile.FileName);
 
     public void Dispose()
     {
@@ -114,7 +115,7 @@ public sealed class GameSettingsTests : IDisposable
         using var player = new Player(folder);
 
         Assert.Equal(Languages.English, player.Host.Find<LanguageManager>()!.SelectedLanguage);
-        Assert.Contains(SettingsPath, Assert.Single(logLines, line => line.Contains(GameSettingsFile.FileName, StringComparison.Ordinal)), StringComparison.Ordinal);
+        Assert.Contains(SettingsPath, Assert.Single(logLines, line => line.Contains(SettingsFile.FileName, StringComparison.Ordinal)), StringComparison.Ordinal);
     }
 
     [Theory]

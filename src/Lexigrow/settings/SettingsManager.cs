@@ -1,0 +1,38 @@
+using Lexigrow.Engine.Scenes;
+using Lexigrow.Engine.Storage;
+
+namespace Lexigrow.Settings;
+
+/// <summary>
+/// Holds the player's settings for the scene, as the scene's build read them from the settings file: every change
+/// is written back at once (the settings change by single presses, never by the frame), and less motion sets the
+/// speed of the scene's tweens, so that every animation is over in a few frames.
+/// </summary>
+public sealed class SettingsManager : SingletonComponent<SettingsManager>
+{
+    /// <summary>How many times faster than written the tweens play with less motion: 0.3 s become about two frames.</summary>
+    public const double ReducedMotionSpeed = 8;
+
+    /// <summary>The settings in play.</summary>
+    public required GameSettings Settings { get; init; }
+
+    /// <inheritdoc/>
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        ApplyMotion();
+        Settings.OnChanged.Subscribe(ApplyMotion);
+        Settings.OnChanged.Subscribe(Save);
+    }
+
+    /// <inheritdoc/>
+    protected override void OnRemoved()
+    {
+        Settings.OnChanged.Unsubscribe(ApplyMotion);
+        Settings.OnChanged.Unsubscribe(Save);
+    }
+
+    private void ApplyMotion() => SceneObject.Scene.Tweens.Speed = Settings.IsReducedMotion ? ReducedMotionSpeed : 1;
+
+    private void Save() => SettingsFile.Write(Loop.DataDirectory, Settings, DiskFileSystem.Instance);
+}

@@ -1,0 +1,11 @@
+using Lexigrow.Common;
+
+namespace Lexigrow.Stats;
+
+/// <summary>The texts of both languages that the statistics screen writes its values with.</summary>
+public sealed record StatisticsValueTexts(
+    List<LanguageStringModel> Spent,
+    List<LanguageStringModel> Share,
+    List<LanguageStringModel> Hours,
+    List<LanguageStringModel> Minutes,
+    List<LanguageStringModel> Seconds);

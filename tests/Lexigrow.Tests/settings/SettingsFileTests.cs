@@ -1,0 +1,129 @@
+using System.Collections.Concurrent;
+using Lexigrow.Common;
+using Lexigrow.Engine.Diagnostics;
+using Lexigrow.Engine.Storage;
+using Lexigrow.Game;
+using Lexigrow.Settings;
+
+namespace Lexigrow.Tests.Settings;
+
+/// <summary>The settings file: what it keeps, how it is written, and what a damaged one gives.</summary>
+public sealed class SettingsFileTests : IDisposable
+{
+    private readonly TestFolder folder = new();
+    private readonly ConcurrentQueue<string> logLines = new();
+
+    public SettingsFileTests()
+    {
+        Log.LineWritten += logLines.Enqueue;
+    }
+
+    private string SettingsPath => folder.File(SettingsFile.FileName);
+
+    public void Dispose()
+    {
+        Log.LineWritten -= logLines.Enqueue;
+        folder.Dispose();
+    }
+
+    [Fact]
+    public void EverySetting_IsWrittenAndReadBack_AndTheUsualOnesAreLeftOut()
+    {
+        var settings = new GameSettings { IsSoundOn = false, Volume = 35, ShowsPointValues = false, IsReducedMotion = true, IsMultisampling = false, Language = Languages.Turkish };
+
+        Assert.True(SettingsFile.Write(folder.Path, settings, DiskFileSystem.Instance));
+        var read = SettingsFile.Read(folder.Path);
+
+        Assert.Equal(
+            """{"language":"turkish","soundOn":false,"soundVolume":35,"pointValues":false,"reducedMotion":true,"multisampling":false}""",
+            File.ReadAllText(SettingsPath));
+        Assert.Equal(Describe(settings), Describe(read));
+
+        read.IsSoundOn = true;
+        read.Volume = GameSettings.DefaultVolume;
+        read.ShowsPointValues = true;
+        read.IsReducedMotion = false;
+        read.IsMultisampling = true;
+        Assert.True(SettingsFile.Write(folder.Path, read, DiskFileSystem.Instance));
+        Assert.Equal("""{"language":"turkish"}""", File.ReadAllText(SettingsPath));
+        Assert.Empty(logLines);
+    }
+
+    // each case: the file, then the settings it gives (sound, volume, points, less motion, multisampling, language),
+    // then the number of log lines naming the file
+    [Theory]
+    [InlineData("""{"soundOn":false,"soundVolume":40}""", "off 40 shown normal msaa -", 0)]
+    [InlineData("""{"future":{"depth":[1,2]},"reducedMotion":true,"later":"x"}""", "on 80 shown reduced msaa -", 0)]
+    [InlineData("""{"soundOn":"no","soundVolume":40}""", "on 40 shown normal msaa -", 1)]
+    [InlineData("""{"soundVolume":101,"pointValues":false}""", "on 80 hidden normal msaa -", 1)]
+    [InlineData("""{"soundVolume":-1}""", "on 80 shown normal msaa -", 1)]
+    [InlineData("""{"soundVolume":12.5}""", "on 80 shown normal msaa -", 1)]
+    [InlineData("""{"soundVolume":"50"}""", "on 80 shown normal msaa -", 1)]
+    [InlineData("""{"pointValues":null,"reducedMotion":1,"multisampling":[true],"language":"turkish"}""", "on 80 shown normal msaa turkish", 1)]
+    [InlineData("""{"multisampling":false,"language":"klingon"}""", "on 80 shown normal no-msaa -", 1)]
+    [InlineData("""{"soundOn":false,"soundVolume":40""", "on 80 shown normal msaa -", 1)]
+    [InlineData("""{"soundOn":false,"soundOn":true}""", "on 80 shown normal msaa -", 1)]
+    [InlineData("""[{"soundOn":false}]""", "on 80 shown normal msaa -", 1)]
+    [InlineData("\u0000\u0001garbage", "on 80 shown normal msaa -", 1)]
+    [InlineData("", "on 80 shown normal msaa -", 1)]
+    public void SettingsFile_GivesWhatItCanRead_AndTheUsualValuesForTheRest(string content, string expected, int logLinesNamingIt)
+    {
+        File.WriteAllText(SettingsPath, content);
+
+        var settings = SettingsFile.Read(folder.Path);
+
+        Assert.Equal(expected, Describe(settings));
+        Assert.Equal(logLinesNamingIt, logLines.Count(line => line.Contains(SettingsPath, StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void HugeSettingsFile_GivesTheUsualSettings_WithOneLogLine()
+    {
+        File.WriteAllText(SettingsPath, $$"""{"soundOn":false,"padding":"{{new string('x', 1 << 20)}}"}""");
+
+        var settings = SettingsFile.Read(folder.Path);
+
+        Assert.Equal("on 80 shown normal msaa -", Describe(settings));
+        Assert.Single(logLines, line => line.Contains(SettingsPath, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void FailedWrite_IsLoggedOnce_AndLeavesTheFileAsItWas()
+    {
+        File.WriteAllText(SettingsPath, """{"soundOn":false}""");
+        var disk = new FailingFileSystem();
+
+        var written = SettingsFile.Write(folder.Path, new GameSettings { Volume = 10 }, disk);
+
+        Assert.False(written);
+        Assert.Equal(1, disk.Failures);
+        Assert.Equal("""{"soundOn":false}""", File.ReadAllText(SettingsPath));
+        Assert.Contains("No space left on device", Assert.Single(logLines, line => line.Contains(SettingsPath, StringComparison.Ordinal)), StringComparison.Ordinal);
+        Assert.Single(Directory.GetFiles(folder.Path));
+    }
+
+    [Fact]
+    public void Volume_BeyondItsEnds_IsHeldAtTheNearerEnd_AndAnUnchangedValueTellsNoOne()
+    {
+        var settings = new GameSettings();
+        var changes = 0;
+        settings.OnChanged.Subscribe(() => changes++);
+
+        settings.Volume = 250;
+        settings.Volume = GameSettings.MaxVolume;
+        settings.IsSoundOn = true;
+        settings.Volume = -5;
+
+        Assert.Equal(0, settings.Volume);
+        Assert.Equal(2, changes);
+    }
+
+    private static string Describe(GameSettings settings) => string.Join(
+        ' ',
+        settings.IsSoundOn ? "on" : "off",
+        settings.Volume.ToString(System.Globalization.CultureInfo.InvariantCulture),
+        settings.ShowsPointValues ? "shown" : "hidden",
+        settings.IsReducedMotion ? "reduced" : "normal",
+        settings.IsMultisampling ? "msaa" : "no-msaa",
+        settings.Language is { } language ? LanguageNames.Of(language) : "-");
+}
