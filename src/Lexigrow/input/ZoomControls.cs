@@ -13,6 +13,7 @@ namespace Lexigrow.Input;
 /// </summary>
 public sealed class ZoomControls : Component
 {
+    private List<MenuPanel> menus = [];
     private bool isPanning;
 
     /// <summary>The zoom the controls drive.</summary>
@@ -35,12 +36,14 @@ public sealed class ZoomControls : Component
         GameManager.Instance!.IsGameStarted
         && !Prompt.IsShown
         && !Help.IsShown
+        && !menus.Exists(static menu => menu.IsShown)
         && UIManager.Instance!.ChangeLetterScreen is not { LocalScale.X: > 0 }
         && LetterManager.Instance!.CarriedLetter is null;
 
     /// <inheritdoc/>
     protected override void BeforeFirstFrame()
     {
+        menus = SceneObject.Scene.FindAll<MenuPanel>();
         var input = ClickEventsController.Instance!;
         input.OnClickDown.Subscribe(BeginPan);
         input.OnClickHold.Subscribe(Pan);

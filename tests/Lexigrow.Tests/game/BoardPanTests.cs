@@ -74,6 +74,8 @@ public sealed class BoardPanTests
         Exchange,
         Question,
         CarriedTile,
+        Statistics,
+        Settings,
     }
 
     // level 14 at 360 x 640 is a locked camera that zooms from 8.5 to 5, so every control would zoom or pan were it
@@ -84,6 +86,8 @@ public sealed class BoardPanTests
     [InlineData(Blocker.Exchange)]
     [InlineData(Blocker.Question)]
     [InlineData(Blocker.CarriedTile)]
+    [InlineData(Blocker.Statistics)]
+    [InlineData(Blocker.Settings)]
     public void Controls_WhileAScreenIsOpenOrATileIsCarried_NeitherZoomNorPan(Blocker blocker)
     {
         using var folder = new TestFolder().Store(() => Prefs.SetLevel(14, Languages.English));
@@ -114,6 +118,12 @@ public sealed class BoardPanTests
                 break;
             case Blocker.CarriedTile:
                 host.PointerDown(tileX, tileY);
+                break;
+            case Blocker.Statistics:
+                host.KeyPress(Key.F3);
+                break;
+            case Blocker.Settings:
+                host.KeyPress(Key.F5);
                 break;
             default:
                 break;
