@@ -7,8 +7,8 @@ using Lexigrow.Language;
 namespace Lexigrow.Sound;
 
 /// <summary>
-/// F4 turns the sound off, and on again, for the rest of the run: a function key, so it never clashes with a letter
-/// typed onto the board. While the sound is off a quiet label under the coins says so, in the selected language.
+/// F4 turns the sound off, and on again (the settings keep it for the next start): a function key, so it never
+/// clashes with a letter typed onto the board. While the sound is off a quiet label under the coins says so, in the selected language.
 /// </summary>
 public sealed class MuteKey : Component
 {
@@ -24,8 +24,8 @@ public sealed class MuteKey : Component
     /// <inheritdoc/>
     protected override void BeforeFirstFrame()
     {
-        // the mute belongs to the run: a restarted game shows it from its first frame, and whoever changes it
-        // (this key, a settings screen) is shown at once
+        // the mute belongs to the loop's sound: a restarted game shows it from its first frame, and whoever changes
+        // it (this key, the settings screen) is shown at once
         ShowState();
         LanguageManager.Instance!.OnLanguageChanged.Subscribe(ShowState);
         Loop.Sound.OnVolumeChanged.Subscribe(ShowState);
