@@ -9,15 +9,17 @@ namespace Lexigrow.Benchmarks;
 /// iteration a buffer twice the size of the last-level cache is read through; the iteration then checks each of
 /// <see cref="BoardCount"/> twin boards, each in memory of its own, once, in a shuffled order so that no prefetch of
 /// a neighbouring board's memory helps. Every check thus reads a board that has not been in the cache since the
-/// eviction, while the code and the words looked up come back warm after the first check.
+/// eviction, while the code and the words looked up come back warm after the first check. The boards are few enough
+/// that the lines of the word index the check probes stay in the core's own cache between two checks: with 512
+/// boards they do not, and the check then measures the shared cache's latency for the index as well (13 us).
 /// </summary>
 [MemoryDiagnoser]
 [GcForce(false)]
-[SimpleJob(launchCount: 1, warmupCount: 3, iterationCount: 40, invocationCount: BoardCount)]
+[SimpleJob(launchCount: 1, warmupCount: 3, iterationCount: 200, invocationCount: BoardCount)]
 public class EvictedBoardsCheckBenchmarks
 {
-    /// <summary>Boards checked per iteration, each once.</summary>
-    public const int BoardCount = 512;
+    /// <summary>Boards checked per iteration, each once: their lines and the index's fit the core's own cache.</summary>
+    public const int BoardCount = 64;
 
     private readonly CacheEviction eviction = new();
     private ModelTurn[] turns = [];
