@@ -89,6 +89,9 @@ public sealed class GameLoop : IDisposable
     /// <summary>The key-value store kept in the data folder.</summary>
     public PreferenceStore Preferences { get; }
 
+    /// <summary>Writes the loop's files off the frame, in order; closing the loop waits for the last write.</summary>
+    public BackgroundWriter Writer { get; } = new();
+
     /// <summary>The packaged resources.</summary>
     public AssetStore Assets { get; }
 
@@ -166,19 +169,27 @@ public sealed class GameLoop : IDisposable
         }
         finally
         {
-            // closing is a save of its own, even after a failed one
-            if (Preferences.HasUnsavedChanges)
+            try
             {
-                Preferences.Flush();
-            }
+                // closing is a save of its own, even after a failed one
+                if (Preferences.HasUnsavedChanges)
+                {
+                    Preferences.Flush();
+                }
 
-            // the log belongs to this loop's data folder; a line from a late background task must not recreate it
-            LogFile.Configure(null, console: false, DiskFileSystem.Instance);
-            closed = true;
-            scope.Dispose();
-            if (ReferenceEquals(CurrentLoop.Value, this))
+                // the files still being written belong to this data folder: the game ends once they are on the disk
+                Writer.Dispose();
+            }
+            finally
             {
-                SetCurrent(null);
+                // the log belongs to this loop's data folder; a line from a late background task must not recreate it
+                LogFile.Configure(null, console: false, DiskFileSystem.Instance);
+                closed = true;
+                scope.Dispose();
+                if (ReferenceEquals(CurrentLoop.Value, this))
+                {
+                    SetCurrent(null);
+                }
             }
         }
     }
