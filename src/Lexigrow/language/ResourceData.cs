@@ -4,6 +4,7 @@ using Lexigrow.Engine.Hosting;
 using Lexigrow.Engine.Presentation;
 using Lexigrow.Engine.Resources;
 using Lexigrow.Engine.Scenes;
+using Lexigrow.Engine.Storage;
 using Lexigrow.Model;
 
 namespace Lexigrow.Language;
@@ -57,7 +58,7 @@ public static class ResourceData
 
         // a list being prepared in the background is waited for rather than built twice
         loaded.Words = source is { } file
-            ? WordIndexCache.GetOrBuild(file, () => WordIndex.Build(LoadList(assets, path), culture))
+            ? WordIndexCache.GetOrBuild(file, KeptOrBuilt(Loop, path, file))
             : WordIndex.Build(LoadList(assets, path), culture);
         loaded.WordsSource = source;
         loaded.PreparingSource = null;
@@ -71,17 +72,16 @@ public static class ResourceData
     public static void PrepareWords(Languages Language)
     {
         var loaded = Loaded;
-        var assets = Loop.Assets;
         var path = ResourcePaths.GetWordsPath(Language);
         var culture = LanguageCulture.Of(Language);
-        if (Describe(assets, path, culture) is not { } source || source == loaded.WordsSource || source == loaded.PreparingSource)
+        if (Describe(Loop.Assets, path, culture) is not { } source || source == loaded.WordsSource || source == loaded.PreparingSource)
         {
             return;
         }
 
-        // the worker takes the loop's assets with it: it never asks which loop is current on its own thread
         loaded.PreparingSource = source;
-        _ = Task.Run(() => WordIndexCache.GetOrBuild(source, () => WordIndex.Build(LoadList(assets, path), culture)));
+        var build = KeptOrBuilt(Loop, path, source);
+        _ = Task.Run(() => WordIndexCache.GetOrBuild(source, build));
     }
 
     /// <summary>Without a language there is no list to load.</summary>
@@ -119,6 +119,16 @@ public static class ResourceData
     {
         LoadedResources ??= [];
         return LoadedResources.Find(template => template.Name == ID) ?? Loop.Assets.GetTemplate(Path);
+    }
+
+    // the worker takes the loop's assets, folder and writer with it: it never asks which loop is current on its own
+    // thread; the index kept in the data folder spares a later start the build
+    private static Func<WordIndex> KeptOrBuilt(GameLoop loop, string path, WordsSource source)
+    {
+        var assets = loop.Assets;
+        var folder = loop.DataDirectory;
+        var writer = loop.Writer;
+        return () => WordIndexKeeper.LoadOrBuild(source.File, source.Culture, () => WordIndex.Build(LoadList(assets, path), source.Culture), folder, DiskFileSystem.Instance, writer);
     }
 
     // a byte-order mark is how the file says it is UTF-8, not a part of its first word
