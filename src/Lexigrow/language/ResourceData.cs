@@ -127,7 +127,7 @@ public static class ResourceData
     {
         var assets = loop.Assets;
         var folder = loop.DataDirectory;
-        var writer = loop.Writer;
+        var writer = loop.CacheWriter;
         return () => WordIndexKeeper.LoadOrBuild(source.File, source.Culture, () => WordIndex.Build(LoadList(assets, path), source.Culture), folder, DiskFileSystem.Instance, writer);
     }
 

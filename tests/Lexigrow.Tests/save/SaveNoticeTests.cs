@@ -42,6 +42,9 @@ public sealed class SaveNoticeTests
             // a guard against a check that never ends, not a measure of its speed
             Assert.True(checkDone.Wait(TimeSpan.FromSeconds(30)), "the crash reporting check never ended");
 
+            // so must the word index the game keeps in the folder after building it
+            player.Host.Loop.CacheWriter.WaitForIdle();
+
             // the data folder is taken away and a file put in its place: no save can succeed
             var data = folder.Path;
             Directory.Delete(data, recursive: true);
@@ -63,6 +66,7 @@ public sealed class SaveNoticeTests
             }
 
             Assert.Equal(1, player.Game.Level);
+            player.Host.Loop.Preferences.WaitForWrites();
             Assert.True(player.Host.Loop.Preferences.HasUnsavedChanges);
             File.Delete(data);
             Directory.CreateDirectory(data);
