@@ -45,6 +45,10 @@ public sealed class SaveNoticeTests
             // so must the word index the game keeps in the folder after building it
             player.Host.Loop.CacheWriter.WaitForIdle();
 
+            // a frame hands its save to the writer; each frame's save is waited for at its end, so that the failure
+            // is told within the frames below however busy the machine is
+            player.Host.Loop.OnFrameEnded.Subscribe(player.Host.Loop.Preferences.WaitForWrites);
+
             // the data folder is taken away and a file put in its place: no save can succeed
             var data = folder.Path;
             Directory.Delete(data, recursive: true);
@@ -66,7 +70,6 @@ public sealed class SaveNoticeTests
             }
 
             Assert.Equal(1, player.Game.Level);
-            player.Host.Loop.Preferences.WaitForWrites();
             Assert.True(player.Host.Loop.Preferences.HasUnsavedChanges);
             File.Delete(data);
             Directory.CreateDirectory(data);
