@@ -40,8 +40,9 @@ public static class ResourceData
 
     /// <summary>
     /// Loads the word list of a language into <see cref="Words"/>: one entry per line, carriage returns dropped,
-    /// lower-cased by the language's rules. The same unchanged list loaded again keeps the index built before; a
-    /// missing list leaves the previous words in place.
+    /// lower-cased by the language's rules, with the player's own words of the language merged in
+    /// (<see cref="PlayerWordsFile"/>). The same unchanged list loaded again keeps the index built before; a missing
+    /// list leaves the previous words in place.
     /// </summary>
     /// <exception cref="FileNotFoundException">The language's word list is missing.</exception>
     public static void InitializeWords(Languages Language)
@@ -51,18 +52,30 @@ public static class ResourceData
         var path = ResourcePaths.GetWordsPath(Language);
         var culture = LanguageCulture.Of(Language);
         var source = Describe(assets, path, culture);
+        var own = PlayerWordsOf(loaded, Language);
         if (source is not null && source == loaded.WordsSource)
         {
+            if (!ReferenceEquals(own, loaded.MergedWords))
+            {
+                loaded.Words = loaded.List.WithPlayerWords(own);
+                loaded.MergedWords = own;
+            }
+
             return;
         }
 
         // a list being prepared in the background is waited for rather than built twice
-        loaded.Words = source is { } file
+        loaded.List = source is { } file
             ? WordIndexCache.GetOrBuild(file, KeptOrBuilt(Loop, path, file))
             : WordIndex.Build(LoadList(assets, path), culture);
+        loaded.Words = loaded.List.WithPlayerWords(own);
+        loaded.MergedWords = own;
         loaded.WordsSource = source;
         loaded.PreparingSource = null;
     }
+
+    /// <summary>Whether the word counts as existing only because it is one of the player's own words.</summary>
+    public static bool IsPlayerWord(string Word) => Words.IsPlayerWord(Word);
 
     /// <summary>
     /// Starts building the index of a language's list in the background, so that the start of a game, which needs
@@ -129,6 +142,21 @@ public static class ResourceData
         var folder = loop.DataDirectory;
         var writer = loop.CacheWriter;
         return () => WordIndexKeeper.LoadOrBuild(source.File, source.Culture, () => WordIndex.Build(LoadList(assets, path), source.Culture), folder, DiskFileSystem.Instance, writer);
+    }
+
+    // the player's file is read again only when it changed, so that a restart does not log its skipped lines again
+    private static PlayerWords PlayerWordsOf(GameResources loaded, Languages language)
+    {
+        var file = new FileInfo(PlayerWordsFile.PathIn(Loop.DataDirectory, language));
+        var source = file.Exists ? (file.FullName, file.Length, file.LastWriteTimeUtc) : default;
+        if (source != loaded.PlayerWordsSource || loaded.PlayerWordsLanguage != language)
+        {
+            loaded.PlayerWords = file.Exists ? PlayerWordsFile.Read(Loop.DataDirectory, language, DiskFileSystem.Instance) : PlayerWords.None;
+            loaded.PlayerWordsSource = source;
+            loaded.PlayerWordsLanguage = language;
+        }
+
+        return loaded.PlayerWords;
     }
 
     // a byte-order mark is how the file says it is UTF-8, not a part of its first word

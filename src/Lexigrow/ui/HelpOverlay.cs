@@ -21,6 +21,12 @@ public sealed class HelpOverlay : Component
     /// <summary>The label that receives the word lists' credits at start.</summary>
     public Label? WordListCredits { get; init; }
 
+    /// <summary>The label that names the player's own words file of the selected language.</summary>
+    public Label? OwnWords { get; init; }
+
+    /// <summary>What the player's own words file is, in each language, before its path.</summary>
+    public List<LanguageStringModel> OwnWordsLeadIn { get; init; } = [];
+
     /// <summary>Every label of the panel with its texts in each language.</summary>
     public List<TextTranslationData> Translations { get; init; } = [];
 
@@ -39,6 +45,11 @@ public sealed class HelpOverlay : Component
             {
                 label.Text = language.GetSelectedTitle(translation.Language);
             }
+        }
+
+        if (OwnWords is not null)
+        {
+            OwnWords.Text = language.GetSelectedTitle(OwnWordsLeadIn) + "\n" + PlayerWordsFile.PathIn(Loop.DataDirectory, language.SelectedLanguage);
         }
 
         IsShown = true;
