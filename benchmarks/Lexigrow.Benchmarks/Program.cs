@@ -8,13 +8,20 @@ public static class Program
 {
     /// <summary>
     /// Hands the command line to BenchmarkDotNet's switcher; "--write-large-board DIR" instead stores the largest
-    /// board as the English game of the data folder DIR, for the measurements in the real window.
+    /// board as the English game of the data folder DIR, for the measurements in the real window;
+    /// "--word-load-memory build|cache DIR" prints the peak memory of one load of the Turkish index in DIR.
     /// </summary>
     public static void Main(string[] args)
     {
         if (args is ["--write-large-board", var folder])
         {
             LargeBoard.Write(Path.GetFullPath(folder), Languages.English, roomForTurn: false);
+            return;
+        }
+
+        if (args is ["--word-load-memory", var way, var dataFolder])
+        {
+            WordLoadMemory.Run(way, dataFolder);
             return;
         }
 

@@ -1,6 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using Lexigrow.Common;
 using Lexigrow.Engine.Resources;
+using Lexigrow.Engine.Storage;
 using Lexigrow.Language;
 
 namespace Lexigrow.Benchmarks;
@@ -8,18 +9,34 @@ namespace Lexigrow.Benchmarks;
 /// <summary>
 /// Loading a word list from the game's assets into the index the game looks words up in, against the floor of any
 /// load (reading the file and splitting it into lines) and against the plain way (every line lower-cased on its
-/// own into a set of strings).
+/// own into a set of strings), and the load of a later start, which reads the index kept in the data folder.
 /// </summary>
 [MemoryDiagnoser]
 public class WordListLoadBenchmarks
 {
     private AssetStore assets = null!;
+    private string dataFolder = null!;
+    private BackgroundWriter writer = null!;
 
     [Params(Languages.English, Languages.Turkish)]
     public Languages Language { get; set; }
 
     [GlobalSetup]
-    public void Setup() => assets = new AssetStore(GameAssets.Directory);
+    public void Setup()
+    {
+        assets = new AssetStore(GameAssets.Directory);
+        dataFolder = Directory.CreateTempSubdirectory("lexigrow-bench-").FullName;
+        writer = new BackgroundWriter();
+        KeptOrBuilt(Index);
+        writer.WaitForIdle();
+    }
+
+    [GlobalCleanup]
+    public void Cleanup()
+    {
+        writer.Dispose();
+        Directory.Delete(dataFolder, recursive: true);
+    }
 
     [Benchmark(Baseline = true)]
     public string[] ReadAndSplit() => File.ReadAllText(assets.FindText(ResourcePaths.GetWordsPath(Language))!).Split('\n');
@@ -39,4 +56,10 @@ public class WordListLoadBenchmarks
 
     [Benchmark]
     public WordIndex Index() => WordIndex.Build(assets.LoadText(ResourcePaths.GetWordsPath(Language)), LanguageCulture.Of(Language));
+
+    [Benchmark]
+    public WordIndex FromCache() => KeptOrBuilt(() => throw new InvalidOperationException("The index was to be read from its cache file."));
+
+    private WordIndex KeptOrBuilt(Func<WordIndex> build) =>
+        WordIndexKeeper.LoadOrBuild(assets.FindText(ResourcePaths.GetWordsPath(Language))!, LanguageCulture.Of(Language), build, dataFolder, DiskFileSystem.Instance, writer);
 }

@@ -78,6 +78,9 @@ public sealed class ScriptedPlay
 
     private void ReportWrite()
     {
+        // the frame hands its save to the writer; a save is reported once it is on the disk, and the state reported
+        // is the one written, as nothing changes while the writer finishes
+        Store.WaitForWrites();
         if (Store.WriteCount != writes)
         {
             writes = Store.WriteCount;

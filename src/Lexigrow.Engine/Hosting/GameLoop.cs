@@ -55,7 +55,7 @@ public sealed class GameLoop : IDisposable
 
         // the store tells of a damaged file as it reads it: its lines go to this loop's log
         CurrentLoop.Value = this;
-        Preferences = new PreferenceStore(Path.Combine(DataDirectory, "prefs.json"));
+        Preferences = new PreferenceStore(Path.Combine(DataDirectory, "prefs.json"), DiskFileSystem.Instance, Writer);
     }
 
     /// <summary>The loop that runs on the calling flow now, or none.</summary>
@@ -88,8 +88,17 @@ public sealed class GameLoop : IDisposable
     /// <summary>True once the game asked to end; the window backend then ends its run as a closed window does.</summary>
     public bool IsQuitRequested { get; private set; }
 
-    /// <summary>The key-value store kept in the data folder.</summary>
+    /// <summary>The key-value store kept in the data folder, written through <see cref="Writer"/>.</summary>
     public PreferenceStore Preferences { get; }
+
+    /// <summary>Writes the loop's files off the frame, in order; closing the loop waits for the last write.</summary>
+    public BackgroundWriter Writer { get; } = new();
+
+    /// <summary>
+    /// Writes the loop's large caches off the frame, apart from <see cref="Writer"/> so that a save never waits behind
+    /// one; closing the loop waits for them too.
+    /// </summary>
+    public BackgroundWriter CacheWriter { get; } = new();
 
     /// <summary>The packaged resources.</summary>
     public AssetStore Assets { get; }
@@ -171,19 +180,29 @@ public sealed class GameLoop : IDisposable
         }
         finally
         {
-            // closing is a save of its own, even after a failed one
-            if (Preferences.HasUnsavedChanges)
+            try
             {
-                Preferences.Flush();
-            }
+                // closing is a save of its own, even after a failed one, and waits for the writes handed over
+                Preferences.WaitForWrites();
+                if (Preferences.HasUnsavedChanges)
+                {
+                    Preferences.Flush();
+                }
 
-            // the log belongs to this loop's data folder; a line from a late background task must not recreate it
-            LogFile.Configure(null, console: false, DiskFileSystem.Instance);
-            closed = true;
-            scope.Dispose();
-            if (ReferenceEquals(CurrentLoop.Value, this))
+                // the files still being written belong to this data folder: the game ends once they are on the disk
+                Writer.Dispose();
+                CacheWriter.Dispose();
+            }
+            finally
             {
-                SetCurrent(null);
+                // the log belongs to this loop's data folder; a line from a late background task must not recreate it
+                LogFile.Configure(null, console: false, DiskFileSystem.Instance);
+                closed = true;
+                scope.Dispose();
+                if (ReferenceEquals(CurrentLoop.Value, this))
+                {
+                    SetCurrent(null);
+                }
             }
         }
     }

@@ -2,7 +2,8 @@ namespace Lexigrow.Engine.Storage;
 
 /// <summary>
 /// Integers and texts by key, kept in one JSON file. Reading an absent key gives 0 or the empty text. Changes are
-/// written at most once a frame (<see cref="FlushIfChanged"/>) and when the game closes, each time atomically.
+/// handed to a background writer at most once a frame (<see cref="FlushIfChanged"/>), so that a frame never waits for
+/// the disk, and written when the game closes, each time atomically and in the order they were made.
 /// Nothing the disk or the file does makes the store throw: a value that cannot be read drops only its key, a file
 /// that cannot be read is moved aside (or, when it cannot be moved, left alone and never written), and a failed
 /// save keeps the changes in memory for the next one. What the player should know is told once through
@@ -21,12 +22,14 @@ public sealed partial class PreferenceStore
     private readonly Dictionary<string, byte[]> unread = new(StringComparer.Ordinal);
     private readonly string? path;
     private readonly IFileSystem fileSystem;
+    private readonly BackgroundWriter writer;
     private StoreNotice? pendingNotice;
 
     /// <summary>A store kept in memory only.</summary>
     public PreferenceStore()
     {
         fileSystem = DiskFileSystem.Instance;
+        writer = new BackgroundWriter();
     }
 
     /// <summary>A store backed by the file at the path, read now.</summary>
@@ -37,18 +40,29 @@ public sealed partial class PreferenceStore
 
     /// <summary>A store backed by the file at the path, read now, through the given file system.</summary>
     public PreferenceStore(string path, IFileSystem fileSystem)
+        : this(path, fileSystem, new BackgroundWriter())
+    {
+    }
+
+    /// <summary>
+    /// A store backed by the file at the path, read now, through the given file system; its writes go through the
+    /// given writer, after the other files it was asked to write before.
+    /// </summary>
+    public PreferenceStore(string path, IFileSystem fileSystem, BackgroundWriter writer)
     {
         ArgumentNullException.ThrowIfNull(path);
         ArgumentNullException.ThrowIfNull(fileSystem);
+        ArgumentNullException.ThrowIfNull(writer);
         this.path = path;
         this.fileSystem = fileSystem;
+        this.writer = writer;
         Load(path);
     }
 
-    /// <summary>True when there are changes not yet written.</summary>
+    /// <summary>True when there are changes not yet handed to the writer, or whose write failed.</summary>
     public bool HasUnsavedChanges { get; private set; }
 
-    /// <summary>Number of writes to disk so far.</summary>
+    /// <summary>Number of writes to disk so far, counted once the game's thread took back what became of them.</summary>
     public int WriteCount { get; private set; }
 
     /// <summary>True when the file could be neither read nor moved aside: the store then never writes it.</summary>

@@ -4,6 +4,7 @@ using Lexigrow.Engine.Hosting;
 using Lexigrow.Engine.Presentation;
 using Lexigrow.Engine.Resources;
 using Lexigrow.Engine.Scenes;
+using Lexigrow.Engine.Storage;
 using Lexigrow.Model;
 
 namespace Lexigrow.Language;
@@ -39,8 +40,9 @@ public static class ResourceData
 
     /// <summary>
     /// Loads the word list of a language into <see cref="Words"/>: one entry per line, carriage returns dropped,
-    /// lower-cased by the language's rules. The same unchanged list loaded again keeps the index built before; a
-    /// missing list leaves the previous words in place.
+    /// lower-cased by the language's rules, with the player's own words of the language merged in
+    /// (<see cref="PlayerWordsFile"/>). The same unchanged list loaded again keeps the index built before; a missing
+    /// list leaves the previous words in place.
     /// </summary>
     /// <exception cref="FileNotFoundException">The language's word list is missing.</exception>
     public static void InitializeWords(Languages Language)
@@ -50,18 +52,30 @@ public static class ResourceData
         var path = ResourcePaths.GetWordsPath(Language);
         var culture = LanguageCulture.Of(Language);
         var source = Describe(assets, path, culture);
+        var own = PlayerWordsOf(loaded, Language);
         if (source is not null && source == loaded.WordsSource)
         {
+            if (!ReferenceEquals(own, loaded.MergedWords))
+            {
+                loaded.Words = loaded.List.WithPlayerWords(own);
+                loaded.MergedWords = own;
+            }
+
             return;
         }
 
         // a list being prepared in the background is waited for rather than built twice
-        loaded.Words = source is { } file
-            ? WordIndexCache.GetOrBuild(file, () => WordIndex.Build(LoadList(assets, path), culture))
+        loaded.List = source is { } file
+            ? WordIndexCache.GetOrBuild(file, KeptOrBuilt(Loop, path, file))
             : WordIndex.Build(LoadList(assets, path), culture);
+        loaded.Words = loaded.List.WithPlayerWords(own);
+        loaded.MergedWords = own;
         loaded.WordsSource = source;
         loaded.PreparingSource = null;
     }
+
+    /// <summary>Whether the word counts as existing only because it is one of the player's own words.</summary>
+    public static bool IsPlayerWord(string Word) => Words.IsPlayerWord(Word);
 
     /// <summary>
     /// Starts building the index of a language's list in the background, so that the start of a game, which needs
@@ -71,17 +85,16 @@ public static class ResourceData
     public static void PrepareWords(Languages Language)
     {
         var loaded = Loaded;
-        var assets = Loop.Assets;
         var path = ResourcePaths.GetWordsPath(Language);
         var culture = LanguageCulture.Of(Language);
-        if (Describe(assets, path, culture) is not { } source || source == loaded.WordsSource || source == loaded.PreparingSource)
+        if (Describe(Loop.Assets, path, culture) is not { } source || source == loaded.WordsSource || source == loaded.PreparingSource)
         {
             return;
         }
 
-        // the worker takes the loop's assets with it: it never asks which loop is current on its own thread
         loaded.PreparingSource = source;
-        _ = Task.Run(() => WordIndexCache.GetOrBuild(source, () => WordIndex.Build(LoadList(assets, path), culture)));
+        var build = KeptOrBuilt(Loop, path, source);
+        _ = Task.Run(() => WordIndexCache.GetOrBuild(source, build));
     }
 
     /// <summary>Without a language there is no list to load.</summary>
@@ -119,6 +132,31 @@ public static class ResourceData
     {
         LoadedResources ??= [];
         return LoadedResources.Find(template => template.Name == ID) ?? Loop.Assets.GetTemplate(Path);
+    }
+
+    // the worker takes the loop's assets, folder and writer with it: it never asks which loop is current on its own
+    // thread; the index kept in the data folder spares a later start the build
+    private static Func<WordIndex> KeptOrBuilt(GameLoop loop, string path, WordsSource source)
+    {
+        var assets = loop.Assets;
+        var folder = loop.DataDirectory;
+        var writer = loop.CacheWriter;
+        return () => WordIndexKeeper.LoadOrBuild(source.File, source.Culture, () => WordIndex.Build(LoadList(assets, path), source.Culture), folder, DiskFileSystem.Instance, writer);
+    }
+
+    // the player's file is read again only when it changed, so that a restart does not log its skipped lines again
+    private static PlayerWords PlayerWordsOf(GameResources loaded, Languages language)
+    {
+        var file = new FileInfo(PlayerWordsFile.PathIn(Loop.DataDirectory, language));
+        var source = file.Exists ? (file.FullName, file.Length, file.LastWriteTimeUtc) : default;
+        if (source != loaded.PlayerWordsSource || loaded.PlayerWordsLanguage != language)
+        {
+            loaded.PlayerWords = file.Exists ? PlayerWordsFile.Read(Loop.DataDirectory, language, DiskFileSystem.Instance) : PlayerWords.None;
+            loaded.PlayerWordsSource = source;
+            loaded.PlayerWordsLanguage = language;
+        }
+
+        return loaded.PlayerWords;
     }
 
     // a byte-order mark is how the file says it is UTF-8, not a part of its first word

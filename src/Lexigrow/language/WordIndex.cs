@@ -16,7 +16,7 @@ namespace Lexigrow.Language;
 /// the line's start (plus one, so that zero marks a free slot) in its low bits and the top bits of the line's hash
 /// in the bits left over, which turns away almost every foreign line without touching the buffer.
 /// </remarks>
-public sealed class WordIndex : IWordList
+public sealed partial class WordIndex : IWordList
 {
     // The fewest characters a piece of the list worth its own thread holds.
     private const int ParallelChunkLength = 1 << 18;
@@ -51,14 +51,17 @@ public sealed class WordIndex : IWordList
         ArgumentNullException.ThrowIfNull(culture);
         var source = list.Replace("\r", string.Empty, StringComparison.Ordinal);
         var count = source.AsSpan().Count('\n') + 1;
-        var index = new WordIndex(GC.AllocateUninitializedArray<char>(source.Length), new uint[BitOperations.RoundUpToPowerOf2((uint)(count + count / 2 + 1))], count);
+        var index = new WordIndex(GC.AllocateUninitializedArray<char>(source.Length), new uint[SlotCountFor(count)], count);
         var ends = ChunkEnds(source);
         Parallel.For(0, ends.Length, chunk => index.AddChunk(source, chunk == 0 ? 0 : ends[chunk - 1], ends[chunk], culture, chunk == ends.Length - 1));
         return index;
     }
 
-    /// <summary>Whether one entry equals the word exactly.</summary>
-    public bool Contains(ReadOnlySpan<char> word)
+    /// <summary>Whether one entry of the list, or one of the player's own words, equals the word exactly.</summary>
+    public bool Contains(ReadOnlySpan<char> word) => IsListed(word) || (own is not null && own.Contains(word));
+
+    // whether one entry of the list itself equals the word exactly
+    private bool IsListed(ReadOnlySpan<char> word)
     {
         // The buffer keeps the line feeds, so a word holding one could otherwise match across two lines.
         if (word.Contains('\n'))

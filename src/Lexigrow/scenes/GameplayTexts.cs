@@ -94,6 +94,10 @@ public static class GameplayTexts
 
     public static List<LanguageStringModel> WordListCreditHeading => Both("WORD LISTS", "KELİME LİSTELERİ");
 
+    public static List<LanguageStringModel> OwnWordsHeading => Both("YOUR OWN WORDS", "KENDİ KELİMELERİN");
+
+    public static List<LanguageStringModel> OwnWordsLeadIn => Both("One word a line, read at start, in", "Her satıra bir kelime, açılışta okunur:");
+
     public static List<LanguageStringModel> QuitQuestion => Both("Quit the game?", "Oyundan çıkmak istiyor musun?");
 
     public static List<LanguageStringModel> RestartQuestion => Both("Restart the game?", "Oyunu baştan başlatmak istiyor musun?");

@@ -52,19 +52,20 @@ public static class HelpScreen
         InterfaceKit.Fill(InterfaceKit.Element(scene, "Divider", card, new Vec2(300, 1.5f), new Vec3(0, -14, 0)), Palette.PanelEdge, Shape.Rectangle);
         var creditsTitle = InterfaceKit.TextElement(scene, "Credits Title", card, new Vec2(300, 22), new Vec3(0, -30, 0), "", 15, Palette.Text, bold: true);
         translations.Add(new(creditsTitle, GameplayTexts.CreditsTitle));
-        var (wordLists, headings) = Credits(scene, card);
+        var (wordLists, ownWords, headings) = Credits(scene, card);
         translations.AddRange(headings);
 
         var close = InterfaceKit.Pill(scene, "Help Close Button", card, new Vec2(120, 32), new Vec3(0, -282, 0), Palette.SecondaryButton, "", 15);
         translations.Add(new(close.Label, GameplayTexts.Close));
-        var overlay = screen.SceneObject.AddComponent(new HelpOverlay { Dim = dim, WordListCredits = wordLists, Translations = translations });
+        var overlay = screen.SceneObject.AddComponent(new HelpOverlay { Dim = dim, WordListCredits = wordLists, OwnWords = ownWords, OwnWordsLeadIn = GameplayTexts.OwnWordsLeadIn, Translations = translations });
         close.Button.OnClick.Subscribe(overlay.Hide);
         return overlay;
     }
 
     // the credits in a box of their own between the title and the close button, scrolled when they do not fit;
-    // returns the label that receives the word lists' credits and the headings with their texts
-    private static (Label WordLists, TextTranslationData[] Headings) Credits(Scene scene, RectTransform card)
+    // returns the labels that receive the word lists' credits and the player's words file, and the headings with
+    // their texts
+    private static (Label WordLists, Label OwnWords, TextTranslationData[] Headings) Credits(Scene scene, RectTransform card)
     {
         var box = InterfaceKit.Element(scene, "Credits", card, new Vec2(316, 214), new Vec3(0, -151, 0));
         box.SceneObject.AddComponent(new Mask());
@@ -75,6 +76,10 @@ public static class HelpScreen
         var wordListsHeading = Text("Word List Credits Heading", "", heading: true);
         var wordLists = Text("Word List Credits", "", heading: false);
 
+        // beside the lists' credits, where the player's own words file goes
+        var ownWordsHeading = Text("Own Words Heading", "", heading: true);
+        var ownWords = Text("Own Words", "", heading: false);
+
         // where more lies beyond an edge, the lines fade out there instead of being cut
         var fadeIn = InterfaceKit.Element(scene, "Top Fade", box, new Vec2(316, 14), new Vec3(0, 100, 0));
         InterfaceKit.Fill(fadeIn, Palette.Panel, Shape.Rectangle).GradientBottom = Palette.Panel with { A = 0 };
@@ -82,8 +87,8 @@ public static class HelpScreen
         InterfaceKit.Fill(fadeOut, Palette.Panel with { A = 0 }, Shape.Rectangle).GradientBottom = Palette.Panel;
         var bar = InterfaceKit.Element(scene, "Scroll Bar", box, new Vec2(3, 40), new Vec3(156, 0, 0));
         InterfaceKit.Fill(bar, Palette.PanelEdge, Shape.RoundedRectangle, 1);
-        box.SceneObject.AddComponent(new ScrollView { Items = [fontHeading, font, wordListsHeading, wordLists], Spacing = 10, Step = 3 * CreditSize, Bar = bar, TopFade = fadeIn, BottomFade = fadeOut });
-        return (wordLists, [new(fontHeading, GameplayTexts.FontCreditHeading), new(wordListsHeading, GameplayTexts.WordListCreditHeading)]);
+        box.SceneObject.AddComponent(new ScrollView { Items = [fontHeading, font, ownWordsHeading, ownWords, wordListsHeading, wordLists], Spacing = 10, Step = 3 * CreditSize, Bar = bar, TopFade = fadeIn, BottomFade = fadeOut });
+        return (wordLists, ownWords, [new(ownWordsHeading, GameplayTexts.OwnWordsHeading), new(fontHeading, GameplayTexts.FontCreditHeading), new(wordListsHeading, GameplayTexts.WordListCreditHeading)]);
     }
 
     // a key cap with the key's name and, beside it, what the key does

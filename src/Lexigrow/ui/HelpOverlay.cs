@@ -1,4 +1,6 @@
+using Lexigrow.Common;
 using Lexigrow.Engine.Presentation;
+using Lexigrow.Language;
 
 namespace Lexigrow.UI;
 
@@ -13,6 +15,22 @@ public sealed class HelpOverlay : MenuPanel
 
     /// <summary>The label that receives the word lists' credits at start.</summary>
     public Label? WordListCredits { get; init; }
+
+    /// <summary>The label that names the player's own words file of the selected language.</summary>
+    public Label? OwnWords { get; init; }
+
+    /// <summary>What the player's own words file is, in each language, before its path.</summary>
+    public List<LanguageStringModel> OwnWordsLeadIn { get; init; } = [];
+
+    /// <inheritdoc/>
+    protected override void Refresh()
+    {
+        if (OwnWords is not null)
+        {
+            var language = LanguageManager.Instance!;
+            OwnWords.Text = language.GetSelectedTitle(OwnWordsLeadIn) + "\n" + PlayerWordsFile.PathIn(Loop.DataDirectory, language.SelectedLanguage);
+        }
+    }
 
     /// <inheritdoc/>
     protected override void BeforeFirstFrame()

@@ -29,7 +29,12 @@ public class GameLoopTests
         var log = new List<string>();
         var generation = 0;
         using var test = new TestLoop(0.1);
-        test.Loop.OnFrameEnded.Subscribe(() => log.Add($"frame ended, {test.Loop.Preferences.WriteCount} written"));
+        test.Loop.OnFrameEnded.Subscribe(() =>
+        {
+            // the frame hands the store to the writer; what the writer did is taken back once it is done
+            test.Loop.Preferences.WaitForWrites();
+            log.Add($"frame ended, {test.Loop.Preferences.WriteCount} written");
+        });
         test.Loop.Scenes.Register(TestLoop.SceneName, scene =>
         {
             if (++generation > 1)
@@ -111,6 +116,9 @@ public class GameLoopTests
             }
         });
 
+        // each frame's write is waited for at its end, so what the next frame sees on the disk does not depend on
+        // how fast the writer was
+        test.Loop.OnFrameEnded.Subscribe(store.WaitForWrites);
         test.RunFrames(4);
         Assert.Equal(2, store.WriteCount);
         Assert.Equal([0, 0, 1, 1], seenOnDisk); // nothing is written in the middle of a frame

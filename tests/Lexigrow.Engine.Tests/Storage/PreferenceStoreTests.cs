@@ -61,26 +61,59 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void FlushIfChanged_NeverWaitsForTheDisk_AndTheLastStateWinsInOrder()
+    {
+        using var disk = new HeldFileSystem();
+        var store = new PreferenceStore(PrefsPath, disk);
+        store.SetInt("CoinKey", 1);
+        store.FlushIfChanged();
+        Assert.True(SpinWait.SpinUntil(() => disk.Creations == 1, TimeSpan.FromSeconds(30)), "the first save never reached the disk");
+
+        // the disk holds the first save; the frames go on, and their changes wait behind it
+        store.SetInt("CoinKey", 2);
+        store.FlushIfChanged();
+        store.SetInt("CoinKey", 3);
+        store.SetString("Name", "last");
+        store.FlushIfChanged();
+        Assert.True(store.IsWriting);
+        Assert.False(File.Exists(PrefsPath));
+        Assert.Equal(0, store.WriteCount);
+
+        disk.Release();
+        store.WaitForWrites();
+
+        Assert.Equal(2, store.WriteCount);
+        var reread = new PreferenceStore(PrefsPath);
+        Assert.Equal((3, "last"), (reread.GetInt("CoinKey"), reread.GetString("Name")));
+        Assert.False(store.IsWriting);
+        Assert.False(store.HasUnsavedChanges);
+    }
+
+    [Fact]
     public void Writes_HappenOnlyWhenSomethingChanged()
     {
         var store = new PreferenceStore(PrefsPath);
         store.FlushIfChanged();
+        store.WaitForWrites();
         Assert.Equal(0, store.WriteCount);
 
         store.SetInt("CoinKey", 10);
         store.SetString("Name", "a");
         store.FlushIfChanged();
         store.FlushIfChanged();
+        store.WaitForWrites();
         Assert.Equal(1, store.WriteCount);
 
         store.SetInt("CoinKey", 10);
         store.SetString("Name", "a");
         store.FlushIfChanged();
+        store.WaitForWrites();
         Assert.Equal(1, store.WriteCount);
         Assert.False(store.HasUnsavedChanges);
 
         store.SetInt("CoinKey", 11);
         store.FlushIfChanged();
+        store.WaitForWrites();
         Assert.Equal(2, store.WriteCount);
     }
 

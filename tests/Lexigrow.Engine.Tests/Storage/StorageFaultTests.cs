@@ -66,10 +66,12 @@ public sealed class StorageFaultTests(ITestOutputHelper output) : IDisposable
             // nothing changed: no new attempt, no new line
             var calls = files.Calls;
             store.FlushIfChanged();
+            store.WaitForWrites();
             Assert.Equal(calls, files.Calls);
 
             store.SetInt("CoinKey", 3);
             store.FlushIfChanged();
+            store.WaitForWrites();
             Assert.False(store.HasUnsavedChanges, where);
             Assert.Equal(final, File.ReadAllBytes(PrefsPath));
             Assert.Empty(Leftovers());
@@ -148,6 +150,7 @@ public sealed class StorageFaultTests(ITestOutputHelper output) : IDisposable
         store.SetInt("CoinKey", 2);
         store.SetString("Name", "x");
         store.FlushIfChanged();
+        store.WaitForWrites();
         return store;
     }
 

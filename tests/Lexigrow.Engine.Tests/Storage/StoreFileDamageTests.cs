@@ -80,6 +80,7 @@ public sealed class StoreFileDamageTests : IDisposable
         Assert.Equal(original, File.ReadAllText(Assert.Single(Aside())));
 
         store.FlushIfChanged();
+        store.WaitForWrites();
         var reread = new PreferenceStore(PrefsPath);
         Assert.False(reread.HasKey("CoinKey"));
         Assert.Equal(3, reread.GetInt("English.LevelCountKey"));

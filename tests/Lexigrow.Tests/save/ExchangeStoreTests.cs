@@ -26,7 +26,9 @@ public sealed class ExchangeStoreTests
             new ExchangeScreenPlayer(player).Exchange(0, 1);
             exchanged = GameSnapshot.OfGame(player.Host);
 
-            // the file as a kill at this moment would leave it: closing the game below writes the store once more
+            // the file as a kill at this moment would leave it, once the writer is done with the exchange's save:
+            // closing the game below writes the store once more
+            player.Host.Loop.Preferences.WaitForWrites();
             File.Copy(Path.Combine(folder.Path, "prefs.json"), Path.Combine(copy.Path, "prefs.json"));
         }
 

@@ -42,6 +42,13 @@ public sealed class SaveNoticeTests
             // a guard against a check that never ends, not a measure of its speed
             Assert.True(checkDone.Wait(TimeSpan.FromSeconds(30)), "the crash reporting check never ended");
 
+            // so must the word index the game keeps in the folder after building it
+            player.Host.Loop.CacheWriter.WaitForIdle();
+
+            // a frame hands its save to the writer; each frame's save is waited for at its end, so that the failure
+            // is told within the frames below however busy the machine is
+            player.Host.Loop.OnFrameEnded.Subscribe(player.Host.Loop.Preferences.WaitForWrites);
+
             // the data folder is taken away and a file put in its place: no save can succeed
             var data = folder.Path;
             Directory.Delete(data, recursive: true);

@@ -23,7 +23,12 @@ public sealed class TurnStoreTests
         var file = Path.Combine(player.DataDirectory, "prefs.json");
         var settled = new List<GameSnapshot> { GameSnapshot.OfFile(file, Languages.English) };
         var stored = new List<(double Time, GameSnapshot Snapshot)>();
-        player.Host.Loop.OnFrameEnded.Subscribe(() => stored.Add((player.Host.Time, GameSnapshot.OfFile(file, Languages.English))));
+        player.Host.Loop.OnFrameEnded.Subscribe(() =>
+        {
+            // the frame hands its save to the writer: the file is read once the writer is done with it
+            player.Host.Loop.Preferences.WaitForWrites();
+            stored.Add((player.Host.Time, GameSnapshot.OfFile(file, Languages.English)));
+        });
         var isSaved = false;
         player.Game.OnDelayedLevelIncreased.Subscribe(() => isSaved = true);
 
