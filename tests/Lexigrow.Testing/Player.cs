@@ -122,8 +122,12 @@ public sealed class Player : IDisposable
 
     public void Confirm(double settleSeconds = 1.0) => Press("Confirm Button", settleSeconds);
 
-    /// <summary>Lets the quiet time after the latest confirmed turn pass, so that the game is saved.</summary>
-    public void WaitForSave() => Host.RunSeconds(Game.DelayedLevelIncreaseTime + 0.1);
+    /// <summary>Lets the quiet time after the latest confirmed turn pass and waits for the store's writer, so that the game is saved on disk.</summary>
+    public void WaitForSave()
+    {
+        Host.RunSeconds(Game.DelayedLevelIncreaseTime + 0.1);
+        Host.Loop.Preferences.WaitForWrites();
+    }
 
     public void Dispose()
     {
