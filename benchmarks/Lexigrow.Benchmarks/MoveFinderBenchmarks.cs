@@ -1,70 +1,36 @@
 using BenchmarkDotNet.Attributes;
-using Lexigrow.Common;
-using Lexigrow.Language;
-using Lexigrow.Model;
 using Lexigrow.Moves;
 using Lexigrow.Testing;
 
 namespace Lexigrow.Benchmarks;
 
 /// <summary>
-/// Every placement of a rack of seven, the letters of the turn word, against the language's full list: on the
-/// 31 x 31 board of <see cref="LargeBoard"/> with room for a turn (23 empty cells among 938 locked letters) and on
-/// a fresh 3 x 3 board of empty cells. The finder beside the plain search over every set of cells, order and rack
-/// letters, which must list the same placements.
+/// Every placement of a rack of seven on the positions of <see cref="MovePosition"/>, one call per iteration; its
+/// floor, the plain search, is <see cref="MoveBruteForceBenchmarks"/> in the same run. Before anything is timed
+/// the finder must list exactly what the plain search lists.
 /// </summary>
 [MemoryDiagnoser]
 [Config(typeof(SingleCallConfig))]
-public class MoveFinderBenchmarks
+public class MoveFinderBenchmarks : MovePositionBenchmarks
 {
     private MoveFinder finder = null!;
-    private BoardGrid board = null!;
-    private List<string> rack = null!;
-    private WordRules words = null!;
-
-    [Params(Languages.English, Languages.Turkish)]
-    public Languages Language { get; set; }
-
-    [Params("31 x 31", "3 x 3")]
-    public string Board { get; set; } = "";
 
     [GlobalSetup]
     public void Setup()
     {
-        var culture = LanguageCulture.Of(Language);
-        var index = WordIndex.Build(File.ReadAllText(Path.Combine(GameAssets.Directory, "Words", Language + ".txt")), culture);
-        finder = MoveFinder.For(index);
-        words = new WordRules(index, [], culture);
-        rack = [.. LargeBoard.TurnWord(Language).Select(letter => letter.ToString())];
-        board = Board == "3 x 3" ? FreshBoard() : LargeBoard.Grid(Language);
+        Load();
+        finder = MoveFinder.For(Position.Index);
+        var plain = BruteForceMoves.FindAll(Position.Board, Position.Rack, Position.Words, Position.PointsOf);
         var found = FindAll();
-        if (found.Count == 0 || !found.Select(Describe).SequenceEqual(BruteForce().Select(Describe)))
+        if (found.Count == 0 || !found.Select(Describe).SequenceEqual(plain.Select(Describe)))
         {
             throw new InvalidOperationException("The finder and the plain search do not agree on the benchmark board.");
         }
     }
 
-    [Benchmark(Baseline = true)]
-    public List<Placement> BruteForce() => BruteForceMoves.FindAll(board, rack, words, PointsOf);
-
     [Benchmark]
-    public IReadOnlyList<Placement> FindAll() => finder.FindAll(board, rack, words, PointsOf, CancellationToken.None);
-
-    private static BoardGrid FreshBoard()
-    {
-        var grid = new BoardGrid();
-        for (var x = -1; x <= 1; x++)
-        {
-            for (var y = -1; y <= 1; y++)
-            {
-                grid.Add(new Coordinate(x, y));
-            }
-        }
-
-        return grid;
-    }
-
-    private static int PointsOf(string letter) => 1;
+    public IReadOnlyList<Placement> FindAll() =>
+        finder.FindAll(Position.Board, Position.Rack, Position.Words, Position.PointsOf, CancellationToken.None);
 
     private static string Describe(Placement placement) =>
         $"{string.Join(' ', placement.Letters)} {placement.Coins} {string.Join(' ', placement.Words)}";
