@@ -1,21 +1,26 @@
-using System.Text;
 using Lexigrow.Model;
 
 namespace Lexigrow.Moves;
 
 /// <summary>
 /// Which rack letters an empty cell can take as far as one of its runs goes: with the letter in the cell, the run
-/// along the axis, across (0) or down (1), must read as a single letter or a word by the game's own word rules, the
-/// words written included. Each answer is asked of the rules once and kept.
+/// along the axis, across (0) or down (1), must read as a single letter or as a word, as the game's word rules
+/// read it. Each answer is worked out once and kept.
 /// </summary>
-internal sealed class CrossRuns(BoardView view, RackLetters rack, WordRules words)
+/// <remarks>
+/// A longer run is a word for the rules when, lowered, it is an entry of the list or a word written before; lowering
+/// maps each character by itself, so the run lowered is its letters lowered one by one, and it is a word exactly
+/// when one of the graphs (the list's, and the one of the words written that the list lacks) spells it. Walking a
+/// graph spares the lowering of the whole run and the lookup, which most runs, turned away after a letter or two,
+/// never need. The turn check confirms every placement all the same.
+/// </remarks>
+internal sealed class CrossRuns(BoardView view, RackLetters rack, WordRules words, IReadOnlyList<LetterGraph> graphs)
 {
     private const sbyte Unknown = 0;
     private const sbyte Yes = 1;
     private const sbyte No = -1;
 
     private readonly sbyte[] answers = new sbyte[view.Size * 2 * rack.Count];
-    private readonly StringBuilder run = new();
 
     /// <summary>The steps of an axis: across reads to the right, down reads downward.</summary>
     public static (int Dx, int Dy) Step(int axis) => axis == 0 ? (1, 0) : (0, -1);
@@ -41,23 +46,32 @@ internal sealed class CrossRuns(BoardView view, RackLetters rack, WordRules word
             (startX, startY) = (startX - dx, startY - dy);
         }
 
-        run.Clear();
-        for (var (atX, atY) = (startX, startY); ; (atX, atY) = (atX + dx, atY + dy))
+        // the letter alone: the rules decide, and a single character always reads
+        if ((startX, startY) == (x, y) && view.LetterAt(x + dx, y + dy) is null)
         {
-            if (atX == x && atY == y)
+            return words.IsValid(rack.Letter(choice), out _);
+        }
+
+        foreach (var graph in graphs)
+        {
+            var node = graph.Root;
+            for (var (atX, atY) = (startX, startY); node != LetterGraph.None; (atX, atY) = (atX + dx, atY + dy))
             {
-                run.Append(rack.Letter(choice));
+                var letter = atX == x && atY == y ? rack.Lowered(choice) : view.LoweredAt(atX, atY);
+                if (letter is null)
+                {
+                    break;
+                }
+
+                node = graph.Walk(node, letter);
             }
-            else if (view.LetterAt(atX, atY) is { } letter)
+
+            if (node != LetterGraph.None && graph.IsWordEnd(node))
             {
-                run.Append(letter);
-            }
-            else
-            {
-                break;
+                return true;
             }
         }
 
-        return words.IsValid(run.ToString(), out _);
+        return false;
     }
 }

@@ -59,13 +59,13 @@ public sealed class MoveFinder
 
         var letters = new RackLetters(rack, words.Culture);
         var view = new BoardView(board, words.Culture);
-        var generator = new MoveGenerator(view, letters, new CrossRuns(view, letters, words), cancel);
+        List<LetterGraph> graphs = WrittenOutsideList(words) is { } written ? [graph, written] : [graph];
+        var generator = new MoveGenerator(view, letters, new CrossRuns(view, letters, words, graphs), cancel);
         var candidates = new List<Candidate>();
         generator.Singles(candidates);
-        generator.Runs(graph, candidates);
-        if (WrittenOutsideList(words) is { } written)
+        foreach (var main in graphs)
         {
-            generator.Runs(written, candidates);
+            generator.Runs(main, candidates);
         }
 
         var scorer = new PlacementScorer(board, letters, words, pointsOf);
