@@ -92,6 +92,28 @@ public sealed class BoardGrid
     /// <summary>True when the cell at the coordinate holds a letter, read from the cells of a run down or across.</summary>
     internal bool IsFilledAlong(Coordinate at, bool down) => runs.IsFilled(at.X - left, at.Y - bottom, down);
 
+    /// <summary>
+    /// A board of its own with a new cell for every cell of this one, in the same order and at the same coordinate,
+    /// holding the same letter, lock and mark; changes to either board leave the other as it is.
+    /// </summary>
+    public BoardGrid Copy()
+    {
+        var copy = new BoardGrid();
+        if (width > 0)
+        {
+            // the whole rectangle at once, rather than growing it cell by cell
+            copy.Cover(new Coordinate(left, bottom));
+            copy.Cover(new Coordinate(left + width - 1, bottom + height - 1));
+        }
+
+        foreach (var cell in cells)
+        {
+            copy.Add(new BoardCell { Letter = cell.Letter, IsLocked = cell.IsLocked, IsMarked = cell.IsMarked }, cell.Coordinate);
+        }
+
+        return copy;
+    }
+
     /// <summary>Clears the mark of every cell marked since the marks were last cleared, and of no other cell.</summary>
     public void ClearMarks()
     {
