@@ -84,6 +84,23 @@ public sealed class WordIndex : IWordList
         }
     }
 
+    /// <summary>Every distinct entry once, as a piece of the lowered text, in no particular order.</summary>
+    internal ReadOnlyMemory<char>[] DistinctEntries()
+    {
+        var entries = new List<ReadOnlyMemory<char>>(Count);
+        foreach (var entry in slots)
+        {
+            if (entry != 0)
+            {
+                var start = (int)(entry & offsetMask) - 1;
+                var feed = text.AsSpan(start).IndexOf('\n');
+                entries.Add(text.AsMemory(start, feed < 0 ? text.Length - start : feed));
+            }
+        }
+
+        return [.. entries];
+    }
+
     // The list is cut into whole lines, one piece per processor, and the pieces are lowered and indexed side by
     // side: a table this large misses the cache at almost every slot, and many threads wait for memory at once.
     private static int[] ChunkEnds(string list)

@@ -90,6 +90,21 @@ public sealed class BoardGrid
     public bool HasFilledNeighbour(Coordinate at) =>
         IsFilled(at.Offset(1, 0)) || IsFilled(at.Offset(-1, 0)) || IsFilled(at.Offset(0, 1)) || IsFilled(at.Offset(0, -1));
 
+    /// <summary>
+    /// A board of its own with a new cell for every cell of this one, in the same order and at the same coordinate,
+    /// holding the same letter, lock and mark; changes to either board leave the other as it is.
+    /// </summary>
+    public BoardGrid Copy()
+    {
+        var copy = new BoardGrid();
+        foreach (var cell in cells)
+        {
+            copy.Add(new BoardCell { Letter = cell.Letter, IsLocked = cell.IsLocked, IsMarked = cell.IsMarked }, cell.Coordinate);
+        }
+
+        return copy;
+    }
+
     /// <summary>Clears the mark of every cell marked since the marks were last cleared, and of no other cell.</summary>
     public void ClearMarks()
     {

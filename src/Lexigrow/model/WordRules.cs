@@ -22,6 +22,15 @@ public sealed class WordRules
         this.culture = culture;
     }
 
+    /// <summary>The word list the rules look longer runs up in.</summary>
+    internal IWordList List => list;
+
+    /// <summary>The words written so far, lowered; none when there are none.</summary>
+    internal IReadOnlyList<string>? Written => written;
+
+    /// <summary>The culture that lowers runs before they are looked up.</summary>
+    internal CultureInfo Culture => culture;
+
     /// <summary>Whether a lowered word is one of the words written or an entry of the list; both exactly.</summary>
     public static bool Exists(string lowered, IReadOnlyList<string>? written, IWordList list)
     {

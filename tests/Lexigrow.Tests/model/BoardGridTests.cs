@@ -97,4 +97,24 @@ public sealed class BoardGridTests
         board.Grid.Get(new Coordinate(1, 0))!.Letter = "XY";
         Assert.Equal("AXYC", TurnRules.ReadRun(board.Grid, new Coordinate(2, 0), 1, 0, []));
     }
+
+    [Fact]
+    public void Copy_HoldsTheSameCellsInTheSameOrder_AndChangesApartFromTheOriginal()
+    {
+        var grid = new BoardGrid();
+        var locked = grid.Add(new Coordinate(0, 0));
+        (locked.Letter, locked.IsLocked, locked.IsMarked) = ("A", true, true);
+        grid.Add(new Coordinate(1, 0)).Letter = "B";
+        grid.Add(new BoardCell { Letter = "C", IsMarked = true }, new Coordinate(1, 0));
+        var copy = grid.Copy();
+        copy.Get(new Coordinate(1, 0))!.Letter = "D";
+        copy.ClearMarks();
+        Assert.Equal(
+            ["A True False", "D False False", "C False False"],
+            copy.Cells.Select(cell => $"{cell.Letter} {cell.IsLocked} {cell.IsMarked}"));
+        Assert.Equal(
+            ["A True True", "B False False", "C False True"],
+            grid.Cells.Select(cell => $"{cell.Letter} {cell.IsLocked} {cell.IsMarked}"));
+        Assert.Equal(2, grid.MarkedCells.Count());
+    }
 }

@@ -1,0 +1,92 @@
+using System.Runtime.CompilerServices;
+using Lexigrow.Language;
+using Lexigrow.Model;
+
+namespace Lexigrow.Moves;
+
+/// <summary>
+/// Every placement of rack letters on a board that the turn check accepts, found through a word graph of the list.
+/// A placement is a single letter, or letters in one row or one column with no empty cell and no missing
+/// coordinate between them; letters scattered over several runs are turns the check may accept too, but they are
+/// not moves a player looks for and their number grows without bound, so they are not listed. Each placement is
+/// listed once: rack slots holding equal letters give the same placement, which takes the lowest slots.
+/// </summary>
+/// <remarks>
+/// The graph only proposes; every placement listed passed <see cref="TurnRules.Check"/> and is priced by
+/// <see cref="TurnCoins.Of"/>, so the finder cannot list a turn the game would refuse or price it otherwise.
+/// Words written before that the list does not hold get a small graph of their own for each search.
+/// </remarks>
+public sealed class MoveFinder
+{
+    private static readonly ConditionalWeakTable<WordIndex, Lazy<MoveFinder>> Built = [];
+
+    private readonly WordIndex index;
+    private readonly LetterGraph graph;
+
+    private MoveFinder(WordIndex index)
+    {
+        this.index = index;
+        graph = LetterGraphBuilder.Of(index.DistinctEntries());
+    }
+
+    /// <summary>The number of nodes of the word graph.</summary>
+    public int NodeCount => graph.NodeCount;
+
+    /// <summary>The number of edges of the word graph.</summary>
+    public int EdgeCount => graph.EdgeCount;
+
+    /// <summary>The finder of an index: built by whoever asks first, once, and shared for as long as the index lives.</summary>
+    public static MoveFinder For(WordIndex index)
+    {
+        ArgumentNullException.ThrowIfNull(index);
+        return Built.GetValue(index, key => new Lazy<MoveFinder>(() => new MoveFinder(key), LazyThreadSafetyMode.ExecutionAndPublication)).Value;
+    }
+
+    /// <summary>
+    /// Every placement of the rack's letters (by slot; empty slots are left out) that the check accepts on the board
+    /// under the rules, best first (<see cref="PlacementOrder"/>). The board is read, never changed, so it may be a
+    /// copy that no other thread touches; the rules must look words up in this finder's index.
+    /// </summary>
+    public IReadOnlyList<Placement> FindAll(BoardGrid board, IReadOnlyList<string> rack, WordRules words, Func<string, int> pointsOf, CancellationToken cancel)
+    {
+        ArgumentNullException.ThrowIfNull(board);
+        ArgumentNullException.ThrowIfNull(words);
+        ArgumentNullException.ThrowIfNull(pointsOf);
+        if (!ReferenceEquals(words.List, index))
+        {
+            throw new ArgumentException("The rules look words up in another list than the finder's.", nameof(words));
+        }
+
+        var letters = new RackLetters(rack, words.Culture);
+        var view = new BoardView(board, words.Culture);
+        var generator = new MoveGenerator(view, letters, new CrossRuns(view, letters, words), cancel);
+        var candidates = new List<Candidate>();
+        generator.Singles(candidates);
+        generator.Runs(graph, candidates);
+        if (WrittenOutsideList(words) is { } written)
+        {
+            generator.Runs(written, candidates);
+        }
+
+        var scorer = new PlacementScorer(board, letters, words, pointsOf);
+        var placements = new List<Placement>(candidates.Count);
+        foreach (var candidate in candidates)
+        {
+            cancel.ThrowIfCancellationRequested();
+            if (scorer.Score(candidate) is { } placement)
+            {
+                placements.Add(placement);
+            }
+        }
+
+        placements.Sort(PlacementOrder.Instance);
+        return placements;
+    }
+
+    // the words written that the list lacks, which the rules accept all the same
+    private LetterGraph? WrittenOutsideList(WordRules words)
+    {
+        var outside = words.Written?.Where(word => !index.Contains(word)).Select(word => word.AsMemory()).ToList();
+        return outside is { Count: > 0 } ? LetterGraphBuilder.Of(outside) : null;
+    }
+}

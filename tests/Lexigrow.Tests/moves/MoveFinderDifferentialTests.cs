@@ -1,0 +1,71 @@
+using System.Collections.Concurrent;
+using Lexigrow.Common;
+using Lexigrow.Language;
+using Lexigrow.Model;
+using Lexigrow.Moves;
+using Lexigrow.Tests.Reliability;
+
+namespace Lexigrow.Tests.Moves;
+
+/// <summary>
+/// The finder against the plain search over every set of cells, order and rack letters, on seeded random positions
+/// of the real lists (see <see cref="RandomPosition"/>): the same placements, in the same order, with the same
+/// slots, words and coins. Every run checks 10,000 positions per language, from a fixed seed; with LEXIGROW_RELIABILITY=1
+/// it checks 10,000 times LEXIGROW_RELIABILITY_SCALE from a fresh seed.
+/// </summary>
+public sealed class MoveFinderDifferentialTests
+{
+    private static readonly ConcurrentDictionary<Languages, Lazy<(WordIndex Index, string[] Lines)>> Lists = new();
+
+    [Theory]
+    [InlineData(Languages.English, 1_000)]
+    [InlineData(Languages.Turkish, 2_000)]
+    public void FindAll_AgreesWithThePlainSearch_OnRandomPositions(Languages language, int fixedSeed)
+    {
+        var (index, lines) = ListOf(language);
+        var culture = LanguageCulture.Of(language);
+        var alphabet = Support.GetAlphabet(language);
+        var finder = MoveFinder.For(index);
+        var count = ReliabilityRun.Count(10_000, 10_000);
+        var seed = ReliabilityRun.Seed(fixedSeed);
+        var failures = new ConcurrentBag<string>();
+        var placements = 0L;
+        var withSome = 0;
+        Parallel.For(0, count, i =>
+        {
+            var position = RandomPosition.Of(seed + i, lines, alphabet, culture);
+            var words = new WordRules(index, position.Written, culture);
+            var found = finder.FindAll(position.Board, position.Rack, words, PointsOf, CancellationToken.None).Select(Describe).ToList();
+            var plain = BruteForceMoves.FindAll(position.Board, position.Rack, words, PointsOf).Select(Describe).ToList();
+            Interlocked.Add(ref placements, plain.Count);
+            if (plain.Count > 0)
+            {
+                Interlocked.Increment(ref withSome);
+            }
+
+            if (!found.SequenceEqual(plain))
+            {
+                failures.Add($"{ReliabilityRun.Replay(seed + i)} {position}:\n  finder [{string.Join("; ", found)}]\n  plain  [{string.Join("; ", plain)}]");
+            }
+        });
+
+        Assert.True(failures.IsEmpty, string.Join('\n', failures.Take(3)));
+
+        // the positions must give the search something to find, or the agreement proves little
+        Assert.True(withSome * 3 >= count, $"{placements} placements over {count} positions, only {withSome} with some");
+    }
+
+    private static (WordIndex Index, string[] Lines) ListOf(Languages language) =>
+        Lists.GetOrAdd(language, key => new Lazy<(WordIndex, string[])>(() =>
+        {
+            var text = File.ReadAllText(Path.Combine(GameAssets.Directory, ResourcePaths.GetWordsPath(key) + ".txt"));
+            return (WordIndex.Build(text, LanguageCulture.Of(key)), text.Replace("\r", "", StringComparison.Ordinal).Split('\n'));
+        })).Value;
+
+    // points that differ from letter to letter, so that coins tell placements apart
+    private static int PointsOf(string letter) => (letter[0] % 7) + 1;
+
+    private static string Describe(Placement placement) =>
+        $"{string.Join(' ', placement.Letters.Select(letter => $"{letter.At.X},{letter.At.Y}#{letter.RackIndex}={letter.Letter}"))} " +
+        $"{placement.Coins} {string.Join(' ', placement.Words)}";
+}

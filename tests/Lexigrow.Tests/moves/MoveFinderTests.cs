@@ -1,0 +1,133 @@
+using System.Globalization;
+using Lexigrow.Language;
+using Lexigrow.Model;
+using Lexigrow.Moves;
+using Lexigrow.Tests.Model;
+
+namespace Lexigrow.Tests.Moves;
+
+public sealed class MoveFinderTests
+{
+    private const string List = "at ta ate eat tea be cat act aa";
+
+    /// <summary>
+    /// Placements on small boards (see <see cref="TextBoard"/>; every letter drawn is locked): the map, the rack, the
+    /// words written before, then every placement best first, each as the map with its letters in small type and,
+    /// after a space, its coins (each letter pays its place in the alphabet) and its kept words.
+    /// </summary>
+    public static TheoryData<string, string, string, string> Boards => new()
+    {
+        // on an empty board two letters touch each other; ties go by column, then by letter
+        { "...", "A T", "", "at. 21 AT, ta. 21 TA, .at 21 AT, .ta 21 TA" },
+
+        // a single letter needs a filled neighbour, and both its runs must read
+        { "A..", "T", "", "At. 21 AT" },
+        { "A.E", "T", "", "AtE 26 ATE" },
+
+        // a missing coordinate ends a run: the T beyond it is no part of the word
+        { "A#.", "T", "", "" },
+        { "#A.#T", "T", "", "#At#T 21 AT" },
+
+        // a crossing word through the first letter is checked but not kept, one through the last doubles the coins
+        { "..B/AT.", "E", "", "..B/ATe 56 ATE BE" },
+        { "B../.AT", "E", "", "B../eAT 56 EAT BE" },
+        { "B###/..T#", "E A", "", "B###/eaT# 28 EAT, B###/.aT# 21 AT, B###/e.T# 7 BE" },
+        { "..Q/AT.", "E", "", "" },
+
+        // letters with an empty cell between them are not one placement, even when each would pass alone
+        { "C.T.", "A T", "", "CaT. 24 CAT, C.Ta 21 TA" },
+
+        // equal letters in two slots give each placement once
+        { "...", "A A", "", "aa. 2 AA, .aa 2 AA" },
+
+        // a word written before counts though the list lacks it
+        { "...", "Z Z", "zz", "zz. 52 ZZ, .zz 52 ZZ" },
+        { "...", "Z Z", "", "" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Boards))]
+    public void FindAll_ListsEveryPlacementTheCheckAccepts_BestFirst(string map, string rack, string written, string expected)
+    {
+        var board = TextBoard.Parse(map);
+        var words = TextBoard.Words(List, written);
+        var found = MoveFinder.For((WordIndex)words.List).FindAll(board.Grid, TextBoard.Split(rack), words, AlphabetPlace, CancellationToken.None);
+        Assert.Equal(expected, string.Join(", ", found.Select(placement => Draw(map, placement))));
+    }
+
+    [Fact]
+    public void FindAll_GivesEqualLettersTheLowestSlots_InTheOrderTheCheckReadsThem()
+    {
+        var board = TextBoard.Parse("C..");
+        var words = TextBoard.Words(List);
+        var found = MoveFinder.For((WordIndex)words.List).FindAll(board.Grid, ["T", "A", "X", "A", "T"], words, AlphabetPlace, CancellationToken.None);
+        var cat = Assert.Single(found, placement => placement.Words.SequenceEqual(["CAT"]));
+        Assert.Equal([new PlacedLetter(new Coordinate(1, 0), 1, "A"), new PlacedLetter(new Coordinate(2, 0), 0, "T")], cat.Letters);
+    }
+
+    [Theory]
+    [InlineData("tr-TR", "I Ş İ", "IŞ")]
+    [InlineData("en-US", "I Ş İ", "")]
+    public void FindAll_LowersTheLettersByTheRulesOfTheLanguage(string culture, string rack, string expected)
+    {
+        var rules = CultureInfo.GetCultureInfo(culture);
+        var grid = new BoardGrid();
+        grid.Add(new Coordinate(0, 0));
+        grid.Add(new Coordinate(1, 0));
+        var words = TextBoard.Words("ış", culture: rules);
+        var found = MoveFinder.For((WordIndex)words.List).FindAll(grid, TextBoard.Split(rack), words, _ => 1, CancellationToken.None);
+        Assert.Equal(expected, string.Join(' ', found.SelectMany(placement => placement.Words).Distinct()));
+    }
+
+    [Fact]
+    public void FindAll_LeavesTheBoardAsItWas()
+    {
+        var board = TextBoard.Parse("..B/AT.");
+        board.Grid.Get(new Coordinate(0, 0))!.IsMarked = true;
+        var words = TextBoard.Words(List);
+        MoveFinder.For((WordIndex)words.List).FindAll(board.Grid, ["E", "A"], words, AlphabetPlace, CancellationToken.None);
+        Assert.Equal((".../+..", ""), (board.Marks(), board.Grid.Get(new Coordinate(2, 0))!.Letter));
+    }
+
+    [Fact]
+    public void FindAll_StopsWhenCancelled()
+    {
+        var words = TextBoard.Words(List);
+        using var cancel = new CancellationTokenSource();
+        cancel.Cancel();
+        Assert.Throws<OperationCanceledException>(() =>
+            MoveFinder.For((WordIndex)words.List).FindAll(TextBoard.Parse("...").Grid, ["A", "T"], words, AlphabetPlace, cancel.Token));
+    }
+
+    [Fact]
+    public void FindAll_RefusesRulesOverAnotherList()
+    {
+        var words = TextBoard.Words(List);
+        Assert.Throws<ArgumentException>(() =>
+            MoveFinder.For(WordIndex.Empty).FindAll(TextBoard.Parse("...").Grid, ["A", "T"], words, AlphabetPlace, CancellationToken.None));
+    }
+
+    [Fact]
+    public void For_BuildsOneFinderForEachIndex_WhoeverAsksFirst()
+    {
+        var index = WordIndex.Build("at\nta", TextBoard.English);
+        var finders = new MoveFinder[8];
+        Parallel.For(0, finders.Length, i => finders[i] = MoveFinder.For(index));
+        Assert.All(finders, finder => Assert.Same(finders[0], finder));
+        Assert.NotSame(finders[0], MoveFinder.For(WordIndex.Build("at\nta", TextBoard.English)));
+    }
+
+    private static int AlphabetPlace(string letter) => letter[0] - 'A' + 1;
+
+    // the map with the placement's letters in small type, then its coins and its words
+    private static string Draw(string map, Placement placement)
+    {
+        var rows = map.Split('/').Select(row => row.ToCharArray()).ToArray();
+        foreach (var letter in placement.Letters)
+        {
+            rows[rows.Length - 1 - letter.At.Y][letter.At.X] = char.ToLowerInvariant(letter.Letter[0]);
+        }
+
+        return $"{string.Join('/', rows.Select(row => new string(row)))} {placement.Coins} {string.Join(' ', placement.Words)}";
+    }
+}
