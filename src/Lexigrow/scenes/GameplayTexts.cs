@@ -32,6 +32,10 @@ public static class GameplayTexts
 
     public static List<LanguageStringModel> Restart => Both("Restart", "Baştan");
 
+    public static List<LanguageStringModel> Hint => Both("Hint", "İpucu");
+
+    public static List<LanguageStringModel> NoWordFits => Both("No word fits: exchange letters", "Kelime sığmıyor: harfleri değiştir");
+
     public static List<LanguageStringModel> ExchangeTitle => Both("Pick letters to exchange", "Değiştirilecek harfleri seç");
 
     public static List<LanguageStringModel> Change => Both("Change", "Değiştir");
