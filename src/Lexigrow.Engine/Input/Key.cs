@@ -40,4 +40,5 @@ public enum Key
     F1,
     F9,
     F11,
+    F2,
 }

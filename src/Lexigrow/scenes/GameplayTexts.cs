@@ -64,6 +64,8 @@ public static class GameplayTexts
 
     public static List<LanguageStringModel> ExchangeKeyAction => Both("Exchange letters", "Harfleri takas et");
 
+    public static List<LanguageStringModel> HintKeyAction => Both("Hint: place the best word, for coins", "İpucu: en iyi kelimeyi altınla koy");
+
     public static List<LanguageStringModel> RestartKeyAction => Both("Restart (asks while letters are placed)", "Baştan başla (harf koyduysan sorar)");
 
     public static List<LanguageStringModel> HelpKeyAction => Both("Show or hide these keys", "Bu listeyi aç ya da kapat");

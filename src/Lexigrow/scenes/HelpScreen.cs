@@ -15,8 +15,8 @@ public static class HelpScreen
 
     private const float CreditSize = 12.5f;
 
-    private const float RowTop = 256;
-    private const float RowStep = 20;
+    private const float RowTop = 260;
+    private const float RowStep = 19;
 
     /// <summary>Builds the panel, hidden, and returns it.</summary>
     public static HelpOverlay Build(Scene scene, Transform canvas)
@@ -38,6 +38,7 @@ public static class HelpScreen
             (GameplayTexts.LetterKeys, GameplayTexts.LetterKeyAction),
             (Fixed("Backspace"), GameplayTexts.BackspaceKeyAction),
             (Fixed("E"), GameplayTexts.ExchangeKeyAction),
+            (Fixed("F2  /  ?"), GameplayTexts.HintKeyAction),
             (Fixed("R"), GameplayTexts.RestartKeyAction),
             (Fixed("Esc"), GameplayTexts.EscapeKeyAction),
             (Fixed("H  /  F1"), GameplayTexts.HelpKeyAction),

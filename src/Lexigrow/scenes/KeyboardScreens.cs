@@ -2,6 +2,7 @@ using Lexigrow.Board;
 using Lexigrow.Engine;
 using Lexigrow.Engine.Presentation;
 using Lexigrow.Engine.Scenes;
+using Lexigrow.Hints;
 using Lexigrow.Input;
 using Lexigrow.UI;
 
@@ -33,6 +34,7 @@ public static class KeyboardScreens
             Prompt = prompt,
             QuitQuestion = GameplayTexts.QuitQuestion,
         });
+        scene.CreateObject("Hint Key").AddComponent(new HintKey { Help = help, Prompt = prompt });
     }
 
     // drawn under the cells, which cover all of it but the ring in the gap around the cursor's cell: the ring
