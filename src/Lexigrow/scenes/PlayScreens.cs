@@ -91,10 +91,10 @@ public static class PlayScreens
         return (labels, highlight);
     }
 
-    /// <summary>Builds the error text of a refused turn.</summary>
+    /// <summary>Builds the error text of a refused turn, over the Hint pill so that it never hides behind it.</summary>
     public static void BuildErrorText(Scene scene, Transform canvas, UIManager ui)
     {
-        var pill = InterfaceKit.Element(scene, "Error Message", canvas, new Vec2(320, 40), new Vec3(0, 184, 0), new Vec2(0.5f, 0));
+        var pill = InterfaceKit.Element(scene, "Error Message", canvas, new Vec2(320, 40), new Vec3(0, 210, 0), new Vec2(0.5f, 0));
         pill.LocalScale = Vec3.Zero;
         var backdrop = InterfaceKit.Fill(pill, Palette.ErrorPill, Shape.RoundedRectangle, 1);
         ui.ErrorMessageText = InterfaceKit.Text(pill, "", 16, Palette.Text, bold: true);
