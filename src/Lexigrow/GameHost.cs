@@ -24,6 +24,9 @@ public sealed class GameHost : IDisposable
             Seed = options.Seed,
             ScreenWidth = options.ScreenWidth,
             ScreenHeight = options.ScreenHeight,
+
+            // simulated time stands still while a worker works: the frame after it was handed the work waits for it
+            SettlesBackgroundWork = true,
         });
         GameScenes.Register(loop, options.StartLanguage);
         backend = new HeadlessBackend(loop, options.FrameSeconds);

@@ -32,6 +32,12 @@ public sealed class BackgroundSearch<T> : IDisposable
     /// <summary>The result, once the work ended with one and was not cancelled; none before.</summary>
     public T? Result => !IsCancelled && Task.IsCompletedSuccessfully ? Task.Result : null;
 
+    /// <summary>
+    /// Waits for the work to end, for the headless host's simulated time, in which a worker takes no time; true when it
+    /// ended within the patience given.
+    /// </summary>
+    public bool WaitForEnd(TimeSpan patience) => ((IAsyncResult)Task).AsyncWaitHandle.WaitOne(patience);
+
     /// <summary>Asks the work to stop; its result, if it still comes, is dropped.</summary>
     public void Cancel()
     {

@@ -12,12 +12,16 @@ namespace Lexigrow.Hints;
 /// <summary>
 /// Knows the best turn of the position: as a turn begins (the board complete after a start, a load, a confirmed
 /// turn, or a rack changed by an exchange) it takes the position on the main thread and searches it on a worker,
-/// cancelling the search whenever the board or the rack changes. It looks for the result at every frame and never
-/// waits for it. A shuffle moves the tiles but changes no letter, and the letters placed in a turn are not part of
+/// cancelling the search whenever the board or the rack changes. It looks for the result at every frame and, in
+/// the window, never waits for it; on the headless host, whose time is simulated, the frame after a search began
+/// waits for it, so that the same inputs always meet the same hints. A shuffle moves the tiles but changes no letter, and the letters placed in a turn are not part of
 /// the position, so neither starts a search.
 /// </summary>
 public sealed partial class HintService : SingletonComponent<HintService>
 {
+    // how long a frame of simulated time waits for a search before it counts it as failed
+    private static readonly TimeSpan SettlePatience = TimeSpan.FromSeconds(60);
+
     // searches whose result a confirmed turn still waits for, to write it beside the turn
     private readonly List<(BackgroundSearch<IReadOnlyList<Placement>> Search, Action<Placement?> Then)> kept = [];
     private UILetter[] tiles = [];
@@ -94,7 +98,7 @@ public sealed partial class HintService : SingletonComponent<HintService>
             isChanged = false;
             Begin(letters);
         }
-        else if (State == HintState.Searching && search is { IsFinished: true })
+        else if (State == HintState.Searching && search is not null && IsOver(search))
         {
             TakeResult(search);
         }
@@ -114,6 +118,19 @@ public sealed partial class HintService : SingletonComponent<HintService>
 
     private void NoteChange() => isChanged = true;
 
+    // in the window a search is over when its worker is done; in simulated time, by the frame after it began
+    private bool IsOver(BackgroundSearch<IReadOnlyList<Placement>> running)
+    {
+        if (!running.IsFinished && Loop.SettlesBackgroundWork)
+        {
+            // one that has not ended even then is taken as it is, a failure, so that no later frame waits again
+            running.WaitForEnd(SettlePatience);
+            return true;
+        }
+
+        return running.IsFinished;
+    }
+
     private void Begin(LetterManager letters)
     {
         Drop();
@@ -127,9 +144,9 @@ public sealed partial class HintService : SingletonComponent<HintService>
 
     private void TakeResult(BackgroundSearch<IReadOnlyList<Placement>> done)
     {
-        if (done.Failure is { } failure)
+        if (!done.IsFinished || done.Failure is not null)
         {
-            Log.Error("hint: the search failed: " + failure.Message);
+            Log.Error("hint: the search failed: " + (done.Failure?.Message ?? "it did not end in simulated time"));
             SetState(HintState.Failed);
             return;
         }
@@ -159,7 +176,7 @@ public sealed partial class HintService : SingletonComponent<HintService>
         while (i < kept.Count)
         {
             var (waiting, then) = kept[i];
-            if (!waiting.IsFinished)
+            if (!IsOver(waiting))
             {
                 i++;
                 continue;

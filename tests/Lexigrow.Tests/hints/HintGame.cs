@@ -76,6 +76,14 @@ internal sealed class HintGame : IDisposable
     /// <summary>Waits for the search of the position as it is now, and for the frame that takes its result.</summary>
     public void WaitForHint() => Host.UntilHintSettled();
 
+    /// <summary>Deals the rack and runs the one frame that begins its search, which has not ended then.</summary>
+    public void BeginSearch(string rack)
+    {
+        Player.Deal(rack);
+        Host.RunFrames(1);
+        Assert.Equal(HintState.Searching, Hints.State);
+    }
+
     /// <summary>Sets the balance as a restored one would be.</summary>
     public void SetCoins(int coins) => Host.Find<CoinManager>()!.SetCoin(coins);
 

@@ -47,9 +47,7 @@ public sealed class HintJournalTests
 
         // the same letters dealt again are a rack change all the same: the frame after it begins a new search, and
         // the turn is confirmed before another frame could take its result
-        game.Player.Deal("ATCDOGS");
-        game.Host.RunFrames(1);
-        Assert.Equal(HintState.Searching, game.Hints.State);
+        game.BeginSearch("ATCDOGS");
         var search = game.Hints.Search!;
         game.Letters.ConfirmWord();
         Assert.True(((IAsyncResult)search.Task).AsyncWaitHandle.WaitOne(TimeSpan.FromSeconds(60)));

@@ -9,10 +9,8 @@ public sealed class HintSearchTests
     public void RackChangedWhileTheSearchRuns_CancelsIt_AndOnlyTheNewRacksResultIsTaken()
     {
         using var game = HintGame.New(Languages.English);
-        game.Player.Deal("CATDOGS");
-        game.Host.RunFrames(1);
+        game.BeginSearch("CATDOGS");
         var first = game.Hints.Search!;
-        Assert.Equal(HintState.Searching, game.Hints.State);
 
         // before any frame could take the first result, the rack changes again
         game.Player.Deal("QQQQQQQ");
@@ -22,6 +20,19 @@ public sealed class HintSearchTests
         Assert.Null(first.Result);
         Assert.NotSame(first, game.Hints.Search);
         Assert.Equal(HintState.Stuck, game.Hints.State);
+    }
+
+    // simulated time stands still while the worker works: the same inputs meet the same hints on any machine
+    [Fact]
+    public void Search_OnTheHeadlessHost_EndsInTheFrameAfterItBegan()
+    {
+        using var game = HintGame.New(Languages.English);
+        game.BeginSearch("CATDOGS");
+
+        game.Host.RunFrames(1);
+
+        Assert.Equal(HintState.Ready, game.Hints.State);
+        Assert.All(game.Hints.Best!.Letters, letter => Assert.Contains(letter.Letter, "CATDOGS", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -57,11 +57,9 @@ public sealed class HintTurnTests
     public void Hint_PressedWhileTheSearchRuns_ShowsItsBusyMarkAndDoesNothing()
     {
         using var game = HintGame.New(Languages.English);
-        game.Player.Deal("CATDOGS");
 
         // the frame that begins the search cannot take its result: the press comes before any other frame
-        game.Host.RunFrames(1);
-        Assert.Equal(HintState.Searching, game.Hints.State);
+        game.BeginSearch("CATDOGS");
         game.Hints.Hint();
 
         Assert.Empty(game.Letters.PlacedWorldLetters);

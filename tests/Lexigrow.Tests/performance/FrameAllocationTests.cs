@@ -4,7 +4,6 @@ using Lexigrow.Engine.Presentation;
 using Lexigrow.Game;
 using Lexigrow.Scenes;
 using Lexigrow.Tests.Board;
-using Lexigrow.Tests.Hints;
 
 namespace Lexigrow.Tests.Performance;
 
@@ -47,9 +46,6 @@ public sealed class FrameAllocationTests
         }
 
         host.RunSeconds(1);
-
-        // the search for the best turn runs on its worker; the frame that takes its result is not a steady one
-        host.UntilHintSettled();
         var (x, y) = gesture == Gesture.CarryTile ? host.ScreenPointOf(game.Player.Tile(3)) : (270f, 480f);
         if (gesture != Gesture.None)
         {
