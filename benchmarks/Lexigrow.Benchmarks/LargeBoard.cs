@@ -1,6 +1,7 @@
 using Lexigrow.Board;
 using Lexigrow.Common;
 using Lexigrow.Engine.Presentation;
+using Lexigrow.Model;
 using Lexigrow.Save;
 using Lexigrow.Scenes;
 
@@ -52,6 +53,26 @@ public static class LargeBoard
         }
 
         return letters;
+    }
+
+    /// <summary>The board with room for a turn in memory of its own: a cell at every coordinate, the saved letters locked.</summary>
+    public static BoardGrid Grid(Languages language)
+    {
+        var saved = Letters(language, roomForTurn: true).ToDictionary(letter => new Coordinate(letter.X, letter.Y), letter => letter.Letter);
+        var grid = new BoardGrid();
+        for (var x = -Half; x <= Half; x++)
+        {
+            for (var y = -Half; y <= Half; y++)
+            {
+                var cell = grid.Add(new Coordinate(x, y));
+                if (saved.TryGetValue(new Coordinate(x, y), out var letter))
+                {
+                    (cell.Letter, cell.IsLocked) = (letter, true);
+                }
+            }
+        }
+
+        return grid;
     }
 
     /// <summary>Stores the board as the language's game in the data folder.</summary>

@@ -30,25 +30,11 @@ public sealed record ModelTurn(BoardGrid Grid, List<Coordinate> Placed, WordRule
     /// <summary>The board of the turn, its letters placed, in memory of its own.</summary>
     public static BoardGrid BoardOf(Languages language)
     {
-        var saved = LargeBoard.Letters(language, roomForTurn: true).ToDictionary(letter => new Coordinate(letter.X, letter.Y), letter => letter.Letter);
+        var grid = LargeBoard.Grid(language);
         var word = LargeBoard.TurnWord(language);
         for (var i = 0; i < word.Length; i++)
         {
-            saved[new Coordinate(i - 3, 0)] = word[i].ToString();
-        }
-
-        var grid = new BoardGrid();
-        const int Half = LargeBoard.Side / 2;
-        for (var x = -Half; x <= Half; x++)
-        {
-            for (var y = -Half; y <= Half; y++)
-            {
-                var cell = grid.Add(new Coordinate(x, y));
-                if (saved.TryGetValue(new Coordinate(x, y), out var letter))
-                {
-                    (cell.Letter, cell.IsLocked) = (letter, !(y == 0 && x is >= -3 and <= 3));
-                }
-            }
+            grid.Get(new Coordinate(i - 3, 0))!.Letter = word[i].ToString();
         }
 
         return grid;

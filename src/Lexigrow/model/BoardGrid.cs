@@ -97,6 +97,13 @@ public sealed class BoardGrid
     public BoardGrid Copy()
     {
         var copy = new BoardGrid();
+        if (width > 0)
+        {
+            // the whole rectangle at once, rather than growing it cell by cell
+            copy.Cover(new Coordinate(left, bottom));
+            copy.Cover(new Coordinate(left + width - 1, bottom + height - 1));
+        }
+
         foreach (var cell in cells)
         {
             copy.Add(new BoardCell { Letter = cell.Letter, IsLocked = cell.IsLocked, IsMarked = cell.IsMarked }, cell.Coordinate);

@@ -19,15 +19,21 @@ internal sealed class BoardView
         ArgumentNullException.ThrowIfNull(board);
         if (board.Cells.Count > 0)
         {
-            Left = board.Cells.Min(cell => cell.Coordinate.X);
-            Bottom = board.Cells.Min(cell => cell.Coordinate.Y);
-            Width = board.Cells.Max(cell => cell.Coordinate.X) - Left + 1;
-            Height = board.Cells.Max(cell => cell.Coordinate.Y) - Bottom + 1;
+            var (left, bottom, right, top) = (int.MaxValue, int.MaxValue, int.MinValue, int.MinValue);
+            foreach (var cell in board.Cells)
+            {
+                var at = cell.Coordinate;
+                (left, bottom, right, top) = (Math.Min(left, at.X), Math.Min(bottom, at.Y), Math.Max(right, at.X), Math.Max(top, at.Y));
+            }
+
+            (Left, Bottom, Width, Height) = (left, bottom, right - left + 1, top - bottom + 1);
         }
 
         exists = new bool[Width * Height];
         letters = new string?[exists.Length];
         lowered = new string?[exists.Length];
+        // a board holds few different letters, so each is lowered once
+        var lowerOf = new Dictionary<string, string>(StringComparer.Ordinal);
         foreach (var cell in board.Cells)
         {
             var at = cell.Coordinate;
@@ -35,8 +41,14 @@ internal sealed class BoardView
             exists[index] = true;
             if (board.IsFilled(at))
             {
-                letters[index] = board.Get(at)!.Letter;
-                lowered[index] = culture.TextInfo.ToLower(letters[index]!);
+                var letter = board.Get(at)!.Letter;
+                if (!lowerOf.TryGetValue(letter, out var low))
+                {
+                    low = culture.TextInfo.ToLower(letter);
+                    lowerOf.Add(letter, low);
+                }
+
+                (letters[index], lowered[index]) = (letter, low);
             }
         }
     }

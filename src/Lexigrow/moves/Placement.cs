@@ -8,5 +8,5 @@ namespace Lexigrow.Moves;
 public sealed record Placement(IReadOnlyList<PlacedLetter> Letters, IReadOnlyList<string> Words, int Coins)
 {
     /// <summary>The length of the longest word kept, 0 when none is.</summary>
-    public int LongestWord => Words.Count == 0 ? 0 : Words.Max(word => word.Length);
+    public int LongestWord { get; } = Words.Count == 0 ? 0 : Words.Max(word => word.Length);
 }

@@ -11,11 +11,9 @@ public sealed class WordIndexMemoryTests
     public void Build_TurkishList_StaysUnder64MegabytesOfManagedMemory()
     {
         var list = new AssetStore(GameAssets.Directory).LoadText(ResourcePaths.TurkishWords);
-        var before = GC.GetTotalMemory(forceFullCollection: true);
 
-        var index = WordIndex.Build(list, CultureInfo.GetCultureInfo("tr-TR"));
+        var size = ManagedHeap.Kept(() => WordIndex.Build(list, CultureInfo.GetCultureInfo("tr-TR")), out var index);
 
-        var size = GC.GetTotalMemory(forceFullCollection: true) - before;
         Assert.True(index.Contains("ışık"));
         Assert.InRange(size, 1, 64L * 1024 * 1024);
         GC.KeepAlive(list);

@@ -1,19 +1,21 @@
 using System.Collections.Concurrent;
+using System.Globalization;
 using Lexigrow.Common;
 using Lexigrow.Language;
 using Lexigrow.Model;
 using Lexigrow.Moves;
 using Lexigrow.Tests.Reliability;
+using Xunit.Abstractions;
 
 namespace Lexigrow.Tests.Moves;
 
 /// <summary>
 /// The finder against the plain search over every set of cells, order and rack letters, on seeded random positions
 /// of the real lists (see <see cref="RandomPosition"/>): the same placements, in the same order, with the same
-/// slots, words and coins. Every run checks 10,000 positions per language, from a fixed seed; with LEXIGROW_RELIABILITY=1
-/// it checks 10,000 times LEXIGROW_RELIABILITY_SCALE from a fresh seed.
+/// slots, words and coins. A plain run checks 10,000 positions per language from a fixed seed; with
+/// LEXIGROW_RELIABILITY=1 it checks 40,000 times LEXIGROW_RELIABILITY_SCALE (so 10,000 at the quarter scale of CI).
 /// </summary>
-public sealed class MoveFinderDifferentialTests
+public sealed class MoveFinderDifferentialTests(ITestOutputHelper output)
 {
     private static readonly ConcurrentDictionary<Languages, Lazy<(WordIndex Index, string[] Lines)>> Lists = new();
 
@@ -26,7 +28,7 @@ public sealed class MoveFinderDifferentialTests
         var culture = LanguageCulture.Of(language);
         var alphabet = Support.GetAlphabet(language);
         var finder = MoveFinder.For(index);
-        var count = ReliabilityRun.Count(10_000, 10_000);
+        var count = ReliabilityRun.Count(10_000, 40_000);
         var seed = ReliabilityRun.Seed(fixedSeed);
         var failures = new ConcurrentBag<string>();
         var placements = 0L;
@@ -49,6 +51,8 @@ public sealed class MoveFinderDifferentialTests
             }
         });
 
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"{language}: {count} positions from {ReliabilityRun.Replay(seed)}, {withSome} with placements, {placements} placements"));
         Assert.True(failures.IsEmpty, string.Join('\n', failures.Take(3)));
 
         // the positions must give the search something to find, or the agreement proves little

@@ -28,14 +28,17 @@ public sealed class MoveFinderTests
         { "A#.", "T", "", "" },
         { "#A.#T", "T", "", "#At#T 21 AT" },
 
-        // a crossing word through the first letter is checked but not kept, one through the last doubles the coins
+        // a crossing word through the last letter is kept and doubles the coins, one through the first is only
+        // checked; a single letter is the last, and every letter read pays once
         { "..B/AT.", "E", "", "..B/ATe 56 ATE BE" },
         { "B../.AT", "E", "", "B../eAT 56 EAT BE" },
         { "B###/..T#", "E A", "", "B###/eaT# 28 EAT, B###/.aT# 21 AT, B###/e.T# 7 BE" },
         { "..Q/AT.", "E", "", "" },
 
-        // letters with an empty cell between them are not one placement, even when each would pass alone
+        // a filled cell between placed letters joins them into one run; an empty one splits them into two runs,
+        // which the check would accept letter by letter but which is not one placement
         { "C.T.", "A T", "", "CaT. 24 CAT, C.Ta 21 TA" },
+        { "A...A", "T T", "", "At..A 21 AT, A..tA 21 TA" },
 
         // equal letters in two slots give each placement once
         { "...", "A A", "", "aa. 2 AA, .aa 2 AA" },
