@@ -12,10 +12,10 @@ namespace Lexigrow.Hints;
 /// <summary>
 /// Knows the best turn of the position: as a turn begins (the board complete after a start, a load, a confirmed
 /// turn, or a rack changed by an exchange) it takes the position on the main thread and searches it on a worker,
-/// cancelling the search whenever the board or the rack changes. It looks for the result at every frame and, in
-/// the window, never waits for it; on the headless host, whose time is simulated, the frame after a search began
-/// waits for it, so that the same inputs always meet the same hints. A shuffle moves the tiles but changes no letter, and the letters placed in a turn are not part of
-/// the position, so neither starts a search.
+/// cancelling the search whenever the board or the rack changes. A shuffle moves the tiles but changes no letter,
+/// and the letters placed in a turn are not part of the position, so neither starts a search. It looks for the
+/// result at every frame and, in the window, never waits for it; on the headless host, whose time is simulated,
+/// the frame after a search began waits for it, so that the same inputs always meet the same hints.
 /// </summary>
 public sealed partial class HintService : SingletonComponent<HintService>
 {
@@ -38,7 +38,7 @@ public sealed partial class HintService : SingletonComponent<HintService>
     /// <summary>Raised whenever <see cref="State"/> changes.</summary>
     public Notification OnStateChanged { get; } = new();
 
-    /// <summary>The running or last search of the current position; a test waits for its work.</summary>
+    /// <summary>The running or last search of the current position, for a test to look at.</summary>
     internal BackgroundSearch<IReadOnlyList<Placement>>? Search => search;
 
     /// <summary>
@@ -61,7 +61,7 @@ public sealed partial class HintService : SingletonComponent<HintService>
     /// <inheritdoc/>
     protected override void BeforeFirstFrame()
     {
-        // the tiles registered at their own start, which came before this one
+        // the rack's tiles by their order in the scene: a placement names its letters by their index here
         tiles = [.. SceneObject.Scene.FindAll<UILetter>()];
         foreach (var tile in tiles)
         {
