@@ -20,6 +20,10 @@ public sealed class MoveFinderTests
         // on an empty board two letters touch each other; ties go by column, then by letter
         { "...", "A T", "", "at. 21 AT, ta. 21 TA, .at 21 AT, .ta 21 TA" },
 
+        // nothing to place, or nowhere to place it
+        { "...", "", "", "" },
+        { "AT", "E", "", "" },
+
         // a single letter needs a filled neighbour, and both its runs must read
         { "A..", "T", "", "At. 21 AT" },
         { "A.E", "T", "", "AtE 26 ATE" },
