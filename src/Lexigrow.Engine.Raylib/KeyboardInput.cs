@@ -48,6 +48,7 @@ internal static class KeyboardInput
         KeyboardKey.Up => Key.Up,
         KeyboardKey.Down => Key.Down,
         KeyboardKey.F1 => Key.F1,
+        KeyboardKey.F2 => Key.F2,
         KeyboardKey.F4 => Key.F4,
         KeyboardKey.F9 => Key.F9,
         KeyboardKey.F11 => Key.F11,

@@ -26,6 +26,9 @@ public sealed class GameHost : IDisposable
             ScreenWidth = options.ScreenWidth,
             ScreenHeight = options.ScreenHeight,
             Sound = Sounds,
+
+            // simulated time stands still while a worker works: the frame after it was handed the work waits for it
+            SettlesBackgroundWork = true,
         });
         GameScenes.Register(loop, options.StartLanguage);
         backend = new HeadlessBackend(loop, options.FrameSeconds);

@@ -114,6 +114,22 @@ key F5
 shot settings-turkish 0.6
 stop
 
+# the Hint pill over the rack's right end, at (436, 699): its price once the turn's search is over, then the best
+# turn laid on the board
+start english-hint "$root/tools/screenshots/english.prefs.json"
+press 270 720
+shot hint-price-english 5
+press 436 699
+shot hint-english 0.8
+stop
+
+# a rack that fits nowhere: the pill says so over the whole rack, and a gold ring marks the Exchange button
+start turkish-stuck "$root/tools/screenshots/stuck-turkish.prefs.json"
+press 441 585
+press 270 720
+shot hint-stuck-turkish 6
+stop
+
 # a tall window: the layout letterboxed at 400 px wide, 1.11 px a unit, the continue button at (200, 753)
 start tall "$root/tools/screenshots/english.prefs.json" 400x1150
 press 200 753

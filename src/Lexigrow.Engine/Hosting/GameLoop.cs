@@ -49,6 +49,7 @@ public sealed class GameLoop : IDisposable
         Random = new System.Random(seed);
         EffectsRandom = new System.Random(unchecked(seed * 31 + 7));
         Screen = new Screen(options.ScreenWidth, options.ScreenHeight);
+        SettlesBackgroundWork = options.SettlesBackgroundWork;
         Assets = new AssetStore(options.AssetsDirectory);
         Sound = options.Sound ?? new SoundRecorder();
         Scenes = new SceneManager(this);
@@ -75,6 +76,9 @@ public sealed class GameLoop : IDisposable
 
     /// <summary>The random source of visual effects, apart so that effects never shift the game's draws.</summary>
     public System.Random EffectsRandom { get; }
+
+    /// <summary>True when a frame waits for the work handed to a worker before it (the headless host's simulated time).</summary>
+    public bool SettlesBackgroundWork { get; }
 
     /// <summary>The drawing area.</summary>
     public Screen Screen { get; }

@@ -23,6 +23,13 @@ public sealed record GameLoopOptions
     /// <summary>True when the clock's tick count starts at the machine's; false starts it from the seed.</summary>
     public bool MachineTicks { get; init; }
 
+    /// <summary>
+    /// True when the game's time is simulated, as on the headless host: work handed to a worker counts as done by the
+    /// next frame, which waits for it, so that a script of inputs plays the same game whatever the machine's speed.
+    /// False in the window, where no frame ever waits for a worker.
+    /// </summary>
+    public bool SettlesBackgroundWork { get; init; }
+
     /// <summary>True when the log is echoed to the console.</summary>
     public bool LogToConsole { get; init; }
 

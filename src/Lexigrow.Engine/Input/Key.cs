@@ -41,6 +41,7 @@ public enum Key
     F4,
     F9,
     F11,
+    F2,
     F3,
     F5,
     Comma,

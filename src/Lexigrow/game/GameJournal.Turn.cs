@@ -55,8 +55,10 @@ public sealed partial class GameJournal
     {
         var paid = CoinManager.Instance!.Coin - coinsAtTurnStart;
         placed.Clear();
-        var words = string.Join(", ", LetterManager.Instance!.PlacedWords);
+        var placedWords = LetterManager.Instance!.PlacedWords;
+        var words = string.Join(", ", placedWords);
         Log.Info(Invariant($"turn: confirmed {words}; coins {paid:+0;-0;+0}; level {GameManager.Instance!.Level}"));
+        WriteBestBeside(placedWords, paid);
     }
 
     // the reason the error pill shows; the log writes one of several lines as one, its lines joined by " | "

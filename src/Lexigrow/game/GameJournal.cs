@@ -10,7 +10,7 @@ namespace Lexigrow.Game;
 
 /// <summary>
 /// Writes the course of a game to the log, one tagged line per event: the start, the rack, every letter placed or
-/// taken back, every turn, save and exchange. It only listens. Its start runs after the managers' own, so its
+/// taken back, every turn with the best one its position allowed beside it, every hint, save and exchange. It only listens. Its start runs after the managers' own, so its
 /// subscriptions come after theirs and every line tells the state an event has left behind.
 /// </summary>
 public sealed partial class GameJournal : Component
@@ -36,6 +36,7 @@ public sealed partial class GameJournal : Component
         letters.OnAddedOrRemovedToLettersToChange.Subscribe(NoteSelection);
         letters.OnChangingSelectedLetters.Subscribe(WriteExchange);
         SubscribeRack();
+        SubscribeHints();
 
         // the balance was restored at the coin manager's start, before this: every change heard here is a save,
         // or waits for the save of a confirmed turn

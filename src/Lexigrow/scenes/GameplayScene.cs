@@ -5,6 +5,7 @@ using Lexigrow.Engine;
 using Lexigrow.Engine.Presentation;
 using Lexigrow.Engine.Scenes;
 using Lexigrow.Game;
+using Lexigrow.Hints;
 using Lexigrow.Input;
 using Lexigrow.Language;
 using Lexigrow.Save;
@@ -106,11 +107,13 @@ public static class GameplayScene
         scene.CreateObject("Crash Reporting").AddComponent(new CrashReportManager());
         scene.CreateObject("Game Journal").AddComponent(new GameJournal());
         scene.CreateObject("Statistics").AddComponent(new StatisticsKeeper());
+        scene.CreateObject("Hints").AddComponent(new HintService());
 
         var canvas = scene.CreateInterfaceObject("Canvas").AddComponent(new Canvas()).Transform;
         PlayScreens.BuildCounters(scene, canvas, ui);
         PlayScreens.BuildRack(scene, canvas, ui);
-        var labels = PlayScreens.BuildActions(scene, canvas, ui, letters);
+        var (labels, exchangeHighlight) = PlayScreens.BuildActions(scene, canvas, ui, letters);
+        HintControls.Build(scene, ui.LetterScreen!, exchangeHighlight);
 
         // the word count is written as a game starts, while the start screen still shrinks: it comes in with the rack
         ui.WordFoundText!.SceneObject.AddComponent(new ScaleFollower { Source = ui.LetterScreen });

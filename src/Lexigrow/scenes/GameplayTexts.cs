@@ -32,6 +32,10 @@ public static class GameplayTexts
 
     public static List<LanguageStringModel> Restart => Both("Restart", "Baştan");
 
+    public static List<LanguageStringModel> Hint => Both("Hint", "İpucu");
+
+    public static List<LanguageStringModel> NoWordFits => Both("No word fits: exchange letters", "Kelime sığmıyor: harfleri değiştir");
+
     public static List<LanguageStringModel> ExchangeTitle => Both("Pick letters to exchange", "Değiştirilecek harfleri seç");
 
     public static List<LanguageStringModel> Change => Both("Change", "Değiştir");
@@ -65,6 +69,8 @@ public static class GameplayTexts
     public static List<LanguageStringModel> BackspaceKeyAction => Both("Take back the last letter", "Son koyduğun harfi geri al");
 
     public static List<LanguageStringModel> ExchangeKeyAction => Both("Exchange letters", "Harfleri takas et");
+
+    public static List<LanguageStringModel> HintKeyAction => Both("Hint: place the best word, for coins", "İpucu: en iyi kelimeyi altınla koy");
 
     public static List<LanguageStringModel> RestartKeyAction => Both("Restart (asks while letters are placed)", "Baştan başla (harf koyduysan sorar)");
 

@@ -32,6 +32,7 @@ public static class HelpScreen
             (GameplayTexts.LetterKeys, GameplayTexts.LetterKeyAction),
             (Fixed("Backspace"), GameplayTexts.BackspaceKeyAction),
             (Fixed("E"), GameplayTexts.ExchangeKeyAction),
+            (Fixed("F2  /  ?"), GameplayTexts.HintKeyAction),
             (Fixed("R"), GameplayTexts.RestartKeyAction),
             (Fixed("Esc"), GameplayTexts.EscapeKeyAction),
             (Fixed("H  /  F1"), GameplayTexts.HelpKeyAction),

@@ -3,6 +3,7 @@ using Lexigrow.Engine;
 using Lexigrow.Engine.Presentation;
 using Lexigrow.Engine.Scenes;
 using Lexigrow.Game;
+using Lexigrow.Hints;
 using Lexigrow.Input;
 using Lexigrow.UI;
 
@@ -39,6 +40,7 @@ public static class KeyboardScreens
         });
         var zoom = scene.CreateObject("Board Zoom").AddComponent(new BoardZoom { Cursor = cursor });
         scene.CreateObject("Zoom Controls").AddComponent(new ZoomControls { Zoom = zoom, Help = help, Prompt = prompt });
+        scene.CreateObject("Hint Key").AddComponent(new HintKey { Help = help, Prompt = prompt });
         return keyboard;
     }
 

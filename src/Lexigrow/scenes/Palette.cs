@@ -29,6 +29,7 @@ public static class Palette
     public static readonly Color PrimaryButton = Color.FromRgb(0x2FB36B);
     public static readonly Color SecondaryButton = Color.FromRgb(0x3C5A8F);
     public static readonly Color WarnButton = Color.FromRgb(0xC2553D);
+    public static readonly Color HintButton = Color.FromRgb(0x6B57B8);
     public static readonly Color ButtonText = Color.White;
     public static readonly Color Selection = Color.FromRgb(0x8FE0B8);
     public static readonly Color Error = Color.FromRgb(0xFF8A80);

@@ -56,8 +56,8 @@ public static class PlayScreens
         ui.LetterScreen = rack;
     }
 
-    /// <summary>Builds the action buttons and returns their labels with their texts.</summary>
-    public static List<TextTranslationData> BuildActions(Scene scene, Transform canvas, UIManager ui, LetterManager letters)
+    /// <summary>Builds the action buttons; returns their labels with their texts, and the Exchange button's highlight.</summary>
+    public static (List<TextTranslationData> Labels, SceneObject ExchangeHighlight) BuildActions(Scene scene, Transform canvas, UIManager ui, LetterManager letters)
     {
         var actions = InterfaceKit.Element(scene, "Action Screen", canvas, new Vec2(360, 56), new Vec3(0, 44, 0), new Vec2(0.5f, 0));
         actions.LocalScale = Vec3.Zero;
@@ -76,24 +76,26 @@ public static class PlayScreens
         restart.Button.OnClick.Subscribe(ui.RequestRestart);
         var shuffle = Next("Shuffle Button", ActionWidth, Palette.SecondaryButton, ActionFontSize);
         shuffle.Button.OnClick.Subscribe(letters.ShuffleLetters);
+        var highlight = HintControls.Highlight(scene, actions, new Vec2(ActionWidth, ActionHeight), new Vec3(left + (ActionWidth * 0.5f), 0, 0));
         var exchange = Next("Exchange Button", ActionWidth, Palette.SecondaryButton, ActionFontSize);
         exchange.Button.OnClick.Subscribe(ui.OpenChangeLettersScreen);
         var confirm = Next("Confirm Button", confirmWidth, Palette.PrimaryButton, 20);
         confirm.Button.OnClick.Subscribe(letters.ConfirmWord);
         ui.ActionScreen = actions;
-        return
+        List<TextTranslationData> labels =
         [
             new TextTranslationData(restart.Label, GameplayTexts.Restart),
             new TextTranslationData(shuffle.Label, GameplayTexts.Shuffle),
             new TextTranslationData(exchange.Label, GameplayTexts.Exchange),
             new TextTranslationData(confirm.Label, GameplayTexts.Confirm),
         ];
+        return (labels, highlight);
     }
 
-    /// <summary>Builds the error text of a refused turn.</summary>
+    /// <summary>Builds the error text of a refused turn, over the Hint pill so that it never hides behind it.</summary>
     public static void BuildErrorText(Scene scene, Transform canvas, UIManager ui)
     {
-        var pill = InterfaceKit.Element(scene, "Error Message", canvas, new Vec2(320, 40), new Vec3(0, 184, 0), new Vec2(0.5f, 0));
+        var pill = InterfaceKit.Element(scene, "Error Message", canvas, new Vec2(320, 40), new Vec3(0, 210, 0), new Vec2(0.5f, 0));
         pill.LocalScale = Vec3.Zero;
         var backdrop = InterfaceKit.Fill(pill, Palette.ErrorPill, Shape.RoundedRectangle, 1);
         ui.ErrorMessageText = InterfaceKit.Text(pill, "", 16, Palette.Text, bold: true);

@@ -8,7 +8,7 @@ namespace Lexigrow.Tests.Reliability;
 /// <summary>
 /// The keys random play presses: letters of the rack and of the whole alphabet, as the keyboard layout types them,
 /// and the keys that act on the game (E, R and H with and without Ctrl, Backspace, Enter, Space, the arrows,
-/// Escape, the answers Y and N, F1).
+/// Escape, the answers Y and N, F1, and the hint's F2 or typed question mark).
 /// </summary>
 internal static class MonkeyKeys
 {
@@ -16,7 +16,7 @@ internal static class MonkeyKeys
     [
         Key.Backspace, Key.Backspace, Key.Enter, Key.Enter, Key.Space, Key.Space,
         Key.Left, Key.Right, Key.Up, Key.Down, Key.Left, Key.Right, Key.Up, Key.Down,
-        Key.Escape, Key.E, Key.E, Key.H, Key.F1, Key.R, Key.Y, Key.N,
+        Key.Escape, Key.E, Key.E, Key.H, Key.F1, Key.R, Key.Y, Key.N, Key.F2,
     ];
 
     /// <summary>A key with the text it types (empty for a key that types none, or with Ctrl held), and what it is.</summary>
@@ -39,6 +39,11 @@ internal static class MonkeyKeys
         if (key is Key.E or Key.R or Key.H or Key.Y or Key.N && random.Next(2) == 0)
         {
             return (key, "", $"key Ctrl+{key}");
+        }
+
+        if (key is Key.F2 && random.Next(2) == 0)
+        {
+            return (null, "?", "the text \"?\"");
         }
 
         var text = key is >= Key.A and <= Key.Z ? LanguageCulture.ToLower(key.ToString(), Languages.English) : "";

@@ -1,0 +1,86 @@
+using Lexigrow.Board;
+using Lexigrow.Coins;
+using Lexigrow.Engine;
+using Lexigrow.Game;
+using Lexigrow.Language;
+using Lexigrow.Letters;
+using Lexigrow.UI;
+
+namespace Lexigrow.Hints;
+
+/// <summary>
+/// The hint: paid like an exchange, it takes back the letters placed this turn and places the best placement's
+/// letters from the rack on their cells, through the operations a drop uses, and never confirms. A rack that fits
+/// nowhere is told apart instead: the press opens the exchange and costs nothing.
+/// </summary>
+public sealed partial class HintService
+{
+    /// <summary>Raised after a hint placed its letters and was paid.</summary>
+    public Notification OnHinted { get; } = new();
+
+    /// <summary>The coins the best placement's hint costs now; 0 while there is none.</summary>
+    public int Price => Best is { } best && position is { } taken ? HintPrice.Of(GameManager.Instance!.Level, best, taken.PointsOf) : 0;
+
+    /// <summary>The price of the latest hint given.</summary>
+    public int LastPrice { get; private set; }
+
+    /// <summary>
+    /// Gives the hint of the current position when the board is built, unlocked and no tile is carried: nothing
+    /// while the search still runs (the button shows it), the exchange when nothing fits, the not-enough-coins
+    /// text when the balance does not cover the price, and otherwise the best placement's letters on the board.
+    /// </summary>
+    public void Hint()
+    {
+        var letters = LetterManager.Instance!;
+        if (GameManager.Instance is not { IsGameStarted: true } || !letters.IsLettersGenerated || letters.IsLocked || letters.CarriedLetter is not null)
+        {
+            return;
+        }
+
+        if (State == HintState.Stuck)
+        {
+            UIManager.Instance!.OpenChangeLettersScreen();
+            return;
+        }
+
+        if (State != HintState.Ready || Best is not { } best)
+        {
+            return;
+        }
+
+        var price = Price;
+        var coins = CoinManager.Instance!;
+        if (!coins.IsThereEnoughCoin(price))
+        {
+            var ui = UIManager.Instance!;
+            ui.DisplayErrorText(LanguageManager.Instance!.GetSelectedTitle(ui.NotEnoughCoinText));
+            return;
+        }
+
+        letters.SetClearAllPlacedLetters();
+        foreach (var letter in best.Letters)
+        {
+            if (letters.GetWorldLetter(letter.At.X, letter.At.Y) is { } cell)
+            {
+                Place(tiles[letter.RackIndex], cell);
+            }
+        }
+
+        coins.ChangeCoin(-Math.Abs(price));
+        LastPrice = price;
+        OnHinted.Raise();
+    }
+
+    // what a press on the tile and a release over the cell do, the cell deciding whether it takes it
+    private static void Place(UILetter tile, WorldLetter cell)
+    {
+        tile.Click();
+        if (!tile.IsAvailable)
+        {
+            return;
+        }
+
+        cell.ReceiveDrop();
+        tile.DropCarried();
+    }
+}
