@@ -14,7 +14,8 @@ namespace Lexigrow.Moves;
 /// <remarks>
 /// The graph only proposes; every placement listed passed <see cref="TurnRules.Check"/> and is priced by
 /// <see cref="TurnCoins.Of"/>, so the finder cannot list a turn the game would refuse or price it otherwise.
-/// Words written before that the list does not hold get a small graph of their own for each search.
+/// Words written before and the player's own words that the list does not hold get a small graph of their own for
+/// each search; the list's graph is shared by every index over the same list.
 /// </remarks>
 public sealed class MoveFinder
 {
@@ -39,7 +40,7 @@ public sealed class MoveFinder
     public static MoveFinder For(WordIndex index)
     {
         ArgumentNullException.ThrowIfNull(index);
-        return Built.GetValue(index, key => new Lazy<MoveFinder>(() => new MoveFinder(key), LazyThreadSafetyMode.ExecutionAndPublication)).Value;
+        return Built.GetValue(index.Listed, key => new Lazy<MoveFinder>(() => new MoveFinder(key), LazyThreadSafetyMode.ExecutionAndPublication)).Value;
     }
 
     /// <summary>
@@ -52,7 +53,7 @@ public sealed class MoveFinder
         ArgumentNullException.ThrowIfNull(board);
         ArgumentNullException.ThrowIfNull(words);
         ArgumentNullException.ThrowIfNull(pointsOf);
-        if (!ReferenceEquals(words.List, index))
+        if (words.List is not WordIndex list || !ReferenceEquals(list.Listed, index))
         {
             throw new ArgumentException("The rules look words up in another list than the finder's.", nameof(words));
         }
@@ -83,10 +84,12 @@ public sealed class MoveFinder
         return placements;
     }
 
-    // the words written that the list lacks, which the rules accept all the same
+    // the words written and the player's own words that the list lacks, which the rules accept all the same
     private LetterGraph? WrittenOutsideList(WordRules words)
     {
-        var outside = words.Written?.Where(word => !index.Contains(word)).Select(word => word.AsMemory()).ToList();
-        return outside is { Count: > 0 } ? LetterGraphBuilder.Of(outside) : null;
+        var own = ((WordIndex)words.List).PlayerWordsOutsideList();
+        var outside = (words.Written ?? []).Where(word => !index.Contains(word)).Concat(own).Distinct(StringComparer.Ordinal)
+            .Select(word => word.AsMemory()).ToList();
+        return outside.Count > 0 ? LetterGraphBuilder.Of(outside) : null;
     }
 }

@@ -124,6 +124,23 @@ public sealed class MoveFinderTests
         Assert.NotSame(finders[0], MoveFinder.For(WordIndex.Build("at\nta", TextBoard.English)));
     }
 
+    // the player's own words are words of the rules as the list's are; the list's graph is shared with every index
+    // that merges words of a player into it, so that each start does not build it again
+    [Fact]
+    public void FindAll_OverAListWithThePlayersOwnWords_PlacesThemToo_OnTheListsOwnGraph()
+    {
+        var list = WordIndex.Build("at\nta", TextBoard.English);
+        var merged = list.WithPlayerWords(new PlayerWords(["zz"]));
+        var words = new WordRules(merged, [], TextBoard.English);
+
+        var found = MoveFinder.For(merged).FindAll(TextBoard.Parse("...").Grid, ["Z", "Z", "A", "T"], words, AlphabetPlace, CancellationToken.None);
+
+        Assert.Contains(found, placement => placement.Words.SequenceEqual(["ZZ"]));
+        Assert.Contains(found, placement => placement.Words.SequenceEqual(["AT"]));
+        Assert.Same(MoveFinder.For(list), MoveFinder.For(merged));
+        Assert.Same(list, list.WithPlayerWords(PlayerWords.None));
+    }
+
     private static int AlphabetPlace(string letter) => letter[0] - 'A' + 1;
 
     // the map with the placement's letters in small type, then its coins and its words
