@@ -89,6 +89,7 @@ public static class Program
         {
             Placement = Placement(options, WindowPlacementFile.Read(loop.DataDirectory)),
             VSync = options.BenchFrames is null,
+            Multisampling = options.Multisampling,
             FrameLimit = options.Frames ?? options.BenchFrames,
             FinalScreenshotPath = options.ScreenshotPath,
         });

@@ -32,6 +32,12 @@ public sealed record StartOptions
     /// <summary>True to print how long the start took, from the process's start to the first frame shown.</summary>
     public bool StartupTime { get; init; }
 
+    /// <summary>
+    /// True or false when --msaa turned the window's multisampling on or off; none to leave it to the driver: on where
+    /// the graphics card does it, off on a software rasteriser.
+    /// </summary>
+    public bool? Multisampling { get; init; }
+
     /// <summary>True to write the log to the console as well.</summary>
     public bool Verbose { get; init; }
 }

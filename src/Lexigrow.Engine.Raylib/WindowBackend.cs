@@ -107,6 +107,7 @@ public sealed class WindowBackend
             loop.RunFrame(seconds, MouseInput.Read(window.LogicalToRender, height), keys);
             var list = loop.BuildDrawList();
 
+            renderer.Prepare(list, window.RenderWidth, height);
             window.BeginFrame();
             renderer.Draw(list, height);
             frames++;
