@@ -16,6 +16,8 @@ internal sealed class DrawListRenderer : IDisposable
     private readonly TextureCache textures = new();
     private readonly TextDrawer text;
     private readonly StillLayerTexture still = new();
+    private readonly ShapeStamps stamps = new();
+    private long frames;
 
     /// <summary>A renderer drawing text in the given font faces.</summary>
     public DrawListRenderer(string regularFontPath, string boldFontPath)
@@ -24,7 +26,11 @@ internal sealed class DrawListRenderer : IDisposable
     }
 
     /// <summary>Draws the world's still layer into its picture when it changed; called before the frame's drawing begins.</summary>
-    public void Prepare(DrawList list, int renderWidth, int renderHeight) => still.Update(list, renderWidth, renderHeight, DrawStill);
+    public void Prepare(DrawList list, int renderWidth, int renderHeight)
+    {
+        text.NewFrame(first: frames++ == 0);
+        still.Update(list, renderWidth, renderHeight, DrawStill);
+    }
 
     /// <summary>
     /// Draws every command in order on a drawing area of the given height: the still layer's picture where its
@@ -55,6 +61,7 @@ internal sealed class DrawListRenderer : IDisposable
         text.Dispose();
         textures.Dispose();
         still.Dispose();
+        stamps.Dispose();
     }
 
     // the still layer's commands and the clips among them, into its picture
@@ -62,7 +69,7 @@ internal sealed class DrawListRenderer : IDisposable
     {
         foreach (ref readonly var command in list.Commands.Slice(list.StillStart, list.StillCount))
         {
-            if (command.Still || command.Kind is DrawKind.ClipBegin or DrawKind.ClipEnd)
+            if ((command.Still && !TryStamp(command, renderHeight)) || command.Kind is DrawKind.ClipBegin or DrawKind.ClipEnd)
             {
                 DrawCommand(command, renderHeight);
             }
@@ -71,6 +78,24 @@ internal sealed class DrawListRenderer : IDisposable
         // a clip left open would cut the next frame's first commands
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableScissorTest();
+    }
+
+    // the resting board's flat squares and discs as pictures: drawn again at every pan, they are most of the layer
+    private bool TryStamp(in DrawCommand command, int renderHeight)
+    {
+        if (command.Rotation != 0 || command.Color != command.ColorBottom)
+        {
+            return false;
+        }
+
+        var size = new Vector2(command.Size.X, command.Size.Y);
+        var radius = command.Kind switch
+        {
+            DrawKind.RoundedRectangle => Math.Clamp(command.Roundness, 0, 1) * MathF.Min(size.X, size.Y) * 0.5f,
+            DrawKind.Circle when MathF.Abs(size.X - size.Y) < 0.01f => size.X * 0.5f,
+            _ => -1,
+        };
+        return radius >= 0 && stamps.TryDraw(new Vector2(command.Center.X, renderHeight - command.Center.Y), size, radius, RaylibColors.From(command.Color));
     }
 
     private void DrawCommand(in DrawCommand command, int renderHeight)
