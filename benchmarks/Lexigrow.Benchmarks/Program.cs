@@ -8,13 +8,21 @@ public static class Program
 {
     /// <summary>
     /// Hands the command line to BenchmarkDotNet's switcher; "--write-large-board DIR" instead stores the largest
-    /// board as the English game of the data folder DIR, for the measurements in the real window.
+    /// board as the English game of the data folder DIR, for the measurements in the real window, and
+    /// "--write-turn DIR english|turkish large|small" a board with a turn to play on it (<see cref="WindowTurn"/>).
     /// </summary>
     public static void Main(string[] args)
     {
         if (args is ["--write-large-board", var folder])
         {
             LargeBoard.Write(Path.GetFullPath(folder), Languages.English, roomForTurn: false);
+            return;
+        }
+
+        if (args is ["--write-turn", var turnFolder, var language, var board])
+        {
+            var languages = language == "turkish" ? Languages.Turkish : Languages.English;
+            WindowTurn.Write(Path.GetFullPath(turnFolder), languages, board == "large", 540, 960, Console.Out);
             return;
         }
 

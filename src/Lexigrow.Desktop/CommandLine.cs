@@ -64,6 +64,7 @@ public static class CommandLine
             HelpName = "N",
             CustomParser = result => ParseWholeNumber(result, "--bench-frames", minimum: 1),
         };
+        var benchPlay = new Option<bool>("--bench-play") { Description = "With --bench-frames: time only frames of play, from the first with the board built." };
         var startupTime = new Option<bool>("--startup-time") { Description = "Print the time from the start of the process to the first frame shown." };
         var msaa = new Option<string>("--msaa")
         {
@@ -75,7 +76,7 @@ public static class CommandLine
 
         var root = new RootCommand("Lexigrow, a word-building puzzle.")
         {
-            dataDirectory, language, seed, size, fullscreen, screenshot, frames, benchFrames, startupTime, msaa, verbose,
+            dataDirectory, language, seed, size, fullscreen, screenshot, frames, benchFrames, benchPlay, startupTime, msaa, verbose,
         };
         root.Validators.Add(result =>
         {
@@ -87,6 +88,10 @@ public static class CommandLine
             {
                 result.AddError("--bench-frames cannot be used with --frames: it sets the number of frames itself.");
             }
+            else if (result.GetResult(benchPlay) is not null && result.GetResult(benchFrames) is null)
+            {
+                result.AddError("--bench-play needs --bench-frames N: it says which frames those are.");
+            }
         });
         root.SetAction(parsed => start(new StartOptions
         {
@@ -95,6 +100,7 @@ public static class CommandLine
             ScreenshotPath = parsed.GetValue(screenshot) is { } path ? Path.GetFullPath(path) : null,
             Frames = parsed.GetValue(frames),
             BenchFrames = parsed.GetValue(benchFrames),
+            BenchPlay = parsed.GetValue(benchPlay),
             Seed = parsed.GetValue(seed),
             Size = parsed.GetValue(size),
             Fullscreen = parsed.GetValue(fullscreen),

@@ -20,6 +20,9 @@ public sealed record StartOptions
     /// <summary>The number of frames to run and time, printing their frame times, or none.</summary>
     public int? BenchFrames { get; init; }
 
+    /// <summary>True when --bench-frames times only frames of play: from the first with the board built.</summary>
+    public bool BenchPlay { get; init; }
+
     /// <summary>The seed of the shared random source, or none for a seed from the machine.</summary>
     public int? Seed { get; init; }
 

@@ -45,6 +45,7 @@ public class CommandLineTests
         var run = Run("--bench-frames", "600");
 
         Assert.Equal(new StartOptions { BenchFrames = 600 }, run.Started);
+        Assert.Equal(new StartOptions { BenchFrames = 600, BenchPlay = true }, Run("--bench-frames", "600", "--bench-play").Started);
     }
 
     [Theory]
@@ -108,6 +109,7 @@ public class CommandLineTests
     [InlineData("--bench-frames|0", "--bench-frames")]
     [InlineData("--bench-frames|lots", "--bench-frames")]
     [InlineData("--bench-frames|100|--frames|5", "--bench-frames")]
+    [InlineData("--bench-play", "--bench-play")]
     [InlineData("--fullscreen|yes", "yes")]
     [InlineData("--colour|blue", "--colour")]
     [InlineData("stray", "stray")]
@@ -154,7 +156,7 @@ public class CommandLineTests
         Assert.Equal(0, run.ExitCode);
         Assert.Null(run.Started);
         Assert.All(
-            ["--data-dir", "--language", "--seed", "--size", "--fullscreen", "--screenshot", "--frames", "--bench-frames", "--startup-time", "--verbose", "--help", "--version"],
+            ["--data-dir", "--language", "--seed", "--size", "--fullscreen", "--screenshot", "--frames", "--bench-frames", "--bench-play", "--startup-time", "--msaa", "--verbose", "--help", "--version"],
             option => Assert.Contains(option, run.Output, StringComparison.Ordinal));
     }
 
