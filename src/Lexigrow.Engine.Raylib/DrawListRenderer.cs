@@ -50,7 +50,10 @@ internal sealed class DrawListRenderer : IDisposable
             var inStill = i >= list.StillStart && i < stillEnd;
             if (!inStill || !commands[i].Still)
             {
-                DrawCommand(commands[i], renderHeight);
+                if (!TryStamp(commands[i], renderHeight))
+                {
+                    DrawCommand(commands[i], renderHeight);
+                }
             }
         }
     }
@@ -80,7 +83,8 @@ internal sealed class DrawListRenderer : IDisposable
         Rlgl.DisableScissorTest();
     }
 
-    // the resting board's flat squares and discs as pictures: drawn again at every pan, they are most of the layer
+    // flat squares and discs as pictures: most of the board's still layer, redrawn at every pan, and most of the
+    // interface drawn every frame
     private bool TryStamp(in DrawCommand command, int renderHeight)
     {
         if (command.Rotation != 0 || command.Color != command.ColorBottom)

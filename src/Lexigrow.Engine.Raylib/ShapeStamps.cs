@@ -6,8 +6,9 @@ namespace Lexigrow.Engine.Raylib;
 
 /// <summary>
 /// Pictures of flat rounded rectangles and circles, one a size, each pixel covered as far as the shape covers it:
-/// a board of cells of one size draws each cell as one small picture instead of a hundred triangles, with edges as
-/// smooth as the picture's pixels. The least recently used pictures go once there are many sizes.
+/// a board of cells of one size, or the rack's tiles and the buttons, draw each shape as one small picture instead
+/// of a hundred triangles, with edges as smooth as the picture's pixels. The least recently used pictures go once
+/// there are many sizes, as a pop or a zoom makes.
 /// </summary>
 internal sealed class ShapeStamps : IDisposable
 {
