@@ -1,7 +1,7 @@
 #!/usr/bin/env bash
 # Takes the screenshots of docs/screenshots from the real window under a virtual X server, with real mouse and
 # keys: the start screens, play, a carried tile, a refused word, the exchange screen and the help, in English and
-# Turkish, and play in a tall window.
+# Turkish, play in a tall and in a wide window, and the largest board.
 # Needs: xvfb xdotool imagemagick (apt-get install -y xvfb xdotool imagemagick), and a built game
 # (dotnet build src/Lexigrow.Desktop). Run from the repository root: tools/screenshots/take.sh
 set -euo pipefail
@@ -11,8 +11,11 @@ out="$root/docs/screenshots"
 work=$(mktemp -d)
 mkdir -p "$out"
 
-display=97
-while [ -e "/tmp/.X${display}-lock" ]; do display=$((display + 1)); done
+# SCREENSHOT_DISPLAY=NN takes that display number; else the first free one from 97
+display=${SCREENSHOT_DISPLAY:-97}
+if [ -z "${SCREENSHOT_DISPLAY:-}" ]; then
+  while [ -e "/tmp/.X${display}-lock" ]; do display=$((display + 1)); done
+fi
 Xvfb ":$display" -screen 0 1600x1400x24 -nolisten tcp >/dev/null 2>&1 &
 xvfb=$!
 export DISPLAY=":$display"
@@ -97,5 +100,17 @@ stop
 start tall "$root/tools/screenshots/english.prefs.json" 400x1150
 press 200 753
 shot play-tall 1.5
+stop
+# a wide window: 0.78 px a unit, the layout 281 px wide in the middle, the continue button at (600, 375)
+start wide "$root/tools/screenshots/english.prefs.json" 1200x500
+press 600 375
+shot play-wide 1.5
+stop
+
+# the largest board, 31 x 31 empty cells, zoomed out to show all of it
+echo '{"English.LevelCountKey":175}' >"$work/large.prefs.json"
+start large "$work/large.prefs.json"
+press 270 720
+shot play-large-board 3
 stop
 echo "screenshots written to $out"
