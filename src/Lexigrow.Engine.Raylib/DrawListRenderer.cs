@@ -17,19 +17,23 @@ internal sealed class DrawListRenderer : IDisposable
     private readonly TextDrawer text;
     private readonly StillLayerTexture still = new();
     private readonly ShapeStamps stamps = new();
+
+    // made once: a method group handed over every frame would make a delegate every frame
+    private readonly Action<DrawList, int> drawStill;
     private long frames;
 
     /// <summary>A renderer drawing text in the given font faces.</summary>
     public DrawListRenderer(string regularFontPath, string boldFontPath)
     {
         text = new TextDrawer(regularFontPath, boldFontPath);
+        drawStill = DrawStill;
     }
 
     /// <summary>Draws the world's still layer into its picture when it changed; called before the frame's drawing begins.</summary>
     public void Prepare(DrawList list, int renderWidth, int renderHeight)
     {
         text.NewFrame(first: frames++ == 0);
-        still.Update(list, renderWidth, renderHeight, DrawStill);
+        still.Update(list, renderWidth, renderHeight, drawStill);
     }
 
     /// <summary>
