@@ -87,9 +87,9 @@ public static class LargeBoard
     /// A host on the data folder that continues the language's stored game as a player would, from the start screen,
     /// and lets the board be built and the camera settle.
     /// </summary>
-    public static GameHost Continue(string dataDirectory, Languages language)
+    public static GameHost Continue(string dataDirectory, Languages language, int width = 540, int height = 960)
     {
-        var host = GameHost.CreateHeadless(new GameHostOptions { DataDirectory = dataDirectory, Seed = 1 });
+        var host = GameHost.CreateHeadless(new GameHostOptions { DataDirectory = dataDirectory, Seed = 1, ScreenWidth = width, ScreenHeight = height });
         host.LoadScene(GameScenes.Gameplay);
         host.RunFrames(2);
         if (language == Languages.Turkish)

@@ -9,6 +9,7 @@ public static class Program
     /// <summary>
     /// Hands the command line to BenchmarkDotNet's switcher; "--write-large-board DIR" instead stores the largest
     /// board as the English game of the data folder DIR, for the measurements in the real window;
+    /// "--write-turn DIR english|turkish large|small" a board with a turn to play on it (<see cref="WindowTurn"/>);
     /// "--word-load-memory build|cache DIR" prints the peak memory of one load of the Turkish index in DIR.
     /// </summary>
     public static void Main(string[] args)
@@ -22,6 +23,13 @@ public static class Program
         if (args is ["--word-load-memory", var way, var dataFolder])
         {
             WordLoadMemory.Run(way, dataFolder);
+            return;
+        }
+
+        if (args is ["--write-turn", var turnFolder, var language, var board])
+        {
+            var languages = language == "turkish" ? Languages.Turkish : Languages.English;
+            WindowTurn.Write(Path.GetFullPath(turnFolder), languages, board == "large", 540, 960, Console.Out);
             return;
         }
 

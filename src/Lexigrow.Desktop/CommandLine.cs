@@ -64,12 +64,19 @@ public static class CommandLine
             HelpName = "N",
             CustomParser = result => ParseWholeNumber(result, "--bench-frames", minimum: 1),
         };
+        var benchPlay = new Option<bool>("--bench-play") { Description = "With --bench-frames: time only frames of play, from the first with the board built." };
         var startupTime = new Option<bool>("--startup-time") { Description = "Print the time from the start of the process to the first frame shown." };
+        var msaa = new Option<string>("--msaa")
+        {
+            Description = "Smooth edges with the graphics card's multisampling, or not; by default on unless the driver draws in software.",
+            HelpName = "on|off",
+        };
+        msaa.Validators.Add(CheckOnOff);
         var verbose = new Option<bool>("--verbose") { Description = "Write the log to the console as well." };
 
         var root = new RootCommand("Lexigrow, a word-building puzzle.")
         {
-            dataDirectory, language, seed, size, fullscreen, screenshot, frames, benchFrames, startupTime, verbose,
+            dataDirectory, language, seed, size, fullscreen, screenshot, frames, benchFrames, benchPlay, startupTime, msaa, verbose,
         };
         root.Validators.Add(result =>
         {
@@ -81,6 +88,10 @@ public static class CommandLine
             {
                 result.AddError("--bench-frames cannot be used with --frames: it sets the number of frames itself.");
             }
+            else if (result.GetResult(benchPlay) is not null && result.GetResult(benchFrames) is null)
+            {
+                result.AddError("--bench-play needs --bench-frames N: it says which frames those are.");
+            }
         });
         root.SetAction(parsed => start(new StartOptions
         {
@@ -89,10 +100,12 @@ public static class CommandLine
             ScreenshotPath = parsed.GetValue(screenshot) is { } path ? Path.GetFullPath(path) : null,
             Frames = parsed.GetValue(frames),
             BenchFrames = parsed.GetValue(benchFrames),
+            BenchPlay = parsed.GetValue(benchPlay),
             Seed = parsed.GetValue(seed),
             Size = parsed.GetValue(size),
             Fullscreen = parsed.GetValue(fullscreen),
             StartupTime = parsed.GetValue(startupTime),
+            Multisampling = parsed.GetValue(msaa) is { } onOff ? IsOn(onOff) : null,
             Verbose = parsed.GetValue(verbose),
         }));
 
@@ -134,6 +147,17 @@ public static class CommandLine
 
         result.AddError($"--language: \"{token}\" is not a language of the game; it must be english or turkish.");
         return null;
+    }
+
+    private static bool IsOn(string value) => value.Equals("on", StringComparison.OrdinalIgnoreCase);
+
+    private static void CheckOnOff(OptionResult result)
+    {
+        var value = result.GetValueOrDefault<string>() ?? "";
+        if (!IsOn(value) && !value.Equals("off", StringComparison.OrdinalIgnoreCase))
+        {
+            result.AddError($"--msaa: \"{value}\" is neither on nor off.");
+        }
     }
 
     private static (int Width, int Height)? ParseSize(ArgumentResult result)

@@ -87,19 +87,22 @@ public static class Program
             Sound = sound,
         });
         GameScenes.Register(loop, options.Language);
-        loop.Scenes.LoadNow(GameScenes.Gameplay);
+
+        // the scene is built while the window and its OpenGL context open, the two longest steps of a start
+        var building = Task.Run(() => loop.Scenes.LoadNow(GameScenes.Gameplay));
         var window = new WindowBackend(Settings(loop.DataDirectory) with
         {
             Placement = Placement(options, WindowPlacementFile.Read(loop.DataDirectory)),
             VSync = options.BenchFrames is null,
-            FrameLimit = options.Frames ?? options.BenchFrames,
+            Multisampling = options.Multisampling,
+            FrameLimit = options.Frames ?? (options.BenchPlay ? null : options.BenchFrames),
             FinalScreenshotPath = options.ScreenshotPath,
         });
         window.ConnectionLost += () => Console.Error.WriteLine("Lexigrow ends: the connection to the X display was lost; the game was stored first.");
         var times = options.BenchFrames is { } benchFrames ? new FrameTimes(benchFrames) : null;
         if (times is not null)
         {
-            window.FramePresented += times.Add;
+            window.FramePresented += options.BenchPlay ? new PlayFrames(loop, times, options.BenchFrames!.Value).Add : times.Add;
         }
 
         if (options.StartupTime)
@@ -110,12 +113,15 @@ public static class Program
         bool ran;
         try
         {
-            ran = window.Run(loop);
+            ran = window.Run(loop, building);
         }
         catch (Exception e)
         {
             // a fault of the game: the report holds the details, the player gets one line pointing to it
             Console.Error.WriteLine(CrashReporter.ReportAndDescribe(e));
+
+            // a window that failed to open left the scene building: the loop is closed only once it is done
+            ((IAsyncResult)building).AsyncWaitHandle.WaitOne();
             return 1;
         }
 

@@ -20,6 +20,9 @@ public sealed record StartOptions
     /// <summary>The number of frames to run and time, printing their frame times, or none.</summary>
     public int? BenchFrames { get; init; }
 
+    /// <summary>True when --bench-frames times only frames of play: from the first with the board built.</summary>
+    public bool BenchPlay { get; init; }
+
     /// <summary>The seed of the shared random source, or none for a seed from the machine.</summary>
     public int? Seed { get; init; }
 
@@ -31,6 +34,12 @@ public sealed record StartOptions
 
     /// <summary>True to print how long the start took, from the process's start to the first frame shown.</summary>
     public bool StartupTime { get; init; }
+
+    /// <summary>
+    /// True or false when --msaa turned the window's multisampling on or off; none to leave it to the driver: on where
+    /// the graphics card does it, off on a software rasteriser.
+    /// </summary>
+    public bool? Multisampling { get; init; }
 
     /// <summary>True to write the log to the console as well.</summary>
     public bool Verbose { get; init; }

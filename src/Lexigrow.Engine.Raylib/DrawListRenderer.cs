@@ -15,48 +15,121 @@ internal sealed class DrawListRenderer : IDisposable
     private readonly ShapeDrawer shapes = new();
     private readonly TextureCache textures = new();
     private readonly TextDrawer text;
+    private readonly StillLayerTexture still = new();
+    private readonly ShapeStamps stamps = new();
+
+    // made once: a method group handed over every frame would make a delegate every frame
+    private readonly Action<DrawList, int> drawStill;
+    private long frames;
 
     /// <summary>A renderer drawing text in the given font faces.</summary>
     public DrawListRenderer(string regularFontPath, string boldFontPath)
     {
         text = new TextDrawer(regularFontPath, boldFontPath);
+        drawStill = DrawStill;
     }
 
-    /// <summary>Draws every command in order on a drawing area of the given height.</summary>
+    /// <summary>Draws the world's still layer into its picture when it changed; called before the frame's drawing begins.</summary>
+    public void Prepare(DrawList list, int renderWidth, int renderHeight)
+    {
+        text.NewFrame(first: frames++ == 0);
+        still.Update(list, renderWidth, renderHeight, drawStill);
+    }
+
+    /// <summary>
+    /// Draws every command in order on a drawing area of the given height: the still layer's picture where its
+    /// range begins, and of that range only the live commands over it.
+    /// </summary>
     public void Draw(DrawList list, int renderHeight)
     {
-        foreach (ref readonly var command in list.Commands)
+        var commands = list.Commands;
+        var stillEnd = list.StillStart + list.StillCount;
+        for (var i = 0; i < commands.Length; i++)
         {
-            if (command.Kind is DrawKind.ClipBegin or DrawKind.ClipEnd)
+            if (list.StillCount > 0 && i == list.StillStart)
             {
-                Clip(command);
-                continue;
+                still.Draw();
             }
 
-            var centre = new Vector2(command.Center.X, renderHeight - command.Center.Y);
-            if (command.Kind == DrawKind.Text && command.Rotation == 0)
+            var inStill = i >= list.StillStart && i < stillEnd;
+            if (!inStill || !commands[i].Still)
             {
-                if (!string.IsNullOrEmpty(command.Text))
+                if (!TryStamp(commands[i], renderHeight))
                 {
-                    text.Draw(command, centre, local: false);
+                    DrawCommand(commands[i], renderHeight);
                 }
-
-                continue;
             }
-
-            Rlgl.PushMatrix();
-            Rlgl.Translatef(centre.X, centre.Y, 0);
-            Rlgl.Rotatef(-command.Rotation, 0, 0, 1);
-            DrawLocal(command);
-            Rlgl.PopMatrix();
         }
     }
 
-    /// <summary>Frees the fonts and the pictures' textures.</summary>
+    /// <summary>Frees the fonts, the pictures' textures and the still layer's picture.</summary>
     public void Dispose()
     {
         text.Dispose();
         textures.Dispose();
+        still.Dispose();
+        stamps.Dispose();
+    }
+
+    // the still layer's commands and the clips among them, into its picture
+    private void DrawStill(DrawList list, int renderHeight)
+    {
+        foreach (ref readonly var command in list.Commands.Slice(list.StillStart, list.StillCount))
+        {
+            if ((command.Still && !TryStamp(command, renderHeight)) || command.Kind is DrawKind.ClipBegin or DrawKind.ClipEnd)
+            {
+                DrawCommand(command, renderHeight);
+            }
+        }
+
+        // a clip left open would cut the next frame's first commands
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableScissorTest();
+    }
+
+    // flat squares and discs as pictures: most of the board's still layer, redrawn at every pan, and most of the
+    // interface drawn every frame
+    private bool TryStamp(in DrawCommand command, int renderHeight)
+    {
+        if (command.Rotation != 0 || command.Color != command.ColorBottom)
+        {
+            return false;
+        }
+
+        var size = new Vector2(command.Size.X, command.Size.Y);
+        var radius = command.Kind switch
+        {
+            DrawKind.RoundedRectangle => Math.Clamp(command.Roundness, 0, 1) * MathF.Min(size.X, size.Y) * 0.5f,
+            DrawKind.Circle when MathF.Abs(size.X - size.Y) < 0.01f => size.X * 0.5f,
+            _ => -1,
+        };
+        return radius >= 0 && stamps.TryDraw(new Vector2(command.Center.X, renderHeight - command.Center.Y), size, radius, RaylibColors.From(command.Color));
+    }
+
+    private void DrawCommand(in DrawCommand command, int renderHeight)
+    {
+        if (command.Kind is DrawKind.ClipBegin or DrawKind.ClipEnd)
+        {
+            Clip(command);
+            return;
+        }
+
+        var centre = new Vector2(command.Center.X, renderHeight - command.Center.Y);
+        if (command.Kind == DrawKind.Text && command.Rotation == 0)
+        {
+            if (!string.IsNullOrEmpty(command.Text))
+            {
+                text.Draw(command, centre, local: false);
+            }
+
+            return;
+        }
+
+        Rlgl.PushMatrix();
+        Rlgl.Translatef(centre.X, centre.Y, 0);
+        Rlgl.Rotatef(-command.Rotation, 0, 0, 1);
+        DrawLocal(command);
+        Rlgl.PopMatrix();
     }
 
     // the scissor box is in framebuffer pixels from the bottom left, as the commands are; what was batched before

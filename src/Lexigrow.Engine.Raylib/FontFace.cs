@@ -1,58 +1,105 @@
-using System.Numerics;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 
 namespace Lexigrow.Engine.Raylib;
 
-/// <summary>One face of the bundled font, rasterised once at a large size and scaled down when drawn.</summary>
+/// <summary>
+/// One face of the bundled font, rasterised at sizes a quarter octave apart, each when first asked for: a text is
+/// drawn from the size nearest its own, so its glyphs are scaled by at most a tenth and stay crisp at every zoom.
+/// </summary>
 internal sealed class FontFace : IDisposable
 {
-    /// <summary>The pixel size the glyphs are rasterised at; large, so that big tile letters stay crisp.</summary>
-    public const int BaseSize = 96;
+    private const float SmallestSize = 8;
+    private const int SizeCount = 21;
 
-    private readonly Font font;
-    private readonly Dictionary<int, float> advances;
-    private readonly float fallbackAdvance;
+    private readonly byte[] file;
+    private readonly int[] codepoints;
+    private readonly string path;
+    private readonly Dictionary<int, int> glyphOf;
+    private readonly SizedFont?[] sizes = new SizedFont?[SizeCount];
 
-    private FontFace(Font font, Dictionary<int, float> advances, float fallbackAdvance)
+    private FontFace(string path, byte[] file, int[] codepoints)
     {
-        this.font = font;
-        this.advances = advances;
-        this.fallbackAdvance = fallbackAdvance;
+        this.path = path;
+        this.file = file;
+        this.codepoints = codepoints;
+        glyphOf = new Dictionary<int, int>(codepoints.Length);
+        for (var i = 0; i < codepoints.Length; i++)
+        {
+            glyphOf[codepoints[i]] = i;
+        }
     }
 
-    /// <summary>Loads the font file with the glyphs of the given characters.</summary>
+    /// <summary>Reads the font file and rasterises it once, to refuse a file that holds no usable font now rather than mid-game.</summary>
     /// <exception cref="InvalidDataException">The file holds no usable font.</exception>
-    public static unsafe FontFace Load(string path, int[] codepoints)
+    public static FontFace Load(string path, int[] codepoints)
     {
-        var font = LoadFontEx(path, BaseSize, codepoints, codepoints.Length);
+        var face = new FontFace(path, File.ReadAllBytes(path), codepoints);
+        face.sizes[0] = face.Rasterise(0);
+        return face;
+    }
+
+    /// <summary>
+    /// The size to draw a text of the given pixel height from: the nearest, rasterised now when
+    /// <paramref name="mayLoad"/> allows, else the nearest of those already made.
+    /// </summary>
+    public SizedFont For(float pixelSize, ref bool mayLoad)
+    {
+        var wanted = Math.Clamp((int)MathF.Round(4 * MathF.Log2(MathF.Max(pixelSize, 1) / SmallestSize)), 0, SizeCount - 1);
+        if (sizes[wanted] is { } ready)
+        {
+            return ready;
+        }
+
+        if (mayLoad)
+        {
+            mayLoad = false;
+            return sizes[wanted] = Rasterise(wanted);
+        }
+
+        for (var step = 1; ; step++)
+        {
+            if (wanted + step < SizeCount && sizes[wanted + step] is { } larger)
+            {
+                return larger;
+            }
+
+            if (wanted - step >= 0 && sizes[wanted - step] is { } smaller)
+            {
+                return smaller;
+            }
+        }
+    }
+
+    /// <summary>Frees every size's glyphs.</summary>
+    public void Dispose()
+    {
+        foreach (var size in sizes)
+        {
+            size?.Dispose();
+        }
+    }
+
+    private static int PixelsOf(int index) => (int)MathF.Round(SmallestSize * MathF.Pow(2, index / 4f));
+
+    private unsafe SizedFont Rasterise(int index)
+    {
+        var font = LoadFontFromMemory(".ttf", file, PixelsOf(index), codepoints, codepoints.Length);
         if (!IsFontValid(font) || font.Texture.Id == GetFontDefault().Texture.Id || font.GlyphCount != codepoints.Length)
         {
             throw new InvalidDataException($"{path} could not be loaded as a font.");
         }
 
-        // mipmaps keep small text smooth, drawn from the same large glyphs
-        var atlas = LoadImageFromTexture(font.Texture);
-        UnloadTexture(font.Texture);
-        font.Texture = MipmappedTexture.FromImage(atlas);
-
-        var advances = new Dictionary<int, float>(font.GlyphCount);
+        // drawn near its own size, the atlas needs no mipmaps; the glyphs' own pictures are in it and no longer needed
+        SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        var advances = new float[font.GlyphCount];
         for (var i = 0; i < font.GlyphCount; i++)
         {
-            var glyph = font.Glyphs[i];
-            advances[glyph.Value] = glyph.AdvanceX != 0 ? glyph.AdvanceX : font.Recs[i].Width;
+            advances[i] = font.Glyphs[i].AdvanceX != 0 ? font.Glyphs[i].AdvanceX : font.Recs[i].Width;
+            UnloadImage(font.Glyphs[i].Image);
+            font.Glyphs[i].Image = default;
         }
 
-        return new FontFace(font, advances, advances.GetValueOrDefault('?', BaseSize * 0.5f));
+        return new SizedFont(font, advances, glyphOf);
     }
-
-    /// <summary>How far a character moves the pen, in pixels at the base size.</summary>
-    public float Advance(int codepoint) => advances.TryGetValue(codepoint, out var advance) ? advance : fallbackAdvance;
-
-    /// <summary>Draws a character with the top left of its line box at the position, its line box fontSize high.</summary>
-    public void Draw(int codepoint, Vector2 position, float fontSize, Raylib_cs.Color tint) =>
-        DrawTextCodepoint(font, codepoint, position, fontSize, tint);
-
-    /// <summary>Frees the glyphs' texture.</summary>
-    public void Dispose() => UnloadFont(font);
 }

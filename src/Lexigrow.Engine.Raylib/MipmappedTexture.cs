@@ -4,7 +4,7 @@ using static Raylib_cs.Raylib;
 namespace Lexigrow.Engine.Raylib;
 
 /// <summary>
-/// Textures drawn smaller than their pixels, such as the font's large glyphs and the pictures, smooth through their
+/// Textures drawn smaller than their pixels, such as the pictures, smooth through their
 /// mipmaps. The mipmaps are made on the processor: a driver without a graphics card, as under a virtual display,
 /// compiles a shader for the first mipmaps it makes of each pixel format, and took a quarter of a second of the
 /// start for them.

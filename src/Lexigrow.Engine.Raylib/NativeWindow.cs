@@ -44,7 +44,9 @@ internal sealed class NativeWindow : IDisposable
     public static NativeWindow Open(WindowSettings settings)
     {
         RaylibLog.Route();
-        var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.HighDpiWindow;
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow;
+        var multisampling = settings.Multisampling ?? !SoftwareRendering.IsLikely();
+        flags |= multisampling ? ConfigFlags.Msaa4xHint : 0;
         SetConfigFlags(settings.VSync ? flags | ConfigFlags.VSyncHint : flags);
         var placement = settings.Placement;
         InitWindow(placement.Width, placement.Height, settings.Title);
@@ -54,6 +56,7 @@ internal sealed class NativeWindow : IDisposable
             throw new InvalidOperationException("The window could not be opened: no display or no OpenGL 3.3 driver.");
         }
 
+        Log.Info($"Multisampling {(multisampling ? "on" : "off")}{(settings.Multisampling is null ? " (the driver's default)" : "")}");
         SetWindowMinSize(settings.MinWidth, settings.MinHeight);
         PlaceOnScreen(placement);
         if (settings.IconPath is { } icon)

@@ -15,6 +15,7 @@ internal sealed class ShapeDrawer
 
     private readonly Vector2[] outline = new Vector2[(4 * (MaxArcSegments + 1)) + 4];
     private readonly Vector2[] coreOutline = new Vector2[(4 * (MaxArcSegments + 1)) + 4];
+    private readonly Vector2[] normals = new Vector2[(4 * (MaxArcSegments + 1)) + 4];
     private int count;
 
     /// <summary>A rectangle of the size.</summary>
@@ -26,7 +27,9 @@ internal sealed class ShapeDrawer
         Add(new Vector2(-half.X, half.Y));
         Add(new Vector2(half.X, half.Y));
         Add(new Vector2(half.X, -half.Y));
-        Fill(size.Y, top, bottom);
+
+        // straight edges meet their neighbours edge to edge, as the tiles of a gradient do: no fade between them
+        Fill(size.Y, top, bottom, feather: false);
     }
 
     /// <summary>A rectangle whose corner radius is the roundness times half the shorter side.</summary>
@@ -84,21 +87,20 @@ internal sealed class ShapeDrawer
             AddArc(corners[c], radius + band, (c + 1) * QuarterTurn, QuarterTurn, segments);
         }
 
-        var clear = new Raylib_cs.Color(color.R, color.G, color.B, (byte)0);
         Rlgl.CheckRenderBatchLimit(points * 9);
         Rlgl.Begin((int)DrawMode.Triangles);
         for (var i = 0; i < points; i++)
         {
             var next = (i + 1) % points;
-            Vertex(Vector2.Zero, false, 0, color, color);
-            Vertex(coreOutline[i], false, 0, color, color);
-            Vertex(coreOutline[next], false, 0, color, color);
-            Vertex(coreOutline[i], false, 0, color, color);
-            Vertex(outline[i], false, 0, clear, clear);
-            Vertex(outline[next], false, 0, clear, clear);
-            Vertex(coreOutline[i], false, 0, color, color);
-            Vertex(outline[next], false, 0, clear, clear);
-            Vertex(coreOutline[next], false, 0, color, color);
+            OutlineFill.Vertex(Vector2.Zero, false, 0, color, color, clear: false);
+            OutlineFill.Vertex(coreOutline[i], false, 0, color, color, clear: false);
+            OutlineFill.Vertex(coreOutline[next], false, 0, color, color, clear: false);
+            OutlineFill.Vertex(coreOutline[i], false, 0, color, color, clear: false);
+            OutlineFill.Vertex(outline[i], false, 0, color, color, clear: true);
+            OutlineFill.Vertex(outline[next], false, 0, color, color, clear: true);
+            OutlineFill.Vertex(coreOutline[i], false, 0, color, color, clear: false);
+            OutlineFill.Vertex(outline[next], false, 0, color, color, clear: true);
+            OutlineFill.Vertex(coreOutline[next], false, 0, color, color, clear: false);
         }
 
         Rlgl.End();
@@ -189,34 +191,7 @@ internal sealed class ShapeDrawer
 
     private void Add(Vector2 point) => outline[count++] = point;
 
-    // a convex outline filled from its centre, each vertex coloured by its height in the shape
-    private void Fill(float height, Raylib_cs.Color top, Raylib_cs.Color bottom)
-    {
-        var centre = Vector2.Zero;
-        for (var i = 0; i < count; i++)
-        {
-            centre += outline[i];
-        }
-
-        centre /= count;
-        var gradient = height > 0 && !RaylibColors.Same(top, bottom);
-        Rlgl.CheckRenderBatchLimit(count * 3);
-        Rlgl.Begin((int)DrawMode.Triangles);
-        for (var i = 0; i < count; i++)
-        {
-            var next = outline[(i + 1) % count];
-            Vertex(centre, gradient, height, top, bottom);
-            Vertex(outline[i], gradient, height, top, bottom);
-            Vertex(next, gradient, height, top, bottom);
-        }
-
-        Rlgl.End();
-    }
-
-    private static void Vertex(Vector2 point, bool gradient, float height, Raylib_cs.Color top, Raylib_cs.Color bottom)
-    {
-        var color = gradient ? RaylibColors.Lerp(top, bottom, Math.Clamp((point.Y / height) + 0.5f, 0, 1)) : top;
-        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
-        Rlgl.Vertex2f(point.X, point.Y);
-    }
+    // a convex outline filled from its centre, feathered unless asked not to
+    private void Fill(float height, Raylib_cs.Color top, Raylib_cs.Color bottom, bool feather = true) =>
+        OutlineFill.Fill(outline.AsSpan(0, count), normals, height, top, bottom, feather);
 }

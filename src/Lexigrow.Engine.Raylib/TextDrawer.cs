@@ -7,12 +7,16 @@ namespace Lexigrow.Engine.Raylib;
 /// <summary>
 /// Lays text out in its box and draws it: one line per line feed, each aligned left, centred or right, the lines
 /// centred vertically as a block, each line box as high as the font size, the whole scaled down to the box's
-/// width when asked.
+/// width when asked. Each text is drawn from the font's size nearest its own; a size not made yet is made in the
+/// first frame at once and later at most one a frame, the text drawn meanwhile from the nearest made, so that a
+/// zoom never stalls a frame on a batch of them.
 /// </summary>
 internal sealed class TextDrawer : IDisposable
 {
     private readonly FontFace regular;
     private readonly FontFace bold;
+    private bool firstFrame = true;
+    private bool mayLoad = true;
 
     /// <summary>Loads both faces of the font with every character the game shows.</summary>
     public TextDrawer(string regularPath, string boldPath)
@@ -30,6 +34,13 @@ internal sealed class TextDrawer : IDisposable
         }
     }
 
+    /// <summary>Starts a frame's drawing: a new frame may make one more size of the font.</summary>
+    public void NewFrame(bool first)
+    {
+        firstFrame = first;
+        mayLoad = true;
+    }
+
     /// <summary>
     /// Draws the command's text in its box, which is centred on the origin when <paramref name="local"/> is true
     /// (a turned frame), else on the given centre in render pixels, where line starts are snapped to whole pixels
@@ -38,14 +49,21 @@ internal sealed class TextDrawer : IDisposable
     public void Draw(in DrawCommand command, Vector2 centre, bool local)
     {
         var text = command.Text.AsSpan();
-        var face = command.Bold ? bold : regular;
+        var fontFace = command.Bold ? bold : regular;
         var fontSize = command.FontSize;
+        if (fontSize < 0.5f)
+        {
+            return;
+        }
+
+        var face = Sized(fontFace, fontSize);
         if (command.ShrinkToFit && command.Size.X > 0)
         {
             var widest = WidestLine(face, text, fontSize);
             if (widest > command.Size.X)
             {
                 fontSize *= command.Size.X / widest;
+                face = Sized(fontFace, fontSize);
             }
         }
 
@@ -81,9 +99,16 @@ internal sealed class TextDrawer : IDisposable
         bold.Dispose();
     }
 
-    private static void DrawLine(FontFace face, ReadOnlySpan<char> line, Vector2 pen, float fontSize, Raylib_cs.Color tint)
+    private SizedFont Sized(FontFace face, float fontSize)
     {
-        var scale = fontSize / FontFace.BaseSize;
+        var sized = face.For(fontSize, ref mayLoad);
+        mayLoad |= firstFrame;
+        return sized;
+    }
+
+    private static void DrawLine(SizedFont face, ReadOnlySpan<char> line, Vector2 pen, float fontSize, Raylib_cs.Color tint)
+    {
+        var scale = fontSize / face.BaseSize;
         while (!line.IsEmpty)
         {
             Rune.DecodeFromUtf16(line, out var rune, out var used);
@@ -97,7 +122,7 @@ internal sealed class TextDrawer : IDisposable
         }
     }
 
-    private static float LineWidth(FontFace face, ReadOnlySpan<char> line, float fontSize)
+    private static float LineWidth(SizedFont face, ReadOnlySpan<char> line, float fontSize)
     {
         var width = 0f;
         while (!line.IsEmpty)
@@ -107,10 +132,10 @@ internal sealed class TextDrawer : IDisposable
             width += face.Advance(rune.Value);
         }
 
-        return width * fontSize / FontFace.BaseSize;
+        return width * fontSize / face.BaseSize;
     }
 
-    private static float WidestLine(FontFace face, ReadOnlySpan<char> text, float fontSize)
+    private static float WidestLine(SizedFont face, ReadOnlySpan<char> text, float fontSize)
     {
         var widest = 0f;
         foreach (var line in text.Split('\n'))

@@ -46,9 +46,10 @@ public sealed class WindowBackend
 
     /// <summary>
     /// Opens the window and runs the loop's frames until the run ends, then closes the window. False when the
-    /// screenshot of the last frame was asked for and could not be written.
+    /// screenshot of the last frame was asked for and could not be written. The first frame waits for
+    /// <paramref name="loading"/>, work on the loop (such as building its scene) done while the window opens.
     /// </summary>
-    public bool Run(GameLoop loop)
+    public bool Run(GameLoop loop, Task? loading = null)
     {
         ArgumentNullException.ThrowIfNull(loop);
         if (FindDisplayProblem() is { } problem)
@@ -71,6 +72,7 @@ public sealed class WindowBackend
             loop.Dispose();
         });
         using var renderer = new DrawListRenderer(settings.RegularFontPath, settings.BoldFontPath);
+        loading?.GetAwaiter().GetResult();
         Log.Info($"Window open at {GetScreenWidth()} x {GetScreenHeight()}, drawing {window.RenderWidth} x {window.RenderHeight} pixels");
         try
         {
@@ -107,6 +109,7 @@ public sealed class WindowBackend
             loop.RunFrame(seconds, MouseInput.Read(window.LogicalToRender, height), keys);
             var list = loop.BuildDrawList();
 
+            renderer.Prepare(list, window.RenderWidth, height);
             window.BeginFrame();
             renderer.Draw(list, height);
             frames++;

@@ -21,6 +21,12 @@ public sealed record WindowSettings
     /// </summary>
     public bool VSync { get; init; } = true;
 
+    /// <summary>
+    /// True or false to turn the window's 4x multisampling on or off; none to leave it to the driver: on where the
+    /// graphics card does it, off where the driver draws in software (the shapes' own soft edges keep them smooth).
+    /// </summary>
+    public bool? Multisampling { get; init; }
+
     /// <summary>A PNG picture the window system shows for the window, or none.</summary>
     public string? IconPath { get; init; }
 

@@ -97,6 +97,23 @@ internal static unsafe partial class X11Display
     private static partial int XCloseDisplay(nint display);
 
     /// <summary>
+    /// False when the X server offers neither DRI3 nor DRI2, as a virtual server does: its OpenGL is then drawn in
+    /// software. True when it offers one, or when no connection is held to ask.
+    /// </summary>
+    public static bool OffersDirectRendering()
+    {
+        if (held == 0)
+        {
+            return true;
+        }
+
+        return XQueryExtension(held, "DRI3", out _, out _, out _) != 0 || XQueryExtension(held, "DRI2", out _, out _, out _) != 0;
+    }
+
+    [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int XQueryExtension(nint display, string name, out int majorOpcode, out int firstEvent, out int firstError);
+
+    /// <summary>
     /// Runs the action when the connection to the X display dies, the moment before the X library ends the
     /// process (it does not let a program go on without its display). Off X11 there is nothing to watch.
     /// </summary>

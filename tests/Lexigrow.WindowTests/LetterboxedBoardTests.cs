@@ -1,4 +1,3 @@
-using System.Globalization;
 using Lexigrow.Engine.Presentation;
 using Lexigrow.Game;
 using Lexigrow.Scenes;
@@ -11,9 +10,6 @@ namespace Lexigrow.WindowTests;
 [Collection(DisplayResources.Input)]
 public class LetterboxedBoardTests
 {
-    // the cells' inside is one flat colour; the background near it differs by more than this in some channel
-    private const int Tolerance = 6;
-
     [DisplayTheory]
     [InlineData(400, 1150, 6)]
     [InlineData(540, 1170, 40)]
@@ -21,13 +17,7 @@ public class LetterboxedBoardTests
     public void ContinuedBoard_InATallOrWideWindow_IsDrawnInsideTheLetterboxBelowTheCounters(int width, int height, int level)
     {
         using var temp = new TestFolder();
-        var data = temp.File("data");
-        var rehearsal = temp.File("rehearsal");
-        foreach (var folder in new[] { data, rehearsal })
-        {
-            Directory.CreateDirectory(folder);
-            File.WriteAllText(Path.Combine(folder, "prefs.json"), string.Create(CultureInfo.InvariantCulture, $$"""{"English.LevelCountKey":{{level}}}"""));
-        }
+        var (data, rehearsal) = LevelFolders.Write(temp, level);
 
         var expected = Rehearse(rehearsal, width, height);
         using var game = WindowPlayGame.Start(data, "--size", $"{width}x{height}", "--language", "english", "--seed", "3");
@@ -74,7 +64,7 @@ public class LetterboxedBoardTests
         {
             for (var x = 0; x < picture.Width; x++)
             {
-                if (IsEmptyCell(picture[x, y]))
+                if (CellPixels.IsCellInside(picture, x, y))
                 {
                     (left, right, top, bottom) = (Math.Min(left, x), Math.Max(right, x), Math.Min(top, y), Math.Max(bottom, y));
                 }
@@ -88,13 +78,6 @@ public class LetterboxedBoardTests
             && Math.Abs(top - expected.Top) <= 3 && Math.Abs(bottom + 1 - expected.Bottom) <= 3;
         var inside = left >= expected.AreaLeft && right < expected.AreaRight && top > expected.CountersBottom;
         return near && inside ? null : $"{seen}; wanted {wanted}";
-    }
-
-    /// <summary>True when the pixel shows the inside of an empty cell.</summary>
-    internal static bool IsEmptyCell((byte R, byte G, byte B) pixel)
-    {
-        var cell = Palette.EmptyCell;
-        return Math.Abs(pixel.R - (cell.R * 255)) <= Tolerance && Math.Abs(pixel.G - (cell.G * 255)) <= Tolerance && Math.Abs(pixel.B - (cell.B * 255)) <= Tolerance;
     }
 
     private sealed record Expected((int X, int Y) Start, float Left, float Right, float Top, float Bottom, float CountersBottom, float AreaLeft, float AreaRight);

@@ -82,7 +82,7 @@ public class ZoomWheelTests
         var (longest, run) = (0, 0);
         for (var x = 0; x < picture.Width; x++)
         {
-            run = LetterboxedBoardTests.IsEmptyCell(picture[x, row]) ? run + 1 : 0;
+            run = CellPixels.IsEmptyCell(picture[x, row]) ? run + 1 : 0;
             longest = Math.Max(longest, run);
         }
 

@@ -1,8 +1,8 @@
 #!/usr/bin/env bash
 # Takes the screenshots of docs/screenshots from the real window under a virtual X server, with real mouse and
 # keys: the start screens, play, a carried tile, a refused word, the exchange screen, the help, the statistics and
-# the settings, in English and Turkish, play in a tall window, and a continued 31 x 31 board zoomed in with the wheel
-# in a default, a tall and a wide window.
+# the settings, in English and Turkish, play in a tall and in a wide window, and a continued
+# 31 x 31 board zoomed in with the wheel in a default, a tall and a wide window.
 # Needs: xvfb xdotool imagemagick (apt-get install -y xvfb xdotool imagemagick), and a built game
 # (dotnet build src/Lexigrow.Desktop). Run from the repository root: tools/screenshots/take.sh [display], the virtual
 # server on the first free display from the number given (97 unless given).
@@ -13,9 +13,11 @@ out="$root/docs/screenshots"
 work=$(mktemp -d)
 mkdir -p "$out"
 
-# the first free display from the number given, or from the one SCREENSHOT_DISPLAY names, or from 97
+# the first free display from the number given, or the display SCREENSHOT_DISPLAY names, or the first free from 97
 display=${1:-${SCREENSHOT_DISPLAY:-97}}
-while [ -e "/tmp/.X${display}-lock" ]; do display=$((display + 1)); done
+if [ -z "${SCREENSHOT_DISPLAY:-}" ]; then
+  while [ -e "/tmp/.X${display}-lock" ]; do display=$((display + 1)); done
+fi
 Xvfb ":$display" -screen 0 1600x1400x24 -nolisten tcp >/dev/null 2>&1 &
 xvfb=$!
 export DISPLAY=":$display"
@@ -158,4 +160,11 @@ sleep 3
 wheel 700 261 11
 shot play-big-wide 0.6
 stop
+
+# a wide window: 0.78 px a unit, the layout 281 px wide in the middle, the continue button at (600, 375)
+start wide "$root/tools/screenshots/english.prefs.json" 1200x500
+press 600 375
+shot play-wide 1.5
+stop
+
 echo "screenshots written to $out"

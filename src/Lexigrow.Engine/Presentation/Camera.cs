@@ -29,6 +29,15 @@ public sealed class Camera : Component
     /// </summary>
     public float ViewAspect { get; set; }
 
+    /// <summary>
+    /// Where the world's drawing ends at the bottom of the view, as a fraction of the view's height from its bottom
+    /// edge: interface bars below keep the world from sliding under them.
+    /// </summary>
+    public float ClipBottom { get; set; }
+
+    /// <summary>Where the world's drawing ends at the top of the view, as a fraction of the view's height from its bottom edge.</summary>
+    public float ClipTop { get; set; } = 1;
+
     /// <summary>The scene's main camera: the first camera created in the loaded scene that still exists.</summary>
     public static Camera? OfLoadedScene => Hosting.GameLoop.Current?.Scenes.Current?.Find<Camera>();
 
@@ -36,6 +45,18 @@ public sealed class Camera : Component
     public ScreenRect ViewRect => ViewAspect > 0
         ? ScreenRect.Fitted(Loop.Screen, ViewAspect)
         : new ScreenRect(0, 0, Loop.Screen.Width, Loop.Screen.Height);
+
+    /// <summary>The part of the view the world is drawn in: the band between <see cref="ClipBottom"/> and <see cref="ClipTop"/>.</summary>
+    public ScreenRect ClipRect
+    {
+        get
+        {
+            var view = ViewRect;
+            var bottom = Math.Clamp(ClipBottom, 0, 1);
+            var top = Math.Clamp(ClipTop, bottom, 1);
+            return new ScreenRect(view.X, view.Y + (bottom * view.Height), view.Width, (top - bottom) * view.Height);
+        }
+    }
 
     /// <summary>Screen pixels per world unit at the current size: the size's height spans the view's.</summary>
     public float PixelsPerUnit => ViewRect.Height / (2 * OrthographicSize);

@@ -21,4 +21,14 @@ public struct DrawCommand
     public TextAlign Align;
     public bool Bold;
     public bool ShrinkToFit;
+
+    /// <summary>True for a command of the world's still layer, which is drawn only when that layer changes.</summary>
+    public bool Still;
+
+    /// <summary>True when the other command draws exactly what this one draws.</summary>
+    public readonly bool SameAs(in DrawCommand other) =>
+        Kind == other.Kind && Center == other.Center && Size == other.Size && Rotation == other.Rotation
+        && Color == other.Color && ColorBottom == other.ColorBottom && Roundness == other.Roundness
+        && Thickness == other.Thickness && ReferenceEquals(Picture, other.Picture) && string.Equals(Text, other.Text, StringComparison.Ordinal)
+        && FontSize == other.FontSize && Align == other.Align && Bold == other.Bold && ShrinkToFit == other.ShrinkToFit && Still == other.Still;
 }

@@ -20,6 +20,9 @@ public sealed class WorldText : Component
     /// <summary>Offset of the text's centre from the object's position, in world units before scaling.</summary>
     public Vec2 Offset { get; set; }
 
+    /// <summary>The smallest line height, in screen pixels, the text is drawn at; below it the text is left out as too small to read.</summary>
+    public float MinPixelSize { get; set; }
+
     /// <summary>World sprites and texts draw in ascending order, then in scene order.</summary>
     public int SortingOrder { get; set; }
 }

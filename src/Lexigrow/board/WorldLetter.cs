@@ -15,8 +15,11 @@ namespace Lexigrow.Board;
 /// placed letter, shakes on a refused turn, locks on a confirmed one, pays for its letter, and restores its
 /// saved letter when it is created.
 /// </summary>
-public sealed class WorldLetter : Letter
+public sealed class WorldLetter : Letter, ILiveDrawing
 {
+    /// <summary>A letter placed this turn is drawn every frame; empty and locked cells rest in the still layer.</summary>
+    public bool IsDrawnLive => IsPlaced && !IsLocked;
+
     /// <summary>The rack letter whose letter this cell holds in the current turn.</summary>
     public UILetter? BoundedLetter { get; private set; }
 

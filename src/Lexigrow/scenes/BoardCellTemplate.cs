@@ -11,6 +11,9 @@ namespace Lexigrow.Scenes;
 /// <summary>One board cell: an empty square, the letter tile that pops onto it, the two markers and the shake.</summary>
 public static class BoardCellTemplate
 {
+    /// <summary>The smallest height in screen pixels a point value is shown at.</summary>
+    public const float MinPointPixels = 9;
+
     /// <summary>The cell's template.</summary>
     public static Template Create() => new("Cell", Build);
 
@@ -29,7 +32,9 @@ public static class BoardCellTemplate
         var letterText = letter.AddComponent(new WorldText { FontSize = 0.58f, Color = Palette.TileLetter, Bold = true, Offset = new Vec2(0, 0.03f), SortingOrder = 3 });
         var points = scene.CreateObject("Points", letter.Transform);
         points.Transform.LocalPosition = new Vec3(0.28f, -0.27f, 0);
-        var pointText = points.AddComponent(new WorldText { FontSize = 0.2f, Color = Palette.TilePoints, Bold = true, SortingOrder = 3 });
+
+        // smaller than this a point value is a smudge in the tile's corner, not a number
+        var pointText = points.AddComponent(new WorldText { FontSize = 0.2f, Color = Palette.TilePoints, Bold = true, SortingOrder = 3, MinPixelSize = MinPointPixels });
         points.AddComponent(new PointValueVisibility());
         var letterPop = letter.AddComponent(new PopController { To = 1, Duration = 0.18f, ease = Ease.OutBack });
 

@@ -43,6 +43,10 @@ public static class GameplayScene
 
             // the board keeps its place among the letterboxed interface whatever the window's shape
             ViewAspect = Canvas.DefaultReferenceSize.X / Canvas.DefaultReferenceSize.Y,
+
+            // a board dragged or grown past its area goes under neither the rack and the buttons nor the counters
+            ClipBottom = PlayScreens.BoardAreaBottom / Canvas.DefaultReferenceSize.Y,
+            ClipTop = 1 - (PlayScreens.BoardAreaTopFromTop / Canvas.DefaultReferenceSize.Y),
         });
 
         scene.CreateObject("Input").AddComponent(new TouchController { IsTouch = true, SwipeDistanceRequired = 40 });

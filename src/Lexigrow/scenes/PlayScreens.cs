@@ -19,6 +19,18 @@ public static class PlayScreens
     /// <summary>The step between two rack slots.</summary>
     public const float SlotStep = 45;
 
+    // the counters' bar hangs from the top edge, the rack stands on the buttons: centres and heights, reference units
+    private const float CountersY = -34;
+    private const float CountersHeight = 64;
+    private const float RackY = 118;
+    private const float RackHeight = 72;
+
+    /// <summary>The bottom of the board's area, the rack's top edge, in reference units from the bottom.</summary>
+    public const float BoardAreaBottom = RackY + (RackHeight * 0.5f);
+
+    /// <summary>The top of the board's area, the counters' bottom edge, in reference units from the top.</summary>
+    public const float BoardAreaTopFromTop = -CountersY + (CountersHeight * 0.5f);
+
     // how far a lifted tile's soft shadow reaches beyond the tile on each side
     private const float LiftShadowSpread = 12;
 
@@ -31,7 +43,7 @@ public static class PlayScreens
     /// <summary>Builds the counters at the top.</summary>
     public static void BuildCounters(Scene scene, Transform canvas, UIManager ui)
     {
-        var bar = InterfaceKit.Element(scene, "Counters", canvas, new Vec2(360, 64), new Vec3(0, -34, 0), new Vec2(0.5f, 1));
+        var bar = InterfaceKit.Element(scene, "Counters", canvas, new Vec2(360, CountersHeight), new Vec3(0, CountersY, 0), new Vec2(0.5f, 1));
         var coinPill = InterfaceKit.Element(scene, "Coin Pill", bar, new Vec2(112, 36), new Vec3(112, 0, 0));
         InterfaceKit.Fill(coinPill, Palette.Panel, Shape.RoundedRectangle, 1);
 
@@ -44,7 +56,7 @@ public static class PlayScreens
     /// <summary>Builds the rack with its seven tiles.</summary>
     public static void BuildRack(Scene scene, Transform canvas, UIManager ui)
     {
-        var rack = InterfaceKit.Element(scene, "Letter Screen", canvas, new Vec2(360, 72), new Vec3(0, 118, 0), new Vec2(0.5f, 0));
+        var rack = InterfaceKit.Element(scene, "Letter Screen", canvas, new Vec2(360, RackHeight), new Vec3(0, RackY, 0), new Vec2(0.5f, 0));
         rack.LocalScale = Vec3.Zero;
         var tray = InterfaceKit.Element(scene, "Tray", rack, new Vec2(334, 64), Vec3.Zero);
         InterfaceKit.Fill(tray, Palette.Tray, Shape.RoundedRectangle, 0.45f);

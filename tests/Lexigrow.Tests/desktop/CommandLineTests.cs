@@ -10,7 +10,7 @@ public class CommandLineTests
     {
         var run = Run(
             "--frames", "30", "--screenshot", "shots/last.png", "--data-dir", "saves", "--seed", "-7", "--language", "turkish",
-            "--size", "1280x720", "--fullscreen", "--startup-time", "--verbose");
+            "--size", "1280x720", "--fullscreen", "--startup-time", "--verbose", "--msaa", "off");
 
         Assert.Equal(5, run.ExitCode);
         Assert.Equal(
@@ -25,6 +25,7 @@ public class CommandLineTests
                 Fullscreen = true,
                 StartupTime = true,
                 Verbose = true,
+                Multisampling = false,
             },
             run.Started);
         Assert.Empty(run.Error);
@@ -44,6 +45,7 @@ public class CommandLineTests
         var run = Run("--bench-frames", "600");
 
         Assert.Equal(new StartOptions { BenchFrames = 600 }, run.Started);
+        Assert.Equal(new StartOptions { BenchFrames = 600, BenchPlay = true }, Run("--bench-frames", "600", "--bench-play").Started);
     }
 
     [Theory]
@@ -54,6 +56,15 @@ public class CommandLineTests
     public void Run_Language_IsTakenWhateverItsCase(string value, Languages expected)
     {
         Assert.Equal(expected, Run("--language", value).Started?.Language);
+    }
+
+    [Theory]
+    [InlineData("on", true)]
+    [InlineData("off", false)]
+    [InlineData("OFF", false)]
+    public void Run_Msaa_TurnsMultisamplingOnOrOff(string value, bool expected)
+    {
+        Assert.Equal(expected, Run("--msaa", value).Started?.Multisampling);
     }
 
     [Theory]
@@ -82,6 +93,9 @@ public class CommandLineTests
     [InlineData("--language|french", "--language")]
     [InlineData("--language|", "--language")]
     [InlineData("--language|tr", "--language")]
+    [InlineData("--msaa|yes", "--msaa")]
+    [InlineData("--msaa|4", "--msaa")]
+    [InlineData("--msaa", "--msaa")]
     [InlineData("--size|1280", "--size")]
     [InlineData("--size|1280x", "--size")]
     [InlineData("--size|wide", "--size")]
@@ -95,6 +109,7 @@ public class CommandLineTests
     [InlineData("--bench-frames|0", "--bench-frames")]
     [InlineData("--bench-frames|lots", "--bench-frames")]
     [InlineData("--bench-frames|100|--frames|5", "--bench-frames")]
+    [InlineData("--bench-play", "--bench-play")]
     [InlineData("--fullscreen|yes", "yes")]
     [InlineData("--colour|blue", "--colour")]
     [InlineData("stray", "stray")]
@@ -103,6 +118,7 @@ public class CommandLineTests
     [InlineData("--size|100x100", "--size", "--size: 100x100 is out of range; the window is at least 360x480 and at most 16384 pixels on a side.")]
     [InlineData("--size|big", "--size", "--size: \"big\" is not a size; write it as WIDTHxHEIGHT in pixels, e.g. 1280x720.")]
     [InlineData("--language|german", "--language", "--language: \"german\" is not a language of the game; it must be english or turkish.")]
+    [InlineData("--msaa|2x", "--msaa", "--msaa: \"2x\" is neither on nor off.")]
     public void Run_ABadValue_IsRefusedWithCode2AndOneLineNamingIt(string arguments, string named, string? line = null)
     {
         var run = Run(arguments.Split('|'));
@@ -140,7 +156,7 @@ public class CommandLineTests
         Assert.Equal(0, run.ExitCode);
         Assert.Null(run.Started);
         Assert.All(
-            ["--data-dir", "--language", "--seed", "--size", "--fullscreen", "--screenshot", "--frames", "--bench-frames", "--startup-time", "--verbose", "--help", "--version"],
+            ["--data-dir", "--language", "--seed", "--size", "--fullscreen", "--screenshot", "--frames", "--bench-frames", "--bench-play", "--startup-time", "--msaa", "--verbose", "--help", "--version"],
             option => Assert.Contains(option, run.Output, StringComparison.Ordinal));
     }
 

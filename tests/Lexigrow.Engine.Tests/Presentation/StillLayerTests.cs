@@ -1,0 +1,106 @@
+using Lexigrow.Engine.Presentation;
+using Lexigrow.Engine.Scenes;
+
+namespace Lexigrow.Engine.Tests.Presentation;
+
+// a size 5 camera on 540 x 960 pixels with a still sprite, a live sprite under a live parent and a small text
+public class StillLayerTests
+{
+    [Fact]
+    public void StillLayer_HoldsTheBackgroundAndTheStillObjects_AndLeavesTheLiveOnesOut()
+    {
+        using var test = new TestLoop();
+        test.Load(Build);
+
+        var list = test.Loop.BuildDrawList();
+        var world = list.Commands.Slice(list.StillStart, list.StillCount).ToArray();
+
+        Assert.Equal(0, list.StillStart);
+        Assert.Equal([DrawKind.Gradient, DrawKind.RoundedRectangle, DrawKind.RoundedRectangle], world.Select(c => c.Kind));
+        Assert.Equal([true, true, false], world.Select(c => c.Still));
+        Assert.Equal(list.Count, list.StillCount);
+    }
+
+    // what each change does to the version: a live object's move and a rebuild of the same frame leave it, a
+    // still object's move, the camera's and the screen's size move it on once
+    [Theory]
+    [InlineData("nothing", 0)]
+    [InlineData("live", 0)]
+    [InlineData("still", 1)]
+    [InlineData("camera", 1)]
+    [InlineData("zoom", 1)]
+    [InlineData("screen", 1)]
+    public void StillVersion_MovesOnExactlyWhenTheStillLayerChanges(string change, int changes)
+    {
+        using var test = new TestLoop();
+        test.Load(Build);
+        var before = test.Loop.BuildDrawList().StillVersion;
+        Assert.Equal(before, test.Loop.BuildDrawList().StillVersion);
+
+        switch (change)
+        {
+            case "live":
+                Named(test.Scene, "Live").Transform.LocalPosition += new Vec3(0.5f, 0, 0);
+                break;
+            case "still":
+                Named(test.Scene, "Still").Transform.LocalPosition += new Vec3(0.5f, 0, 0);
+                break;
+            case "camera":
+                test.Scene.Find<Camera>()!.Transform.LocalPosition += new Vec3(0, 0.25f, 0);
+                break;
+            case "zoom":
+                test.Scene.Find<Camera>()!.OrthographicSize = 6;
+                break;
+            case "screen":
+                test.Loop.Screen.Resize(600, 900);
+                break;
+            default:
+                break;
+        }
+
+        test.RunFrames(1);
+        var after = test.Loop.BuildDrawList().StillVersion;
+        test.RunFrames(1);
+
+        Assert.Equal(changes, after - before);
+        Assert.Equal(after, test.Loop.BuildDrawList().StillVersion);
+    }
+
+    [Theory]
+    [InlineData(5, true)]
+    [InlineData(9, true)]
+    [InlineData(10, false)]
+    public void WorldText_SmallerThanItsLeast_IsLeftOut(float orthographicSize, bool shown)
+    {
+        using var test = new TestLoop();
+        test.Load(scene =>
+        {
+            scene.CreateObject("Camera").AddComponent(new Camera { OrthographicSize = orthographicSize });
+
+            // 0.2 units: 19.2 pixels at size 5, 10.7 at size 9, 9.6 at size 10
+            scene.CreateObject("Text").AddComponent(new WorldText { Text = "3", FontSize = 0.2f, MinPixelSize = 10 });
+        });
+
+        var texts = test.Loop.BuildDrawList().Commands.ToArray().Count(c => c.Kind == DrawKind.Text);
+
+        Assert.Equal(shown ? 1 : 0, texts);
+    }
+
+    private static SceneObject Named(Scene scene, string name) => scene.Components.First(c => c.SceneObject.Name == name).SceneObject;
+
+    private static void Build(Scene scene)
+    {
+        scene.CreateObject("Camera").AddComponent<Camera>();
+        scene.CreateObject("Still").AddComponent<SpriteRenderer>();
+        var parent = scene.CreateObject("Live Parent");
+        parent.AddComponent(new LiveMark());
+        var live = scene.CreateObject("Live", parent.Transform);
+        live.Transform.LocalPosition = new Vec3(1, 0, 0);
+        live.AddComponent<SpriteRenderer>();
+    }
+
+    private sealed class LiveMark : Component, ILiveDrawing
+    {
+        public bool IsDrawnLive => true;
+    }
+}
