@@ -9,18 +9,24 @@ namespace Lexigrow.Hints;
 /// <summary>
 /// The hint's keys: F2, or a typed question mark, whichever key the layout makes it with; neither is a letter, so
 /// neither ever stands in for one. They act only in play, as the other commands: not while a question is asked,
-/// the help is open, a screen has locked the board, or the pointer carries a tile.
+/// a panel (the help, the statistics, the settings) is open, a screen has locked the board, or the pointer carries
+/// a tile.
 /// </summary>
 public sealed class HintKey : Component
 {
     /// <summary>The character that asks for a hint.</summary>
     public const char QuestionMark = '?';
 
+    private List<MenuPanel> menus = [];
+
     /// <summary>The keys and credits panel.</summary>
     public required HelpOverlay Help { get; init; }
 
     /// <summary>The yes-or-no question.</summary>
     public required ConfirmPrompt Prompt { get; init; }
+
+    /// <inheritdoc/>
+    protected override void BeforeFirstFrame() => menus = SceneObject.Scene.FindAll<MenuPanel>();
 
     /// <inheritdoc/>
     protected override void EveryFrame()
@@ -31,7 +37,7 @@ public sealed class HintKey : Component
             return;
         }
 
-        if (Prompt.IsShown || Help.IsShown || GameManager.Instance is not { IsGameStarted: true } || LetterManager.Instance is not { IsLocked: false, CarriedLetter: null })
+        if (Prompt.IsShown || Help.IsShown || menus.Exists(static menu => menu.IsShown) || GameManager.Instance is not { IsGameStarted: true } || LetterManager.Instance is not { IsLocked: false, CarriedLetter: null })
         {
             return;
         }

@@ -1,6 +1,8 @@
 using Lexigrow.Common;
 using Lexigrow.Engine.Input;
 using Lexigrow.Hints;
+using Lexigrow.Settings;
+using Lexigrow.Stats;
 using Lexigrow.UI;
 
 namespace Lexigrow.Tests.Hints;
@@ -13,6 +15,8 @@ public sealed class HintKeyTests
         ExchangeOpen,
         TileCarried,
         QuestionAsked,
+        StatisticsOpen,
+        SettingsOpen,
     }
 
     [Theory]
@@ -35,6 +39,8 @@ public sealed class HintKeyTests
     [InlineData(Gate.ExchangeOpen)]
     [InlineData(Gate.TileCarried)]
     [InlineData(Gate.QuestionAsked)]
+    [InlineData(Gate.StatisticsOpen)]
+    [InlineData(Gate.SettingsOpen)]
     public void HintKey_WhileAnotherThingHasThePlayersAttention_DoesNothing(Gate gate)
     {
         using var game = HintGame.New(Languages.English, "CATDOGS");
@@ -105,6 +111,16 @@ public sealed class HintKeyTests
                 game.Host.KeyPress(Key.R);
                 game.Host.RunSeconds(0.5);
                 Assert.True(game.Host.Find<ConfirmPrompt>()!.IsShown);
+                break;
+            case Gate.StatisticsOpen:
+                game.Host.KeyPress(Key.F3);
+                game.Host.RunSeconds(0.5);
+                Assert.True(game.Host.Find<StatisticsPanel>()!.IsShown);
+                break;
+            case Gate.SettingsOpen:
+                game.Host.KeyPress(Key.F5);
+                game.Host.RunSeconds(0.5);
+                Assert.True(game.Host.Find<SettingsPanel>()!.IsShown);
                 break;
             default:
                 throw new ArgumentOutOfRangeException(nameof(gate));
