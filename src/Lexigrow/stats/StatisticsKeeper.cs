@@ -3,6 +3,7 @@ using Lexigrow.Coins;
 using Lexigrow.Common;
 using Lexigrow.Engine.Scenes;
 using Lexigrow.Game;
+using Lexigrow.Hints;
 using Lexigrow.Language;
 
 namespace Lexigrow.Stats;
@@ -24,8 +25,8 @@ public sealed class StatisticsKeeper : SingletonComponent<StatisticsKeeper>
     private int? lastTurnCoins;
     private bool isLoaded;
 
-    /// <summary>Tells whether a written word comes from the player's own word list; none counts none.</summary>
-    public Func<string, bool>? IsOwnWord { get; set; }
+    /// <summary>Tells whether a written word comes from the player's own word list: by default, the list in play's answer.</summary>
+    public Func<string, bool>? IsOwnWord { get; set; } = static word => ResourceData.Words.IsPlayerWord(word);
 
     /// <summary>The statistics of a language, with what the game in play has added since its last save.</summary>
     public LanguageStatistics Of(Languages language)
@@ -137,6 +138,16 @@ public sealed class StatisticsKeeper : SingletonComponent<StatisticsKeeper>
         lastTurnCoins = paidSinceLastTurn;
         paidSinceLastTurn = 0;
         Save();
+
+        // the search of the position the turn was played on may still run; a turn the finder does not list (letters
+        // over several runs) has no best to compare with
+        HintService.Instance?.WhenBestKnown(best =>
+        {
+            if (best is not null)
+            {
+                RecordBestPossible(best.Coins);
+            }
+        });
     }
 
     private void RecordRefusal()

@@ -33,7 +33,8 @@ public sealed class MenuScreenTests
         Assert.Equal(
             ["1", "1", "0", "1", "1", word, $"{word}  +{player.Coins}", $"{player.Coins}"],
             panel.Values.Take(8).Select(value => value.Text));
-        Assert.False(panel.Rows[(int)StatisticsRow.BestPossible].SceneObject.ActiveSelf);
+        // the move finder judged the turn, so its row shows; no word of the player's own list was written
+        Assert.True(panel.Rows[(int)StatisticsRow.BestPossible].SceneObject.ActiveSelf);
         Assert.False(panel.Rows[(int)StatisticsRow.OwnWords].SceneObject.ActiveSelf);
 
         // one bar of three letters stands at full height, the others are stubs
