@@ -4,6 +4,7 @@ using Lexigrow.Engine.Diagnostics;
 using Lexigrow.Engine.Hosting;
 using Lexigrow.Engine.Raylib;
 using Lexigrow.Scenes;
+using Lexigrow.Settings;
 
 namespace Lexigrow.Desktop;
 
@@ -94,7 +95,8 @@ public static class Program
         {
             Placement = Placement(options, WindowPlacementFile.Read(loop.DataDirectory)),
             VSync = options.BenchFrames is null,
-            Multisampling = options.Multisampling,
+            // the command line wins; a setting that turns it off is kept; else the driver decides
+            Multisampling = options.Multisampling ?? (SettingsFile.TurnsMultisamplingOff(loop.DataDirectory) ? false : null),
             FrameLimit = options.Frames ?? (options.BenchPlay ? null : options.BenchFrames),
             FinalScreenshotPath = options.ScreenshotPath,
         });

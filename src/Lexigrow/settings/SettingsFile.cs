@@ -47,6 +47,19 @@ public static class SettingsFile
         return settings;
     }
 
+    /// <summary>
+    /// True when the settings of the data folder turn multisampling off: read quietly before the window opens, since
+    /// the scene's own read of the file says what is wrong with it.
+    /// </summary>
+    public static bool TurnsMultisamplingOff(string dataDirectory)
+    {
+        var settings = new GameSettings();
+        return ReadObject(Path.Combine(dataDirectory, FileName), quiet: true) is { } values
+            && values.TryGetPropertyValue("multisampling", out var value)
+            && SettingsEntries.All.First(entry => entry.Key == "multisampling").Read(value, settings)
+            && !settings.IsMultisampling;
+    }
+
     /// <summary>Writes the settings atomically through the file system, keeping the file's other values; false, with a log line, when it could not.</summary>
     public static bool Write(string dataDirectory, GameSettings settings, IFileSystem fileSystem)
     {
