@@ -16,7 +16,7 @@ public static class HelpScreen
     private const float CreditSize = 12.5f;
 
     private const float RowTop = 262;
-    private const float RowStep = 16;
+    private const float RowStep = 15.5f;
 
     /// <summary>Builds the panel, hidden, and returns it.</summary>
     public static HelpOverlay Build(Scene scene, Transform canvas)
@@ -32,13 +32,13 @@ public static class HelpScreen
             (GameplayTexts.LetterKeys, GameplayTexts.LetterKeyAction),
             (Fixed("Backspace"), GameplayTexts.BackspaceKeyAction),
             (Fixed("E"), GameplayTexts.ExchangeKeyAction),
-            (Fixed("F2  /  ?"), GameplayTexts.HintKeyAction),
             (Fixed("R"), GameplayTexts.RestartKeyAction),
+            (Fixed("F2  /  ?"), GameplayTexts.HintKeyAction),
             (Fixed("Esc"), GameplayTexts.EscapeKeyAction),
             (Fixed("H  /  F1"), GameplayTexts.HelpKeyAction),
-            (Fixed("F4"), GameplayTexts.MuteKeyAction),
             (Fixed("F3"), StatisticsTexts.KeyAction),
             (Fixed("F5  /  Ctrl+,"), SettingsTexts.KeyAction),
+            (Fixed("F4"), GameplayTexts.MuteKeyAction),
             (Fixed("F9"), GameplayTexts.ScreenshotKeyAction),
             (Fixed("F11"), GameplayTexts.FullScreenKeyAction),
         };
@@ -47,11 +47,11 @@ public static class HelpScreen
             translations.AddRange(Row(scene, card, RowTop - (RowStep * i), rows[i].Key, rows[i].Action));
         }
 
-        translations.Add(new(Note(scene, card, "Letter Keys Note", 27), GameplayTexts.LetterCommandNote));
-        translations.Add(new(Note(scene, card, "Screens Note", 3), GameplayTexts.OtherScreensNote));
+        translations.Add(new(Note(scene, card, "Letter Keys Note", -6), GameplayTexts.LetterCommandNote));
+        translations.Add(new(Note(scene, card, "Screens Note", -29), GameplayTexts.OtherScreensNote));
 
-        InterfaceKit.Fill(InterfaceKit.Element(scene, "Divider", card, new Vec2(300, 1.5f), new Vec3(0, -14, 0)), Palette.PanelEdge, Shape.Rectangle);
-        var creditsTitle = InterfaceKit.TextElement(scene, "Credits Title", card, new Vec2(300, 22), new Vec3(0, -30, 0), "", 15, Palette.Text, bold: true);
+        InterfaceKit.Fill(InterfaceKit.Element(scene, "Divider", card, new Vec2(300, 1.5f), new Vec3(0, -47, 0)), Palette.PanelEdge, Shape.Rectangle);
+        var creditsTitle = InterfaceKit.TextElement(scene, "Credits Title", card, new Vec2(300, 22), new Vec3(0, -61, 0), "", 15, Palette.Text, bold: true);
         translations.Add(new(creditsTitle, GameplayTexts.CreditsTitle));
         var (wordLists, ownWords, headings) = Credits(scene, card);
         translations.AddRange(headings);
@@ -68,7 +68,7 @@ public static class HelpScreen
     // their texts
     private static (Label WordLists, Label OwnWords, TextTranslationData[] Headings) Credits(Scene scene, RectTransform card)
     {
-        var box = InterfaceKit.Element(scene, "Credits", card, new Vec2(316, 214), new Vec3(0, -151, 0));
+        var box = InterfaceKit.Element(scene, "Credits", card, new Vec2(316, 172), new Vec3(0, -161, 0));
         box.SceneObject.AddComponent(new Mask());
         Label Text(string name, string text, bool heading) =>
             InterfaceKit.TextElement(scene, name, box, new Vec2(316, CreditSize), Vec3.Zero, text, CreditSize, heading ? Palette.Text : Palette.TextMuted, bold: heading);
@@ -95,7 +95,7 @@ public static class HelpScreen
     // a key cap with the key's name and, beside it, what the key does
     private static TextTranslationData[] Row(Scene scene, RectTransform card, float y, List<LanguageStringModel> key, List<LanguageStringModel> action)
     {
-        var cap = InterfaceKit.Element(scene, "Key", card, new Vec2(86, 15), new Vec3(-114, y, 0));
+        var cap = InterfaceKit.Element(scene, "Key", card, new Vec2(86, 14), new Vec3(-114, y, 0));
         InterfaceKit.Fill(cap, Palette.PanelEdge, Shape.RoundedRectangle, 0.5f);
         var name = InterfaceKit.Text(cap, "", 10.5f, Palette.Text, bold: true);
         var what = InterfaceKit.TextElement(scene, "Action", card, new Vec2(218, 18), new Vec3(50, y, 0), "", 11.5f, Palette.Text, align: TextAlign.Left);
