@@ -7,7 +7,8 @@
 #    from the first frame with the board built) on the smallest board and on the 31 x 31 board zoomed out, each a
 #    saved game whose rack holds a word: the mouse presses Continue, plays the word and confirms it, so that its
 #    coins fly during the frames, then drags the board and carries a tile until the game ends;
-#  - memory: the peak resident set (/usr/bin/time) of each run, and of a Turkish game on the 31 x 31 board;
+#  - memory: the peak resident set (/usr/bin/time) of each run, and of a Turkish game on the 31 x 31 board, once
+#    building its word index and once reading the index the first kept;
 #  - start-up: R runs of each program to its first frame (--frames 1 --startup-time), taken in turns; the medians.
 #
 # From the repository root:  benchmarks/window-bench.sh [N] [R]   (N 1000 frames, R 10 runs by default)
@@ -65,10 +66,12 @@ peak() { echo "$(( $(cat "$1") / 1024 )) MiB"; }
 /usr/bin/time -f %M -o "$work/bare.rss" "$bare" --frames "$frames" --msaa "$msaa" >"$work/bare.out"
 echo "bare window:           $(cat "$work/bare.out"); peak RSS $(peak "$work/bare.rss")"
 
-# one game: a saved turn on a board, played from the start screen until the frames are done
+# one game: a saved turn on a board, played from the start screen until the frames are done; with a fourth
+# argument, the word index an earlier game kept is put in the data folder first, as a later start finds it
 play() {
-  local name=$1 language=$2 board=$3
+  local name=$1 language=$2 board=$3 kept=${4:-}
   mkdir -p "$work/$name"
+  if [ -n "$kept" ]; then cp "$work/$kept"/words-*.index "$work/$name"/; fi
   dotnet "$bench" --write-turn "$work/$name" "$language" "$board" >"$work/$name.turn"
   /usr/bin/time -f %M -o "$work/$name.rss" "$game" --data-dir "$work/$name" --language "$language" --msaa "$msaa" \
     --bench-frames "$frames" --bench-play >"$work/$name.out" 2>"$work/$name.err" </dev/null &
@@ -91,6 +94,7 @@ play() {
 play small-board english small
 play large-board english large
 play turkish-large-board turkish large
+play turkish-large-kept turkish large turkish-large-board
 
 # start-up, in turns, to the first frame of a fresh data folder
 for i in $(seq 1 "$runs"); do
