@@ -30,15 +30,7 @@ public static class SettingsFile
             return settings;
         }
 
-        var refused = new List<string>();
-        foreach (var entry in SettingsEntries.All)
-        {
-            if (values.TryGetPropertyValue(entry.Key, out var value) && !entry.Read(value, settings))
-            {
-                refused.Add($"{entry.Key} {value?.ToJsonString() ?? "null"} ({entry.Expected})");
-            }
-        }
-
+        var refused = Fill(settings, values);
         if (refused.Count > 0)
         {
             Log.Error($"The settings {path} hold values the game cannot take, which keep their usual values: {string.Join("; ", refused)}.");
@@ -54,10 +46,27 @@ public static class SettingsFile
     public static bool TurnsMultisamplingOff(string dataDirectory)
     {
         var settings = new GameSettings();
-        return ReadObject(Path.Combine(dataDirectory, FileName), quiet: true) is { } values
-            && values.TryGetPropertyValue("multisampling", out var value)
-            && SettingsEntries.All.First(entry => entry.Key == "multisampling").Read(value, settings)
-            && !settings.IsMultisampling;
+        if (ReadObject(Path.Combine(dataDirectory, FileName), quiet: true) is { } values)
+        {
+            Fill(settings, values);
+        }
+
+        return !settings.IsMultisampling;
+    }
+
+    // takes every value of the file the game can, and says which it could not
+    private static List<string> Fill(GameSettings settings, JsonObject values)
+    {
+        var refused = new List<string>();
+        foreach (var entry in SettingsEntries.All)
+        {
+            if (values.TryGetPropertyValue(entry.Key, out var value) && !entry.Read(value, settings))
+            {
+                refused.Add($"{entry.Key} {value?.ToJsonString() ?? "null"} ({entry.Expected})");
+            }
+        }
+
+        return refused;
     }
 
     /// <summary>Writes the settings atomically through the file system, keeping the file's other values; false, with a log line, when it could not.</summary>

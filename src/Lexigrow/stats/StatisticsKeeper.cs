@@ -26,7 +26,7 @@ public sealed class StatisticsKeeper : SingletonComponent<StatisticsKeeper>
     private bool isLoaded;
 
     /// <summary>Tells whether a written word comes from the player's own word list: by default, the list in play's answer.</summary>
-    public Func<string, bool>? IsOwnWord { get; set; } = static word => ResourceData.Words.IsPlayerWord(word);
+    public Func<string, bool>? IsOwnWord { get; set; } = ResourceData.IsPlayerWord;
 
     /// <summary>The statistics of a language, with what the game in play has added since its last save.</summary>
     public LanguageStatistics Of(Languages language)
