@@ -1,6 +1,8 @@
 #!/usr/bin/env bash
 # The game in its real window beside an empty Raylib-cs window of the same size and flags, in one run, under a
 # virtual X server: frame times of play, peak memory and start-up, each with the bare window's figure as its floor.
+# A second floor for the frames is the same window copying one opaque picture of its size every frame (--picture),
+# which is the least any frame that shows the game's still layer does.
 #
 # Both programs are published as they ship (self-contained, single file, ReadyToRun). Then:
 #  - frames: the bare window runs N frames; the game runs N frames of play only (--bench-frames N --bench-play,
@@ -65,6 +67,8 @@ peak() { echo "$(( $(cat "$1") / 1024 )) MiB"; }
 # the bare window: its frames and its peak memory
 /usr/bin/time -f %M -o "$work/bare.rss" "$bare" --frames "$frames" --msaa "$msaa" >"$work/bare.out"
 echo "bare window:           $(cat "$work/bare.out"); peak RSS $(peak "$work/bare.rss")"
+"$bare" --frames "$frames" --msaa "$msaa" --picture >"$work/picture.out"
+echo "one picture a frame:   $(cat "$work/picture.out")"
 
 # one game: a saved turn on a board, played from the start screen until the frames are done; with a fourth
 # argument, the word index an earlier game kept is put in the data folder first, as a later start finds it
