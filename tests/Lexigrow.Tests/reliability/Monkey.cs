@@ -142,8 +142,11 @@ internal sealed class Monkey : IDisposable
             case < 772:
                 planned.Enqueue(RestartProgram);
                 break;
-            case < 850:
+            case < 840:
                 planned.Enqueue(PressKey);
+                break;
+            case < 850:
+                planned.Enqueue(Scroll);
                 break;
             case < 975:
                 var frames = random.Next(1, 31);
@@ -196,6 +199,15 @@ internal sealed class Monkey : IDisposable
             Host.TypeText(text);
         }
 
+        Step();
+    }
+
+    // a turn of the mouse wheel where the pointer is, in or out, of one notch or a few
+    private void Scroll()
+    {
+        var notches = random.Next(1, 4) * (random.Next(2) == 0 ? 1 : -1);
+        current = $"wheel {notches:+0;-0} notches";
+        Host.Scroll(notches);
         Step();
     }
 

@@ -8,7 +8,8 @@ namespace Lexigrow.Tests.Reliability;
 /// <summary>
 /// The keys random play presses: letters of the rack and of the whole alphabet, as the keyboard layout types them,
 /// and the keys that act on the game (E, R and H with and without Ctrl, Backspace, Enter, Space, the arrows,
-/// Escape, the answers Y and N, F1, and the hint's F2 or typed question mark).
+/// Escape, the answers Y and N, F1, the hint's F2 or typed question mark, the statistics' F3, the mute's F4, the
+/// settings' F5 or comma with and without Ctrl, and the zoom's typed plus, equals and minus).
 /// </summary>
 internal static class MonkeyKeys
 {
@@ -17,7 +18,10 @@ internal static class MonkeyKeys
         Key.Backspace, Key.Backspace, Key.Enter, Key.Enter, Key.Space, Key.Space,
         Key.Left, Key.Right, Key.Up, Key.Down, Key.Left, Key.Right, Key.Up, Key.Down,
         Key.Escape, Key.E, Key.E, Key.H, Key.F1, Key.R, Key.Y, Key.N, Key.F2,
+        Key.F3, Key.F4, Key.F5, Key.Comma,
     ];
+
+    private static readonly string[] ZoomTexts = ["+", "=", "-"];
 
     /// <summary>A key with the text it types (empty for a key that types none, or with Ctrl held), and what it is.</summary>
     public static (Key? Key, string Text, string What) Pick(GameHost host, Random random)
@@ -35,8 +39,14 @@ internal static class MonkeyKeys
             return Letter(alphabet[random.Next(alphabet.Length)].ToString(), language, "the alphabet's");
         }
 
+        if (roll < 50)
+        {
+            var zoom = ZoomTexts[random.Next(ZoomTexts.Length)];
+            return (null, zoom, $"the text \"{zoom}\"");
+        }
+
         var key = Commands[random.Next(Commands.Length)];
-        if (key is Key.E or Key.R or Key.H or Key.Y or Key.N && random.Next(2) == 0)
+        if (key is Key.E or Key.R or Key.H or Key.Y or Key.N or Key.Comma && random.Next(2) == 0)
         {
             return (key, "", $"key Ctrl+{key}");
         }
@@ -46,7 +56,12 @@ internal static class MonkeyKeys
             return (null, "?", "the text \"?\"");
         }
 
-        var text = key is >= Key.A and <= Key.Z ? LanguageCulture.ToLower(key.ToString(), Languages.English) : "";
+        var text = key switch
+        {
+            >= Key.A and <= Key.Z => LanguageCulture.ToLower(key.ToString(), Languages.English),
+            Key.Comma => ",",
+            _ => "",
+        };
         return (key, text, $"key {key}");
     }
 
