@@ -1,8 +1,7 @@
 using Lexigrow.Board;
 using Lexigrow.Engine.Input;
 using Lexigrow.Engine.Scenes;
-using Lexigrow.Game;
-using Lexigrow.UI;
+using Lexigrow.Input;
 
 namespace Lexigrow.Hints;
 
@@ -17,16 +16,8 @@ public sealed class HintKey : Component
     /// <summary>The character that asks for a hint.</summary>
     public const char QuestionMark = '?';
 
-    private List<MenuPanel> menus = [];
-
-    /// <summary>The keys and credits panel.</summary>
-    public required HelpOverlay Help { get; init; }
-
-    /// <summary>The yes-or-no question.</summary>
-    public required ConfirmPrompt Prompt { get; init; }
-
-    /// <inheritdoc/>
-    protected override void BeforeFirstFrame() => menus = SceneObject.Scene.FindAll<MenuPanel>();
+    /// <summary>What holds the keys away from play.</summary>
+    public required PlayGate Gate { get; init; }
 
     /// <inheritdoc/>
     protected override void EveryFrame()
@@ -37,7 +28,7 @@ public sealed class HintKey : Component
             return;
         }
 
-        if (Prompt.IsShown || Help.IsShown || menus.Exists(static menu => menu.IsShown) || GameManager.Instance is not { IsGameStarted: true } || LetterManager.Instance is not { IsLocked: false, CarriedLetter: null })
+        if (Gate.IsAnyPanelShown || !PlayGate.IsGameStarted || LetterManager.Instance!.IsLocked || PlayGate.IsTileCarried)
         {
             return;
         }

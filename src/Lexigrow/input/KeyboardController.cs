@@ -23,18 +23,19 @@ namespace Lexigrow.Input;
 public sealed class KeyboardController : Component
 {
     private List<ChangeLetter> exchangeTiles = [];
-    private List<MenuPanel> menus = [];
     private KeyboardLetters? letters;
-    private bool isExchangeOpen;
 
     /// <summary>The cursor on the board.</summary>
     public required BoardCursor Cursor { get; init; }
 
+    /// <summary>What holds the keys away from play.</summary>
+    public required PlayGate Gate { get; init; }
+
     /// <summary>The keys and credits panel.</summary>
-    public required HelpOverlay Help { get; init; }
+    public HelpOverlay Help => Gate.Help;
 
     /// <summary>The yes-or-no question.</summary>
-    public required ConfirmPrompt Prompt { get; init; }
+    public ConfirmPrompt Prompt => Gate.Prompt;
 
     /// <summary>The question before quitting.</summary>
     public List<LanguageStringModel> QuitQuestion { get; init; } = [];
@@ -44,13 +45,8 @@ public sealed class KeyboardController : Component
     /// <inheritdoc/>
     protected override void BeforeFirstFrame()
     {
-        var ui = UIManager.Instance!;
         letters = new KeyboardLetters(Cursor, new BoardCursorHistory(Manager));
         exchangeTiles = [.. SceneObject.Scene.FindAll<ChangeLetter>().OrderBy(tile => tile.GetIndex())];
-        menus = SceneObject.Scene.FindAll<MenuPanel>().Where(menu => menu != Help).ToList();
-        ui.OnOpenChangeLettersScreen.Subscribe(SetExchangeOpen);
-        ui.OnCloseChangeLettersScreen.Subscribe(SetExchangeClosed);
-        Manager.OnChangingSelectedLetters.Subscribe(SetExchangeClosed);
     }
 
     /// <inheritdoc/>
@@ -59,16 +55,16 @@ public sealed class KeyboardController : Component
         var keyboard = Loop.Keyboard;
 
         // the statistics and the settings take their own keys while they show
-        if (!keyboard.IsUsed || menus.Exists(static menu => menu.IsShown))
+        if (!keyboard.IsUsed || Gate.IsMenuShown)
         {
             return;
         }
 
-        if (Prompt.IsShown)
+        if (Gate.IsQuestionAsked)
         {
             AnswerPrompt(keyboard);
         }
-        else if (Help.IsShown)
+        else if (Gate.IsHelpShown)
         {
             if (keyboard.GetKeyDown(Key.H) || keyboard.GetKeyDown(Key.F1) || keyboard.GetKeyDown(Key.Escape))
             {
@@ -79,7 +75,7 @@ public sealed class KeyboardController : Component
         {
             StartScreenKeys(keyboard);
         }
-        else if (isExchangeOpen)
+        else if (Gate.IsExchangeOpen)
         {
             ExchangeKeys(keyboard, letters!.ToggleExchangeTiles(keyboard.Text, exchangeTiles));
         }
@@ -88,10 +84,6 @@ public sealed class KeyboardController : Component
             PlayKeys(keyboard);
         }
     }
-
-    private void SetExchangeOpen() => isExchangeOpen = true;
-
-    private void SetExchangeClosed() => isExchangeOpen = false;
 
     private void AnswerPrompt(Keyboard keyboard)
     {

@@ -1,7 +1,5 @@
-using Lexigrow.Board;
 using Lexigrow.Engine.Scenes;
 using Lexigrow.Game;
-using Lexigrow.UI;
 
 namespace Lexigrow.Input;
 
@@ -13,17 +11,13 @@ namespace Lexigrow.Input;
 /// </summary>
 public sealed class ZoomControls : Component
 {
-    private List<MenuPanel> menus = [];
     private bool isPanning;
 
     /// <summary>The zoom the controls drive.</summary>
     public required BoardZoom Zoom { get; init; }
 
-    /// <summary>The keys and credits panel, whose wheel scrolls the credits.</summary>
-    public required HelpOverlay Help { get; init; }
-
-    /// <summary>The yes-or-no question.</summary>
-    public required ConfirmPrompt Prompt { get; init; }
+    /// <summary>What holds the pointer and the keys away from play; the help's wheel scrolls its credits.</summary>
+    public required PlayGate Gate { get; init; }
 
     /// <summary>The zoom factor of one notch of the wheel.</summary>
     public float WheelStep { get; init; } = 1.15f;
@@ -33,17 +27,11 @@ public sealed class ZoomControls : Component
 
     /// <summary>True when the board is in play and nothing else takes the pointer and the keys.</summary>
     public bool IsBoardFree =>
-        GameManager.Instance!.IsGameStarted
-        && !Prompt.IsShown
-        && !Help.IsShown
-        && !menus.Exists(static menu => menu.IsShown)
-        && UIManager.Instance!.ChangeLetterScreen is not { LocalScale.X: > 0 }
-        && LetterManager.Instance!.CarriedLetter is null;
+        PlayGate.IsGameStarted && !Gate.IsAnyPanelShown && !Gate.IsExchangeShown && !PlayGate.IsTileCarried;
 
     /// <inheritdoc/>
     protected override void BeforeFirstFrame()
     {
-        menus = SceneObject.Scene.FindAll<MenuPanel>();
         var input = ClickEventsController.Instance!;
         input.OnClickDown.Subscribe(BeginPan);
         input.OnClickHold.Subscribe(Pan);

@@ -127,7 +127,7 @@ public static class GameplayScene
         ui.ButtonTranslations = labels;
         coinFlight.CoinParent = InterfaceKit.Cover(scene, "Coins", canvas);
         var keyboard = KeyboardScreens.Build(scene, canvas, board, letters, ui);
-        MenuScreens.Build(scene, canvas, ui.StartScreen!, keyboard.Help, keyboard.Prompt);
+        MenuScreens.Build(scene, canvas, ui.StartScreen!, keyboard.Gate);
 
         // the sounds only listen: built last, they react after everything they hear about
         SoundControls.Build(scene, canvas, ui);

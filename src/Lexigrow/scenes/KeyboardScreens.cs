@@ -31,16 +31,16 @@ public static class KeyboardScreens
         var prompt = Prompt(scene, canvas);
         ui.Prompt = prompt;
         ui.RestartQuestion = GameplayTexts.RestartQuestion;
+        var gate = scene.CreateObject("Play Gate").AddComponent(new PlayGate { Help = help, Prompt = prompt });
         var keyboard = scene.CreateObject("Keyboard").AddComponent(new KeyboardController
         {
             Cursor = cursor,
-            Help = help,
-            Prompt = prompt,
+            Gate = gate,
             QuitQuestion = GameplayTexts.QuitQuestion,
         });
         var zoom = scene.CreateObject("Board Zoom").AddComponent(new BoardZoom { Cursor = cursor });
-        scene.CreateObject("Zoom Controls").AddComponent(new ZoomControls { Zoom = zoom, Help = help, Prompt = prompt });
-        scene.CreateObject("Hint Key").AddComponent(new HintKey { Help = help, Prompt = prompt });
+        scene.CreateObject("Zoom Controls").AddComponent(new ZoomControls { Zoom = zoom, Gate = gate });
+        scene.CreateObject("Hint Key").AddComponent(new HintKey { Gate = gate });
         return keyboard;
     }
 

@@ -1,5 +1,6 @@
 using Lexigrow.Engine.Presentation;
 using Lexigrow.Engine.Scenes;
+using Lexigrow.Input;
 using Lexigrow.UI;
 
 namespace Lexigrow.Scenes;
@@ -8,11 +9,11 @@ namespace Lexigrow.Scenes;
 public static class MenuScreens
 {
     /// <summary>Builds the panels, hidden, and their keys, which act after the keyboard's play.</summary>
-    public static void Build(Scene scene, Transform canvas, RectTransform startScreen, HelpOverlay help, ConfirmPrompt prompt)
+    public static void Build(Scene scene, Transform canvas, RectTransform startScreen, PlayGate gate)
     {
         var statistics = StatisticsScreen.Build(scene, canvas);
         var settings = SettingsScreen.Build(scene, canvas);
         StartScreen.BuildMenuButtons(scene, startScreen, statistics, settings);
-        scene.CreateObject("Menu Keys").AddComponent(new MenuKeys { Statistics = statistics, Settings = settings, Help = help, Prompt = prompt });
+        scene.CreateObject("Menu Keys").AddComponent(new MenuKeys { Statistics = statistics, Settings = settings, Gate = gate });
     }
 }

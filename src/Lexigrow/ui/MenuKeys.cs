@@ -1,6 +1,6 @@
-using Lexigrow.Board;
 using Lexigrow.Engine.Input;
 using Lexigrow.Engine.Scenes;
+using Lexigrow.Input;
 using Lexigrow.Settings;
 
 namespace Lexigrow.UI;
@@ -22,28 +22,14 @@ public sealed class MenuKeys : Component
     /// <summary>The settings panel.</summary>
     public required SettingsPanel Settings { get; init; }
 
-    /// <summary>The help panel.</summary>
-    public required MenuPanel Help { get; init; }
-
-    /// <summary>The yes-or-no question.</summary>
-    public required ConfirmPrompt Prompt { get; init; }
-
-    private bool isExchangeOpen;
-
-    /// <inheritdoc/>
-    protected override void BeforeFirstFrame()
-    {
-        var ui = UIManager.Instance!;
-        ui.OnOpenChangeLettersScreen.Subscribe(SetExchangeOpen);
-        ui.OnCloseChangeLettersScreen.Subscribe(SetExchangeClosed);
-        LetterManager.Instance!.OnChangingSelectedLetters.Subscribe(SetExchangeClosed);
-    }
+    /// <summary>What holds the keys away from play.</summary>
+    public required PlayGate Gate { get; init; }
 
     /// <inheritdoc/>
     protected override void EveryFrame()
     {
         var keyboard = Loop.Keyboard;
-        if (!keyboard.IsUsed || Prompt.IsShown || Help.IsShown || isExchangeOpen || LetterManager.Instance!.CarriedLetter is not null)
+        if (!keyboard.IsUsed || Gate.IsQuestionAsked || Gate.IsHelpShown || Gate.IsExchangeOpen || PlayGate.IsTileCarried)
         {
             return;
         }
@@ -87,10 +73,6 @@ public sealed class MenuKeys : Component
                 return false;
         }
     }
-
-    private void SetExchangeOpen() => isExchangeOpen = true;
-
-    private void SetExchangeClosed() => isExchangeOpen = false;
 
     // one panel at a time: the key of the other one closes the open one and opens its own
     private void Open(MenuPanel panel, bool closeOnly)
