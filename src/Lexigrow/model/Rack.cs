@@ -34,9 +34,6 @@ public sealed class Rack
         tiles.Add(tile);
     }
 
-    /// <summary>The letter of the tile at home in a slot, or none.</summary>
-    public string? LetterIn(int slot) => tiles.Find(tile => tile.Slot == slot)?.Letter;
-
     /// <summary>The home x of a slot, from the x of slot 0 and the step between slots.</summary>
     public static float HomeX(int slot, float firstX, float step) => firstX + (step * slot);
 
