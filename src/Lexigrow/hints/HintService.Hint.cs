@@ -25,9 +25,10 @@ public sealed partial class HintService
     public int LastPrice { get; private set; }
 
     /// <summary>
-    /// Gives the hint of the current position when the board is built, unlocked and no tile is carried: nothing
-    /// while the search still runs (the button shows it), the exchange when nothing fits, the not-enough-coins
-    /// text when the balance does not cover the price, and otherwise the best placement's letters on the board.
+    /// Gives the hint of the current position when the board is built, unlocked and no tile is carried: when the
+    /// search ends if it still runs (the button shows it meanwhile), the exchange when nothing fits, the
+    /// not-enough-coins text when the balance does not cover the price, and otherwise the best placement's letters
+    /// on the board.
     /// </summary>
     public void Hint()
     {
@@ -40,6 +41,12 @@ public sealed partial class HintService
         if (State == HintState.Stuck)
         {
             UIManager.Instance!.OpenChangeLettersScreen();
+            return;
+        }
+
+        if (State == HintState.Searching)
+        {
+            isAsked = true;
             return;
         }
 

@@ -3,6 +3,7 @@ using Lexigrow.Engine;
 using Lexigrow.Engine.Diagnostics;
 using Lexigrow.Engine.Scenes;
 using Lexigrow.Game;
+using Lexigrow.Input;
 using Lexigrow.Language;
 using Lexigrow.Letters;
 using Lexigrow.Moves;
@@ -15,7 +16,9 @@ namespace Lexigrow.Hints;
 /// cancelling the search whenever the board or the rack changes. A shuffle moves the tiles but changes no letter,
 /// and the letters placed in a turn are not part of the position, so neither starts a search. It looks for the
 /// result at every frame and, in the window, never waits for it; on the headless host, whose time is simulated,
-/// the frame after a search began waits for it, so that the same inputs always meet the same hints.
+/// the frame after a search began waits for it, so that the same inputs always meet the same hints. A hint asked
+/// for while the search runs is given when it ends, unless the player placed or took back a letter or opened a
+/// panel meanwhile.
 /// </summary>
 public sealed partial class HintService : SingletonComponent<HintService>
 {
@@ -27,7 +30,9 @@ public sealed partial class HintService : SingletonComponent<HintService>
     private UILetter[] tiles = [];
     private BackgroundSearch<IReadOnlyList<Placement>>? search;
     private HintPosition? position;
+    private PlayGate? gate;
     private bool isChanged = true;
+    private bool isAsked;
 
     /// <summary>Where the search of the current position stands.</summary>
     public HintState State { get; private set; }
@@ -68,7 +73,11 @@ public sealed partial class HintService : SingletonComponent<HintService>
             tile.OnLetterValueSet.Subscribe(NoteChange);
         }
 
-        LetterManager.Instance!.OnWordConfirmed.Subscribe(NoteChange);
+        var letters = LetterManager.Instance!;
+        letters.OnWordConfirmed.Subscribe(NoteChange);
+        letters.OnAddedToPlacedWorldLetters.Subscribe(ForgetAsk);
+        letters.OnRemovedFromPlacedWorldLetters.Subscribe(ForgetAsk);
+        gate = SceneObject.Scene.Find<PlayGate>();
     }
 
     /// <inheritdoc/>
@@ -118,6 +127,8 @@ public sealed partial class HintService : SingletonComponent<HintService>
 
     private void NoteChange() => isChanged = true;
 
+    private void ForgetAsk() => isAsked = false;
+
     // in the window a search is over when its worker is done; in simulated time, by the frame after it began
     private bool IsOver(BackgroundSearch<IReadOnlyList<Placement>> running)
     {
@@ -154,6 +165,14 @@ public sealed partial class HintService : SingletonComponent<HintService>
         var placements = done.Result ?? [];
         Best = placements.Count > 0 ? placements[0] : null;
         SetState(Best is null ? HintState.Stuck : HintState.Ready);
+
+        // a rack that fits nowhere answers by the button's message; the exchange is the player's to open
+        if (isAsked && State == HintState.Ready && gate is not { IsAnyPanelShown: true })
+        {
+            Hint();
+        }
+
+        isAsked = false;
     }
 
     // the search of a position that is gone stops, unless a confirmed turn waits for its result
@@ -167,6 +186,7 @@ public sealed partial class HintService : SingletonComponent<HintService>
         search = null;
         position = null;
         Best = null;
+        isAsked = false;
     }
 
     // in the order the turns were confirmed

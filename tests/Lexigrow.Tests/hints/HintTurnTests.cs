@@ -2,6 +2,7 @@ using Lexigrow.Common;
 using Lexigrow.Hints;
 using Lexigrow.Language;
 using Lexigrow.Scenes;
+using Lexigrow.Stats;
 using Lexigrow.Tests.Board;
 
 namespace Lexigrow.Tests.Hints;
@@ -54,7 +55,7 @@ public sealed class HintTurnTests
     }
 
     [Fact]
-    public void Hint_PressedWhileTheSearchRuns_ShowsItsBusyMarkAndDoesNothing()
+    public void Hint_PressedWhileTheSearchRuns_ShowsItsBusyMark_AndIsGivenWhenTheSearchEnds()
     {
         using var game = HintGame.New(Languages.English);
 
@@ -67,8 +68,46 @@ public sealed class HintTurnTests
         Assert.Equal("…", game.Button.Busy.Text);
         Assert.False(game.Button.PriceCoin.ActiveSelf);
         game.WaitForHint();
+        game.Host.RunFrames(60);
+
         Assert.False(game.Button.Busy.SceneObject.ActiveSelf);
         Assert.True(game.Button.PriceCoin.ActiveSelf);
+        Assert.Equal(game.Hints.Best!.Letters.ToDictionary(letter => (letter.At.X, letter.At.Y), letter => letter.Letter), game.Placed());
+    }
+
+    // a press kept for the search's end is forgotten when the player moves first or opens a panel
+    [Theory]
+    [InlineData("letter")]
+    [InlineData("rack")]
+    [InlineData("panel")]
+    public void Hint_PressedWhileTheSearchRuns_IsForgotten_WhenThePlayerActsBeforeItEnds(string act)
+    {
+        using var game = HintGame.New(Languages.English);
+        game.BeginSearch("CATDOGS");
+        game.Hints.Hint();
+
+        // by the operations a drop and the panel's key use, since on this host the search ends in the next frame
+        switch (act)
+        {
+            case "letter":
+                var tile = game.Player.Tile(0);
+                tile.Click();
+                game.Player.Cell(0, 0).ReceiveDrop();
+                tile.DropCarried();
+                break;
+            case "rack":
+                game.Player.Deal("CATDOGE");
+                break;
+            default:
+                game.Host.Find<StatisticsPanel>()!.Show();
+                break;
+        }
+
+        game.WaitForHint();
+        game.Host.RunFrames(60);
+
+        Assert.Equal(act == "letter" ? 1 : 0, game.Letters.PlacedWorldLetters.Count);
+        Assert.Equal(HintState.Ready, game.Hints.State);
     }
 
     [Theory]
