@@ -75,11 +75,14 @@ public sealed class WorldLetter : Letter, ILiveDrawing
     /// <summary>The grid row: the world y truncated toward zero.</summary>
     public int Y => (int)Transform.WorldPosition.Y;
 
-    /// <summary>A pointer press on this cell; a press that began on an interface element is the element's alone.</summary>
+    /// <summary>
+    /// A pointer press on this cell; a press that began on an interface element is the element's alone, and one
+    /// outside the board's area misses the cells the area hides.
+    /// </summary>
     public override void Click()
     {
         var input = ClickEventsController.Instance!;
-        if (!Loop.Pointer.PressBeganOverInterface && IsPointerOnThis(input.GetInitialWorldPosition()))
+        if (!Loop.Pointer.PressBeganOverInterface && BoardArea.Contains(input.GetInitialPosition()) && IsPointerOnThis(input.GetInitialWorldPosition()))
         {
             Press();
         }
@@ -88,11 +91,14 @@ public sealed class WorldLetter : Letter, ILiveDrawing
     /// <summary>A press on this cell, by the pointer or the keyboard: announced while the board is built.</summary>
     public void Press() => base.Click();
 
-    /// <summary>A release over this cell announces the drop; a release over an interface element is the element's alone.</summary>
+    /// <summary>
+    /// A release over this cell announces the drop; a release over an interface element is the element's alone, and
+    /// one outside the board's area misses the cells the area hides.
+    /// </summary>
     public void DropToThis()
     {
         var input = ClickEventsController.Instance!;
-        if (IsPointerOnThis(input.GetEndWorldPosition()) && !IsOverInterface(input.GetEndPosition()))
+        if (IsPointerOnThis(input.GetEndWorldPosition()) && BoardArea.Contains(input.GetEndPosition()) && !IsOverInterface(input.GetEndPosition()))
         {
             ReceiveDrop();
         }

@@ -1,3 +1,4 @@
+using Lexigrow.Board;
 using Lexigrow.Engine.Scenes;
 using Lexigrow.Game;
 
@@ -65,8 +66,9 @@ public sealed class ZoomControls : Component
         }
     }
 
-    // a press on a button or a rack tile is theirs; one on the board may become a pan
-    private void BeginPan() => isPanning = IsBoardFree && !Loop.Pointer.PressBeganOverInterface;
+    // a press on a button or a rack tile is theirs; one on the board's area may become a pan
+    private void BeginPan() =>
+        isPanning = IsBoardFree && !Loop.Pointer.PressBeganOverInterface && BoardArea.Contains(ClickEventsController.Instance!.GetInitialPosition());
 
     private void Pan()
     {
