@@ -12,12 +12,14 @@ namespace Lexigrow.Input;
 /// board of a started game is built it stands on the first empty cell in reading order (a new game's row: its left
 /// end), so that a word typed at once fills the row; it hides when the pointer goes down and shows again when the
 /// keyboard is used. It glides from cell to cell, stops at the board's edges, and shakes when a typed letter finds
-/// no place.
+/// no place. After a confirmed turn, once the grown board is built, it leaves a cell its turn filled for the
+/// nearest empty one, so that the next letter typed has a place.
 /// </summary>
 public sealed class BoardCursor : Component
 {
     private MoveTween? glide;
     private bool isAwaitingBoard;
+    private bool isAwaitingGrowth;
 
     /// <summary>The frame drawn around the cell; active while the cursor shows.</summary>
     public required SceneObject Frame { get; init; }
@@ -76,7 +78,11 @@ public sealed class BoardCursor : Component
     }
 
     /// <inheritdoc/>
-    protected override void BeforeFirstFrame() => GameManager.Instance!.OnGameStarted.Subscribe(AwaitBoard);
+    protected override void BeforeFirstFrame()
+    {
+        GameManager.Instance!.OnGameStarted.Subscribe(AwaitBoard);
+        LetterManager.Instance!.OnWordConfirmed.Subscribe(AwaitGrowth);
+    }
 
     /// <inheritdoc/>
     protected override void EveryFrame()
@@ -86,6 +92,11 @@ public sealed class BoardCursor : Component
             isAwaitingBoard = false;
             StandOnFirstEmptyCell();
         }
+        else if (isAwaitingGrowth && LetterManager.Instance!.IsLettersGenerated)
+        {
+            isAwaitingGrowth = false;
+            LeaveFilledCell();
+        }
 
         if (IsShown && Loop.Pointer.GetMouseButtonDown(0))
         {
@@ -94,6 +105,22 @@ public sealed class BoardCursor : Component
     }
 
     private void AwaitBoard() => isAwaitingBoard = true;
+
+    private void AwaitGrowth() => isAwaitingGrowth = true;
+
+    private void LeaveFilledCell()
+    {
+        if (Cell is { LetterValue.Length: 0 })
+        {
+            return;
+        }
+
+        var nearest = EmptyCells().OrderBy(cell => Math.Abs(cell.X - X) + Math.Abs(cell.Y - Y)).FirstOrDefault();
+        if (nearest is not null)
+        {
+            MoveTo(nearest.X, nearest.Y);
+        }
+    }
 
     // there at once, without a glide
     private void StandOnFirstEmptyCell()
@@ -108,8 +135,10 @@ public sealed class BoardCursor : Component
         Show();
     }
 
+    private static WorldLetter? FirstEmptyCell() => EmptyCells().FirstOrDefault();
+
     // rows from the top, each from the left, as a word is read
-    private static WorldLetter? FirstEmptyCell()
+    private static IEnumerable<WorldLetter> EmptyCells()
     {
         var letters = LetterManager.Instance!;
         var (left, bottom) = (letters.GetWidthStart(), letters.GetHeightStart());
@@ -119,11 +148,9 @@ public sealed class BoardCursor : Component
             {
                 if (letters.GetWorldLetter(x, y) is { IsLocked: false, IsPlaced: false, LetterValue.Length: 0 } cell)
                 {
-                    return cell;
+                    yield return cell;
                 }
             }
         }
-
-        return null;
     }
 }

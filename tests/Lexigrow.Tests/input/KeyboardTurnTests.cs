@@ -35,6 +35,27 @@ public sealed class KeyboardTurnTests
         Assert.Equal(coins, player.Host.Find<CoinManager>()!.Coin);
     }
 
+    // the last letter typed locks under the cursor: the next letter typed must find a cell, not a shake
+    [Fact]
+    public void ConfirmedTurn_MovesTheCursorOffItsLockedCell_ToTheNearestEmptyOne()
+    {
+        using var folder = new TestFolder();
+        using var player = new Player(folder.Path);
+        var keys = new KeyboardPlayer(player);
+        keys.Start(Languages.English);
+        player.Deal("CAT");
+        keys.TypeEach("cat");
+        Assert.Equal((1, 0), keys.CursorCell);
+
+        keys.Press(Key.Enter);
+        keys.Settle(1);
+
+        Assert.Equal((1, 1), keys.CursorCell);
+        player.Deal("S");
+        keys.Type("s");
+        Assert.Equal("S", player.Cell(1, 1).LetterValue);
+    }
+
     [Fact]
     public void TypingFromTheRight_MovesTheCursorOnToTheLeft_OnceTwoPlacementsShowTheWay()
     {
