@@ -1,15 +1,19 @@
+using System.Buffers;
 using System.Globalization;
-using System.Security.Cryptography;
+using System.IO.Hashing;
 using System.Text;
 using Lexigrow.Game;
 
 namespace Lexigrow.Desktop;
 
 /// <summary>
-/// The list of every packaged file with its size and SHA-256, kept in the assets folder and written by the tools
-/// that make the files. A start compares the files with it, so that any change to the install, a damaged word
-/// list, a swapped picture, a pipe or a device in a file's place, is refused before the game reads it. A line is
-/// <c>HASH SIZE PATH</c>, the path relative to the assets folder with forward slashes, lines in path order.
+/// The list of every packaged file with its size and 128-bit XXH3 hash, kept in the assets folder and written by
+/// the tools that make the files. A start compares the files with it, so that any change to the install, a damaged
+/// word list, a swapped picture, a pipe or a device in a file's place, is refused before the game reads it. A line
+/// is <c>HASH SIZE PATH</c>, the path relative to the assets folder with forward slashes, lines in path order. The
+/// manifest guards against damage, not against someone who may change the install (who could change the manifest
+/// too), so a checksum does: it reads the 22 MB of the install in a few milliseconds on every start, where SHA-256
+/// took ten times as long and loaded the system's cryptography library first.
 /// </summary>
 public static class AssetManifest
 {
@@ -18,6 +22,11 @@ public static class AssetManifest
 
     // a line per file: a few hundred files at most
     private const long Limit = 1 << 20;
+
+    // a 128-bit hash in lower-case hexadecimal digits
+    private const int HashDigits = 32;
+
+    private const int PieceLength = 1 << 20;
 
     // the repository's notes beside the assets, which the build does not package
     private const string NoteExtension = ".md";
@@ -48,8 +57,7 @@ public static class AssetManifest
 
     /// <summary>
     /// The first file of the manifest that is missing or not as packaged, then the first file the manifest does not
-    /// list, or a missing or damaged manifest, as one line naming it; none when every file is as packaged. The files
-    /// are hashed side by side.
+    /// list, or a missing or damaged manifest, as one line naming it; none when every file is as packaged.
     /// </summary>
     public static string? FindProblem(string assetsDirectory)
     {
@@ -64,9 +72,18 @@ public static class AssetManifest
             return $"{manifest} cannot be read: {e.Message}.";
         }
 
-        var problems = new string?[entries.Count];
-        Parallel.For(0, entries.Count, i => problems[i] = Check(assetsDirectory, entries[i]));
-        return Array.Find(problems, problem => problem is not null) ?? FindStranger(assetsDirectory, entries);
+        // the folder is walked while the listed files are hashed, one after another: that reads faster than more
+        // workers start
+        var stranger = Task.Run(() => FindStranger(assetsDirectory, entries));
+        foreach (var entry in entries)
+        {
+            if (Check(assetsDirectory, entry) is { } problem)
+            {
+                return problem;
+            }
+        }
+
+        return stranger.GetAwaiter().GetResult();
     }
 
     // a file the manifest does not list is a change too: the game reads every picture of its flag folder
@@ -121,7 +138,7 @@ public static class AssetManifest
         foreach (var line in Encoding.UTF8.GetString(manifest).Split('\n', StringSplitOptions.RemoveEmptyEntries))
         {
             var parts = line.Split(' ', 3);
-            if (parts.Length != 3 || parts[0].Length != 64 || !parts[0].All(char.IsAsciiHexDigitLower)
+            if (parts.Length != 3 || parts[0].Length != HashDigits || !parts[0].All(char.IsAsciiHexDigitLower)
                 || !long.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var size)
                 || !Path.GetFullPath(Path.Combine(root, parts[2])).StartsWith(root, StringComparison.Ordinal))
             {
@@ -140,10 +157,26 @@ public static class AssetManifest
             .Where(relative => relative != FileName && !relative.EndsWith(NoteExtension, StringComparison.OrdinalIgnoreCase))
             .Order(StringComparer.Ordinal);
 
+    // read in large pieces: the word lists are most of the install
     private static string Hash(string path)
     {
-        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1 << 16);
-        return Convert.ToHexStringLower(SHA256.HashData(stream));
+        using var file = File.OpenHandle(path);
+        var hash = new XxHash128();
+        var buffer = ArrayPool<byte>.Shared.Rent(PieceLength);
+        try
+        {
+            int read;
+            for (long offset = 0; (read = RandomAccess.Read(file, buffer, offset)) > 0; offset += read)
+            {
+                hash.Append(buffer.AsSpan(0, read));
+            }
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(buffer);
+        }
+
+        return Convert.ToHexStringLower(hash.GetCurrentHash());
     }
 
     private sealed record Entry(string Hash, long Size, string Path);

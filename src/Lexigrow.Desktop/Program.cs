@@ -28,15 +28,17 @@ public static class Program
     /// the game already runs on the data folder, and 1 when the window cannot open, the data folder cannot be used
     /// or the screenshot cannot be written.
     /// </summary>
-    public static int Main(string[] args) => CommandLine.Run(args, Start, Console.Out, Console.Error);
-
-    private static int Start(StartOptions options)
+    public static int Main(string[] args)
     {
-        // hashing every packaged file is the slowest check, so it runs beside the others
-        var changed = Task.Run(() => AssetManifest.FindProblem(GameAssets.Directory));
-        var problem = AssetCheck.FindProblem(GameAssets.Directory);
-        var noWindow = problem is null ? WindowBackend.FindDisplayProblem() : null;
-        problem ??= changed.GetAwaiter().GetResult();
+        var checks = StartChecks.Begin(GameAssets.Directory);
+        return CommandLine.Run(args, options => Start(options, checks), Console.Out, Console.Error);
+    }
+
+    private static int Start(StartOptions options, StartChecks checks)
+    {
+        var problem = checks.NeededFilesProblem();
+        var noWindow = problem is null ? checks.DisplayProblem() : null;
+        problem ??= checks.ManifestProblem();
         if (problem is not null)
         {
             Console.Error.WriteLine(problem);

@@ -1,4 +1,4 @@
-using System.Security.Cryptography;
+using System.IO.Hashing;
 using Lexigrow.Desktop;
 using Lexigrow.Tests.Game;
 
@@ -69,6 +69,22 @@ public sealed class AssetManifestTests : IDisposable
         Assert.Equal($"{path} {complaint}", AssetManifest.FindProblem(assets));
     }
 
+    [Fact]
+    public void FindProblem_AByteChangedFarIntoALargeFile_IsFound()
+    {
+        var words = Enumerable.Range(0, 3 << 20).Select(i => (byte)('a' + (i % 26))).ToArray();
+        var path = Path.Combine(assets, "Words", "Large.txt");
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllBytes(path, words);
+        AssetManifest.Write(assets);
+        Assert.StartsWith($"{Convert.ToHexStringLower(XxHash128.Hash(words))} {words.Length} ", AssetManifest.Build(assets), StringComparison.Ordinal);
+
+        words[(5 << 20) / 2] ^= 0x20;
+        File.WriteAllBytes(path, words);
+
+        Assert.Equal($"{path} has changed: its content is not the packaged one.", AssetManifest.FindProblem(assets));
+    }
+
     [Theory]
     [InlineData("Flags/Klingon.png")]
     [InlineData("Words/Klingon.txt")]
@@ -90,6 +106,7 @@ public sealed class AssetManifestTests : IDisposable
     [InlineData("0123 10 Fonts/F.ttf\n")]
     [InlineData("{0} ten Fonts/F.ttf\n")]
     [InlineData("{0} 10 ../outside.txt\n")]
+    [InlineData("{0}{0} 10 Fonts/F.ttf\n")]
     public void FindProblem_AManifestMissingOrDamaged_IsNamed(string? content)
     {
         Write("Fonts/F.ttf", "font bytes");
@@ -106,7 +123,7 @@ public sealed class AssetManifestTests : IDisposable
         Assert.Single(problem.Split('\n'));
     }
 
-    private static string Hash(string text) => Convert.ToHexStringLower(SHA256.HashData(System.Text.Encoding.UTF8.GetBytes(text)));
+    private static string Hash(string text) => Convert.ToHexStringLower(XxHash128.Hash(System.Text.Encoding.UTF8.GetBytes(text)));
 
     private void Write(string relative, string text)
     {

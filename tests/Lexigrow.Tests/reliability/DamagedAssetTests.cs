@@ -107,6 +107,24 @@ public sealed class DamagedAssetTests
         Assert.False(Directory.Exists(Path.Combine(install.Folder, "data")), "the refused start wrote into the data folder");
     }
 
+    // the files are checked while the command line is read, but a refused option is still what is said
+    [Fact]
+    public void BadOptionWithADamagedFile_NamesTheOption()
+    {
+        using var install = new ProgramInstall();
+        var path = install.Asset("Words/English.txt");
+        File.Delete(path);
+        File.WriteAllBytes(path, []);
+
+        var (exitCode, output, error) = install.Run("--frames", "none", "--data-dir", Path.Combine(install.Folder, "data"));
+
+        Assert.True(exitCode == 2, $"exit code {exitCode}, error output: {error}");
+        var line = Assert.Single(error.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Contains("--frames", line, StringComparison.Ordinal);
+        Assert.Empty(output);
+        Assert.False(Directory.Exists(Path.Combine(install.Folder, "data")), "the refused start wrote into the data folder");
+    }
+
     // as long as the packaged file, so that only its content tells it apart
     private static byte[] RandomBytes(int length)
     {
