@@ -15,9 +15,9 @@ project=$repo/src/Lexigrow.Desktop
 
 # what the package needs on the machine, each for its own reason
 depends=(
-  # the .NET runtime inside the program: the C and C++ runtimes, OpenSSL (the SHA-256 check of the packaged files)
-  # and ICU (the Turkish letter rules); the runtime takes whichever ICU version it finds
-  libc6 libgcc-s1 libstdc++6 libssl3 'libicu72 | libicu74 | libicu76'
+  # the .NET runtime inside the program: the C and C++ runtimes and ICU (the Turkish letter rules); the runtime
+  # takes whichever ICU version it finds. No cryptography is used, so OpenSSL is never loaded.
+  libc6 libgcc-s1 libstdc++6 'libicu72 | libicu74 | libicu76'
   # what raylib's window library opens at start: OpenGL and the X11 libraries
   libgl1 libx11-6 libxcursor1 libxext6 libxi6 libxinerama1 libxrandr2 libxrender1
 )
