@@ -48,7 +48,8 @@ public class SecondStartTests
         Assert.Equal(0, first.WaitForExit().ExitCode);
     }
 
-    // a game whose window is open and whose start has been logged: from then on it writes nothing until it ends
+    // a game whose window is open, whose start has been logged and whose word index is kept (written beside the
+    // start, by a worker): from then on it writes nothing until it ends
     private static RunningGame StartAndSettle(string data)
     {
         var game = GameProcess.Start(GameProcess.BuiltFolder, "--data-dir", data);
@@ -57,6 +58,9 @@ public class SecondStartTests
         X11.WaitUntil(
             () => File.Exists(log) && File.ReadAllText(log).Contains("Window open", StringComparison.Ordinal),
             () => "the first game's log never said that its window opened");
+        X11.WaitUntil(
+            () => Directory.EnumerateFiles(data, "words-*.index").Any(),
+            () => "the first game never kept its word index");
         return game;
     }
 
