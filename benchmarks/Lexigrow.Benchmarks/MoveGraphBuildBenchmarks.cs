@@ -30,5 +30,5 @@ public class MoveGraphBuildBenchmarks
     public WordIndex Index() => WordIndex.Build(list, LanguageCulture.Of(Language));
 
     [Benchmark]
-    public int Graph() => LetterGraphBuilder.Of(index.DistinctEntries()).NodeCount;
+    public int Graph() => LetterGraphBuilder.Of(index.Text, index.DistinctLines()).NodeCount;
 }

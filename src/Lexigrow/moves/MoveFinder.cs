@@ -27,7 +27,7 @@ public sealed class MoveFinder
     private MoveFinder(WordIndex index)
     {
         this.index = index;
-        graph = LetterGraphBuilder.Of(index.DistinctEntries());
+        graph = LetterGraphBuilder.Of(index.Text, index.DistinctLines());
     }
 
     /// <summary>The number of nodes of the word graph.</summary>
