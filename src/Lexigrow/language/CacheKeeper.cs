@@ -1,3 +1,4 @@
+using System.Runtime;
 using Lexigrow.Engine.Diagnostics;
 using Lexigrow.Engine.Storage;
 
@@ -11,6 +12,9 @@ namespace Lexigrow.Language;
 /// </summary>
 internal static class CacheKeeper
 {
+    // the bytes a build allocates beyond which its garbage is worth a full collection
+    private const long LargeBuild = 32L << 20;
+
     /// <summary>What the list's cache file of the kind keeps, read from it, or built and then kept there.</summary>
     public static T LoadOrBuild<T>(CacheKind<T> kind, CacheFolder place, Func<T> build)
         where T : class
@@ -34,9 +38,23 @@ internal static class CacheKeeper
             Log.Info($"The {kind.Name} cache {Path.GetFileName(path)} is ignored ({problem}); the {kind.Name} is built from the {kind.BuiltFrom}.");
         }
 
+        var allocated = GC.GetTotalAllocatedBytes();
         var built = build();
+
+        // a large list's build leaves several times what it keeps in short-lived buffers, whose memory the process
+        // would otherwise keep for the rest of the game
+        if (GC.GetTotalAllocatedBytes() - allocated > LargeBuild)
+        {
+            ReleaseFreeMemory();
+        }
         place.Writer.Submit(path, () => Keep(kind, path, built, place));
         return built;
+    }
+
+    private static void ReleaseFreeMemory()
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     private static void Keep<T>(CacheKind<T> kind, string path, T built, CacheFolder place)
