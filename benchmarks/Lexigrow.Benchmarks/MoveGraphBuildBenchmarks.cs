@@ -1,5 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using Lexigrow.Common;
+using Lexigrow.Engine.Storage;
 using Lexigrow.Language;
 using Lexigrow.Moves;
 
@@ -7,7 +8,8 @@ namespace Lexigrow.Benchmarks;
 
 /// <summary>
 /// Building the move finder's word graph from a loaded word index, the work the first <see cref="MoveFinder.For"/>
-/// of an index does, beside building the index itself from the list's text in the same run.
+/// of an index does, beside building the index itself from the list's text in the same run, and reading the graph
+/// a first build kept in the data folder, the work of a later start.
 /// </summary>
 [MemoryDiagnoser]
 [SimpleJob(warmupCount: 1, iterationCount: 10, invocationCount: 1)]
@@ -15,6 +17,8 @@ public class MoveGraphBuildBenchmarks
 {
     private string list = "";
     private WordIndex index = null!;
+    private string dataFolder = null!;
+    private BackgroundWriter writer = null!;
 
     [Params(Languages.English, Languages.Turkish)]
     public Languages Language { get; set; }
@@ -24,11 +28,29 @@ public class MoveGraphBuildBenchmarks
     {
         list = File.ReadAllText(Path.Combine(GameAssets.Directory, "Words", Language + ".txt"));
         index = WordIndex.Build(list, LanguageCulture.Of(Language));
+        dataFolder = Directory.CreateTempSubdirectory("lexigrow-bench-").FullName;
+        writer = new BackgroundWriter();
+        var file = Path.Combine(GameAssets.Directory, "Words", Language + ".txt");
+        index.KeptIn = new CacheFolder(dataFolder, WordListIdentity.Of(file, LanguageCulture.Of(Language), DiskFileSystem.Instance), DiskFileSystem.Instance, writer);
+        LetterGraphKeeper.LoadOrBuild(index);
+        writer.WaitForIdle();
+    }
+
+    [GlobalCleanup]
+    public void Cleanup()
+    {
+        writer.Dispose();
+        Directory.Delete(dataFolder, recursive: true);
     }
 
     [Benchmark(Baseline = true)]
     public WordIndex Index() => WordIndex.Build(list, LanguageCulture.Of(Language));
 
     [Benchmark]
-    public int Graph() => LetterGraphBuilder.Of(index.DistinctEntries()).NodeCount;
+    public int Graph() => LetterGraphBuilder.Of(index.Text, index.DistinctLines()).NodeCount;
+
+    [Benchmark]
+    public int GraphFromCache() =>
+        LetterGraphFile.Read(index.KeptIn!.PathOf(LetterGraphFile.Suffix), index.KeptIn.List, DiskFileSystem.Instance, out var problem)?.NodeCount
+        ?? throw new InvalidOperationException($"The graph was to be read from its cache file ({problem}).");
 }

@@ -6,47 +6,61 @@ namespace Lexigrow.Engine;
 /// </summary>
 public sealed class Notification
 {
-    // copy-on-write: raising walks the array it started with and allocates nothing
+    // raising walks the entries it started with and allocates nothing: an append writes past them (the array grows
+    // by doubling, so many subscribers cost no copy each), a removal copies
     private Action[] entries = [];
+    private int count;
+
+    // a snapshot shares the array, so the next append of either copies it first
+    private bool shared;
 
     /// <summary>The number of callbacks subscribed.</summary>
-    public int Count => entries.Length;
+    public int Count => count;
 
     /// <summary>Appends a callback.</summary>
     public void Subscribe(Action callback)
     {
         ArgumentNullException.ThrowIfNull(callback);
-        var next = new Action[entries.Length + 1];
-        entries.CopyTo(next, 0);
-        next[^1] = callback;
-        entries = next;
+        if (shared || count == entries.Length)
+        {
+            var next = new Action[Math.Max(4, count * 2)];
+            Array.Copy(entries, next, count);
+            (entries, shared) = (next, false);
+        }
+
+        entries[count++] = callback;
     }
 
     /// <summary>Removes the last entry equal to the callback, if there is one.</summary>
     public void Unsubscribe(Action callback)
     {
-        var index = Array.LastIndexOf(entries, callback);
+        var index = count == 0 ? -1 : Array.LastIndexOf(entries, callback, count - 1, count);
         if (index < 0)
         {
             return;
         }
 
-        var next = new Action[entries.Length - 1];
+        var next = new Action[entries.Length];
         Array.Copy(entries, 0, next, 0, index);
-        Array.Copy(entries, index + 1, next, index, entries.Length - index - 1);
-        entries = next;
+        Array.Copy(entries, index + 1, next, index, count - index - 1);
+        (entries, shared) = (next, false);
+        count--;
     }
 
     /// <summary>Calls every subscribed callback in order; does nothing when there is none.</summary>
     public void Raise()
     {
-        var snapshot = entries;
-        foreach (var callback in snapshot)
+        var (snapshot, length) = (entries, count);
+        for (var i = 0; i < length; i++)
         {
-            callback();
+            snapshot[i]();
         }
     }
 
     /// <summary>A notification holding the same callbacks as this one now, unaffected by later changes.</summary>
-    public Notification Snapshot() => new() { entries = entries };
+    public Notification Snapshot()
+    {
+        shared = true;
+        return new() { entries = entries, count = count, shared = true };
+    }
 }

@@ -94,6 +94,41 @@ public class NotificationTests
         Assert.Equal(["a", "b", "a", "b", "c", "c"], calls);
     }
 
+    [Fact]
+    public void Snapshot_KeepsItsCallbacks_WhileItAndTheOriginalChange()
+    {
+        var notification = new Notification();
+        notification.Subscribe(A);
+        var snapshot = notification.Snapshot();
+        notification.Subscribe(B);
+        snapshot.Subscribe(C);
+        notification.Unsubscribe(A);
+
+        notification.Raise();
+        calls.Add("|");
+        snapshot.Raise();
+
+        Assert.Equal(["b", "|", "a", "c"], calls);
+    }
+
+    [Fact]
+    public void Subscribe_ManyCallbacks_AllocatesInProportionToTheirNumber()
+    {
+        // a board's thousands of cells subscribe to the same notifications as it is built
+        var notification = new Notification();
+        Action callback = A;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 10_000; i++)
+        {
+            notification.Subscribe(callback);
+        }
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.InRange(allocated, 1, 1 << 20);
+        notification.Raise();
+        Assert.Equal(10_000, calls.Count);
+    }
+
     private void A() => calls.Add("a");
 
     private void B() => calls.Add("b");

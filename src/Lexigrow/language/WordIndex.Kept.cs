@@ -8,6 +8,9 @@ public sealed partial class WordIndex
     /// <summary>The probe's line hash: an index kept by a game whose hash differs is never read.</summary>
     internal static uint HashProbe => Hash("lexigrow");
 
+    /// <summary>Where the index is kept, for what is built from it to be kept beside it; none for an index not kept.</summary>
+    internal CacheFolder? KeptIn { get; set; }
+
     /// <summary>The lowered list, its lines separated by line feeds, as a cache file keeps it.</summary>
     internal ReadOnlyMemory<char> Text => text;
 

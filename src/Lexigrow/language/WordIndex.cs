@@ -87,21 +87,22 @@ public sealed partial class WordIndex : IWordList
         }
     }
 
-    /// <summary>Every distinct entry once, as a piece of the lowered text, in no particular order.</summary>
-    internal ReadOnlyMemory<char>[] DistinctEntries()
+    /// <summary>Every distinct entry once, as the start and length of its line in <see cref="Text"/>, in no particular order.</summary>
+    internal (int Start, int Length)[] DistinctLines()
     {
-        var entries = new List<ReadOnlyMemory<char>>(Count);
+        var lines = new (int Start, int Length)[slots.Length - slots.AsSpan().Count(0u)];
+        var line = 0;
         foreach (var entry in slots)
         {
             if (entry != 0)
             {
                 var start = (int)(entry & offsetMask) - 1;
                 var feed = text.AsSpan(start).IndexOf('\n');
-                entries.Add(text.AsMemory(start, feed < 0 ? text.Length - start : feed));
+                lines[line++] = (start, feed < 0 ? text.Length - start : feed);
             }
         }
 
-        return [.. entries];
+        return lines;
     }
 
     // The list is cut into whole lines, one piece per processor, and the pieces are lowered and indexed side by

@@ -9,11 +9,11 @@ namespace Lexigrow.Language;
 /// </summary>
 internal readonly record struct WordListIdentity(long Length, long WrittenTicks, ulong ContentHash, string CultureName, string Casing)
 {
-    /// <summary>The end of every cache file name.</summary>
-    public const string CacheFileSuffix = ".index";
+    /// <summary>The end of every index cache file's name.</summary>
+    public const string IndexFileSuffix = ".index";
 
-    /// <summary>The name of the cache file of the list's index in the data folder.</summary>
-    public string CacheFileName => $"{CacheFilePrefix(CultureName)}{Length}-{WrittenTicks}-{ContentHash:x16}{CacheFileSuffix}";
+    /// <summary>The name in the data folder of the list's cache file that ends with the suffix.</summary>
+    public string CacheFileName(string suffix) => $"{CacheFilePrefix(CultureName)}{Length}-{WrittenTicks}-{ContentHash:x16}{suffix}";
 
     /// <summary>The start every cache file name of a culture's indexes has.</summary>
     public static string CacheFilePrefix(string cultureName) => $"words-{cultureName}-";

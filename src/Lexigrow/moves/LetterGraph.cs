@@ -10,7 +10,7 @@ namespace Lexigrow.Moves;
 /// <c>firstEdge[n]</c> up to <c>firstEdge[n + 1]</c>. A graph of millions of edges is three flat arrays rather than
 /// millions of objects.
 /// </remarks>
-internal sealed class LetterGraph
+internal sealed partial class LetterGraph
 {
     /// <summary>What <see cref="Child"/> and <see cref="Walk"/> give when no edge leads on.</summary>
     public const int None = -1;

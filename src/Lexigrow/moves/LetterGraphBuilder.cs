@@ -6,18 +6,24 @@ namespace Lexigrow.Moves;
 /// shared prefix can gain no more edges, so each is replaced by an equal node met before or kept as a new one.
 /// The graph never holds more than one node of each kind, and the trie is never built whole.
 /// </summary>
+/// <remarks>
+/// A list of a million words makes about as many nodes before they are merged, so nothing is allocated per node:
+/// the open nodes along the path keep their edges on one stack (a deeper node's edges lie above its parent's and
+/// are gone before the parent gains its next), the written nodes lie in the graph's own flat arrays, and the nodes
+/// met so far are found through one open-addressing table of node numbers hashed by their edges.
+/// </remarks>
 internal sealed class LetterGraphBuilder
 {
-    private readonly List<int> firstEdge = [0];
-    private readonly List<char> labels = [];
-    private readonly List<int> targets = [];
-    private readonly List<bool> ends = [];
-    private readonly HashSet<int> register;
-    private readonly List<OpenNode> path = [new()];
-    private char[] previous = [];
+    private readonly LetterGraphNodes written = new();
+    private char[] openLabels = new char[64];
+    private int[] openTargets = new int[64];
+    private int openEdges;
+    private int[] openFirst = new int[64];
+    private bool[] openEnds = new bool[64];
+    private int openCount = 1;
+    private char[] previous = new char[64];
+    private int previousLength;
     private bool started;
-
-    public LetterGraphBuilder() => register = new HashSet<int>(new SameNode(this));
 
     /// <summary>Builds the graph of the words, in any order, duplicates allowed.</summary>
     public static LetterGraph Of(IEnumerable<ReadOnlyMemory<char>> words)
@@ -33,118 +39,91 @@ internal sealed class LetterGraphBuilder
         return builder.Build();
     }
 
+    /// <summary>Builds the graph of the lines of a text, each given by its start and length, in any order.</summary>
+    /// <remarks>The lines are sorted in place.</remarks>
+    public static LetterGraph Of(ReadOnlyMemory<char> text, Span<(int Start, int Length)> lines)
+    {
+        lines.Sort(new LineOrder(text));
+        var builder = new LetterGraphBuilder();
+        foreach (var (start, length) in lines)
+        {
+            builder.Add(text.Span.Slice(start, length));
+        }
+
+        return builder.Build();
+    }
+
     /// <summary>Adds a word that comes after, or equals, the one added before in ordinal order.</summary>
     public void Add(ReadOnlySpan<char> word)
     {
-        var shared = word.CommonPrefixLength(previous);
-        if (started && word.SequenceCompareTo(previous) < 0)
+        var last = previous.AsSpan(0, previousLength);
+        if (started && word.SequenceCompareTo(last) < 0)
         {
             throw new ArgumentException("Words must come in ordinal order.", nameof(word));
         }
 
         started = true;
-        CloseBelow(shared);
-        for (var depth = shared; depth < word.Length; depth++)
+        CloseBelow(word.CommonPrefixLength(last));
+        Grow(ref openFirst, word.Length + 1);
+        Grow(ref openEnds, word.Length + 1);
+        for (; openCount <= word.Length; openCount++)
         {
-            path.Add(new OpenNode());
+            openFirst[openCount] = openEdges;
+            openEnds[openCount] = false;
         }
 
-        path[word.Length].IsEnd = true;
-        previous = word.ToArray();
+        openEnds[word.Length] = true;
+        Grow(ref previous, word.Length);
+        word.CopyTo(previous);
+        previousLength = word.Length;
     }
 
     /// <summary>The graph of the words added.</summary>
     public LetterGraph Build()
     {
         CloseBelow(0);
-        var root = Close(path[0]);
-        return new LetterGraph([.. firstEdge], [.. labels], [.. targets], [.. ends], root);
+        var root = Close(0);
+        return written.ToGraph(root);
     }
 
     // closes every open node deeper than the depth, deepest first, hanging each below its parent
     private void CloseBelow(int depth)
     {
-        for (var deepest = path.Count - 1; deepest > depth; deepest--)
+        for (var deepest = openCount - 1; deepest > depth; deepest--)
         {
-            var node = Close(path[deepest]);
-            path[deepest - 1].Edges.Add((previous[deepest - 1], node));
-            path.RemoveAt(deepest);
+            var node = Close(deepest);
+            openEdges = openFirst[deepest];
+            openCount = deepest;
+            Grow(ref openLabels, openEdges + 1);
+            Grow(ref openTargets, openEdges + 1);
+            openLabels[openEdges] = previous[deepest - 1];
+            openTargets[openEdges] = node;
+            openEdges++;
         }
     }
 
-    // the node equal to the open one: one met before, or the open one written out as a new node
-    private int Close(OpenNode open)
+    // the written node equal to the open one at the depth: one met before, or the open one as a new node
+    private int Close(int depth)
     {
-        var node = ends.Count;
-        foreach (var (label, target) in open.Edges)
-        {
-            labels.Add(label);
-            targets.Add(target);
-        }
-
-        ends.Add(open.IsEnd);
-        firstEdge.Add(labels.Count);
-        if (register.TryGetValue(node, out var met))
-        {
-            var first = firstEdge[node];
-            labels.RemoveRange(first, labels.Count - first);
-            targets.RemoveRange(first, targets.Count - first);
-            ends.RemoveAt(node);
-            firstEdge.RemoveAt(node + 1);
-            return met;
-        }
-
-        register.Add(node);
-        return node;
+        var first = openFirst[depth];
+        return written.Add(openLabels.AsSpan(first, openEdges - first), openTargets.AsSpan(first, openEdges - first), openEnds[depth]);
     }
 
-    private sealed class OpenNode
+    private static void Grow<T>(ref T[] items, int length)
     {
-        public List<(char Label, int Target)> Edges { get; } = [];
-
-        public bool IsEnd { get; set; }
+        if (items.Length < length)
+        {
+            Array.Resize(ref items, Math.Max(length, items.Length * 2));
+        }
     }
 
-    // two written nodes are equal when both end words or neither does and their edges are the same
-    private sealed class SameNode(LetterGraphBuilder graph) : IEqualityComparer<int>
+    // ordinal order of the lines of one text, compared in place
+    private readonly struct LineOrder(ReadOnlyMemory<char> text) : IComparer<(int Start, int Length)>
     {
-        public bool Equals(int left, int right)
+        public int Compare((int Start, int Length) left, (int Start, int Length) right)
         {
-            if (graph.ends[left] != graph.ends[right])
-            {
-                return false;
-            }
-
-            var (leftFirst, rightFirst) = (graph.firstEdge[left], graph.firstEdge[right]);
-            var count = graph.firstEdge[left + 1] - leftFirst;
-            if (count != graph.firstEdge[right + 1] - rightFirst)
-            {
-                return false;
-            }
-
-            for (var edge = 0; edge < count; edge++)
-            {
-                if (graph.labels[leftFirst + edge] != graph.labels[rightFirst + edge]
-                    || graph.targets[leftFirst + edge] != graph.targets[rightFirst + edge])
-                {
-                    return false;
-                }
-            }
-
-            return true;
-        }
-
-        public int GetHashCode(int node)
-        {
-            var hash = new HashCode();
-            hash.Add(graph.ends[node]);
-            for (var edge = graph.firstEdge[node]; edge < graph.firstEdge[node + 1]; edge++)
-            {
-                hash.Add(graph.labels[edge]);
-                hash.Add(graph.targets[edge]);
-            }
-
-            return hash.ToHashCode();
+            var characters = text.Span;
+            return characters.Slice(left.Start, left.Length).SequenceCompareTo(characters.Slice(right.Start, right.Length));
         }
     }
 }

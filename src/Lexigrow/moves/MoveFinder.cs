@@ -27,7 +27,7 @@ public sealed class MoveFinder
     private MoveFinder(WordIndex index)
     {
         this.index = index;
-        graph = LetterGraphBuilder.Of(index.DistinctEntries());
+        graph = LetterGraphKeeper.LoadOrBuild(index);
     }
 
     /// <summary>The number of nodes of the word graph.</summary>
