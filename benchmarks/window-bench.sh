@@ -10,7 +10,7 @@
 #    saved game whose rack holds a word: the mouse presses Continue, plays the word and confirms it, so that its
 #    coins fly during the frames, then drags the board and carries a tile until the game ends;
 #  - memory: the peak resident set (/usr/bin/time) of each run, and of a Turkish game on the 31 x 31 board, once
-#    building its word index and once reading the index the first kept;
+#    building its word index and graph and once reading the ones the first kept;
 #  - start-up: R runs of each program to its first frame (--frames 1 --startup-time), taken in turns; the medians.
 #
 # From the repository root:  benchmarks/window-bench.sh [N] [R]   (N 1000 frames, R 10 runs by default)
@@ -71,11 +71,12 @@ echo "bare window:           $(cat "$work/bare.out"); peak RSS $(peak "$work/bar
 echo "one picture a frame:   $(cat "$work/picture.out")"
 
 # one game: a saved turn on a board, played from the start screen until the frames are done; with a fourth
-# argument, the word index an earlier game kept is put in the data folder first, as a later start finds it
+# argument, the word index and word graph an earlier game kept are put in the data folder first, as a later start
+# finds them
 play() {
   local name=$1 language=$2 board=$3 kept=${4:-}
   mkdir -p "$work/$name"
-  if [ -n "$kept" ]; then cp "$work/$kept"/words-*.index "$work/$name"/; fi
+  if [ -n "$kept" ]; then cp "$work/$kept"/words-*.index "$work/$kept"/words-*.graph "$work/$name"/; fi
   dotnet "$bench" --write-turn "$work/$name" "$language" "$board" >"$work/$name.turn"
   /usr/bin/time -f %M -o "$work/$name.rss" "$game" --data-dir "$work/$name" --language "$language" --msaa "$msaa" \
     --bench-frames "$frames" --bench-play >"$work/$name.out" 2>"$work/$name.err" </dev/null &
