@@ -36,6 +36,9 @@ internal sealed class DrawListRenderer : IDisposable
         still.Update(list, renderWidth, renderHeight, drawStill);
     }
 
+    /// <summary>True when the frame's drawing begins with the still layer's opaque picture of the whole screen.</summary>
+    public bool CoversScreen(DrawList list) => list.StillCount > 0 && list.StillStart == 0 && still.IsDrawn;
+
     /// <summary>
     /// Draws every command in order on a drawing area of the given height: the still layer's picture where its
     /// range begins, and of that range only the live commands over it.
