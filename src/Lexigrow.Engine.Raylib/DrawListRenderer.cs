@@ -36,6 +36,9 @@ internal sealed class DrawListRenderer : IDisposable
         still.Update(list, renderWidth, renderHeight, drawStill);
     }
 
+    /// <summary>True when the frame's drawing begins with the still layer's opaque picture of the whole screen.</summary>
+    public bool CoversScreen(DrawList list) => list.StillCount > 0 && list.StillStart == 0 && still.IsDrawn;
+
     /// <summary>
     /// Draws every command in order on a drawing area of the given height: the still layer's picture where its
     /// range begins, and of that range only the live commands over it.
@@ -52,7 +55,7 @@ internal sealed class DrawListRenderer : IDisposable
             }
 
             var inStill = i >= list.StillStart && i < stillEnd;
-            if (!inStill || !commands[i].Still)
+            if ((!inStill || !commands[i].Still) && !IsClear(commands[i]))
             {
                 if (!TryStamp(commands[i], renderHeight))
                 {
@@ -76,7 +79,7 @@ internal sealed class DrawListRenderer : IDisposable
     {
         foreach (ref readonly var command in list.Commands.Slice(list.StillStart, list.StillCount))
         {
-            if ((command.Still && !TryStamp(command, renderHeight)) || command.Kind is DrawKind.ClipBegin or DrawKind.ClipEnd)
+            if ((command.Still && !IsClear(command) && !TryStamp(command, renderHeight)) || command.Kind is DrawKind.ClipBegin or DrawKind.ClipEnd)
             {
                 DrawCommand(command, renderHeight);
             }
@@ -86,6 +89,10 @@ internal sealed class DrawListRenderer : IDisposable
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableScissorTest();
     }
+
+    // wholly transparent, such as a rack tile's shadow before the tile is lifted: it would change no pixel
+    private static bool IsClear(in DrawCommand command) =>
+        command.Color.A <= 0 && command.ColorBottom.A <= 0 && command.Kind is not (DrawKind.ClipBegin or DrawKind.ClipEnd);
 
     // flat squares and discs as pictures: most of the board's still layer, redrawn at every pan, and most of the
     // interface drawn every frame

@@ -89,14 +89,20 @@ internal sealed class NativeWindow : IDisposable
         ToggleBorderlessWindowed();
     }
 
-    /// <summary>Starts a frame's drawing in render pixels.</summary>
-    public void BeginFrame()
+    /// <summary>
+    /// Starts a frame's drawing in render pixels, clearing the frame first unless the frame's first drawing covers
+    /// all of it.
+    /// </summary>
+    public void BeginFrame(bool covered)
     {
         BeginDrawing();
 
         // raylib scales logical pixels up to the framebuffer; the engine already works in render pixels
         Rlgl.LoadIdentity();
-        ClearBackground(Raylib_cs.Color.Black);
+        if (!covered)
+        {
+            ClearBackground(Raylib_cs.Color.Black);
+        }
     }
 
     /// <summary>Shows the frame and polls the input for the next one.</summary>

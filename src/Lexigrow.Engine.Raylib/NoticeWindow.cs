@@ -62,7 +62,7 @@ public static class NoticeWindow
                 Align = TextAlign.Center,
                 ShrinkToFit = true,
             });
-            window.BeginFrame();
+            window.BeginFrame(covered: false);
             renderer.Draw(list, height);
             window.EndFrame();
         }

@@ -15,6 +15,9 @@ internal sealed class StillLayerTexture : IDisposable
     private RenderTexture2D target;
     private long drawnVersion = -1;
 
+    /// <summary>True once the layer has a picture to copy.</summary>
+    public bool IsDrawn => target.Id != 0;
+
     /// <summary>Draws the layer into the texture when its version or the screen's size changed since the last time.</summary>
     public void Update(DrawList list, int width, int height, Action<DrawList, int> drawStill)
     {

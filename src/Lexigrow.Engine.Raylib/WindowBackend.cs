@@ -110,7 +110,7 @@ public sealed class WindowBackend
             var list = loop.BuildDrawList();
 
             renderer.Prepare(list, window.RenderWidth, height);
-            window.BeginFrame();
+            window.BeginFrame(covered: renderer.CoversScreen(list));
             renderer.Draw(list, height);
             frames++;
             var last = frames >= settings.FrameLimit;
