@@ -17,8 +17,7 @@ public class MoveGraphBuildBenchmarks
 {
     private string list = "";
     private WordIndex index = null!;
-    private string dataFolder = null!;
-    private BackgroundWriter writer = null!;
+    private KeptFilesFolder kept = null!;
 
     [Params(Languages.English, Languages.Turkish)]
     public Languages Language { get; set; }
@@ -28,20 +27,15 @@ public class MoveGraphBuildBenchmarks
     {
         list = File.ReadAllText(Path.Combine(GameAssets.Directory, "Words", Language + ".txt"));
         index = WordIndex.Build(list, LanguageCulture.Of(Language));
-        dataFolder = Directory.CreateTempSubdirectory("lexigrow-bench-").FullName;
-        writer = new BackgroundWriter();
+        kept = new KeptFilesFolder();
         var file = Path.Combine(GameAssets.Directory, "Words", Language + ".txt");
-        index.KeptIn = new CacheFolder(dataFolder, WordListIdentity.Of(file, LanguageCulture.Of(Language), DiskFileSystem.Instance), DiskFileSystem.Instance, writer);
+        index.KeptIn = new CacheFolder(kept.Path, WordListIdentity.Of(file, LanguageCulture.Of(Language), DiskFileSystem.Instance), DiskFileSystem.Instance, kept.Writer);
         LetterGraphKeeper.LoadOrBuild(index);
-        writer.WaitForIdle();
+        kept.Writer.WaitForIdle();
     }
 
     [GlobalCleanup]
-    public void Cleanup()
-    {
-        writer.Dispose();
-        Directory.Delete(dataFolder, recursive: true);
-    }
+    public void Cleanup() => kept.Dispose();
 
     [Benchmark(Baseline = true)]
     public WordIndex Index() => WordIndex.Build(list, LanguageCulture.Of(Language));

@@ -15,8 +15,7 @@ namespace Lexigrow.Benchmarks;
 public class WordListLoadBenchmarks
 {
     private AssetStore assets = null!;
-    private string dataFolder = null!;
-    private BackgroundWriter writer = null!;
+    private KeptFilesFolder kept = null!;
 
     [Params(Languages.English, Languages.Turkish)]
     public Languages Language { get; set; }
@@ -25,18 +24,13 @@ public class WordListLoadBenchmarks
     public void Setup()
     {
         assets = new AssetStore(GameAssets.Directory);
-        dataFolder = Directory.CreateTempSubdirectory("lexigrow-bench-").FullName;
-        writer = new BackgroundWriter();
+        kept = new KeptFilesFolder();
         KeptOrBuilt(Index);
-        writer.WaitForIdle();
+        kept.Writer.WaitForIdle();
     }
 
     [GlobalCleanup]
-    public void Cleanup()
-    {
-        writer.Dispose();
-        Directory.Delete(dataFolder, recursive: true);
-    }
+    public void Cleanup() => kept.Dispose();
 
     [Benchmark(Baseline = true)]
     public string[] ReadAndSplit() => File.ReadAllText(assets.FindText(ResourcePaths.GetWordsPath(Language))!).Split('\n');
@@ -61,5 +55,5 @@ public class WordListLoadBenchmarks
     public WordIndex FromCache() => KeptOrBuilt(() => throw new InvalidOperationException("The index was to be read from its cache file."));
 
     private WordIndex KeptOrBuilt(Func<WordIndex> build) =>
-        WordIndexKeeper.LoadOrBuild(assets.FindText(ResourcePaths.GetWordsPath(Language))!, LanguageCulture.Of(Language), build, dataFolder, DiskFileSystem.Instance, writer);
+        WordIndexKeeper.LoadOrBuild(assets.FindText(ResourcePaths.GetWordsPath(Language))!, LanguageCulture.Of(Language), build, kept.Path, DiskFileSystem.Instance, kept.Writer);
 }
