@@ -10,15 +10,5 @@ namespace Lexigrow.Board;
 public static class BoardArea
 {
     /// <summary>True when the screen point lies in the band the loaded scene's camera draws the board in.</summary>
-    public static bool Contains(Vec3 screenPoint)
-    {
-        if (Camera.OfLoadedScene is not { } camera)
-        {
-            return true;
-        }
-
-        var area = camera.ClipRect;
-        return screenPoint.X >= area.X && screenPoint.X <= area.X + area.Width
-            && screenPoint.Y >= area.Y && screenPoint.Y <= area.Y + area.Height;
-    }
+    public static bool Contains(Vec3 screenPoint) => Camera.OfLoadedScene is not { } camera || camera.ClipRect.Contains(screenPoint.ToVec2());
 }
