@@ -47,6 +47,7 @@ internal static class CacheKeeper
         {
             ReleaseFreeMemory();
         }
+
         place.Writer.Submit(path, () => Keep(kind, path, built, place));
         return built;
     }
