@@ -63,6 +63,16 @@ public static class HelpScreen
         return overlay;
     }
 
+    /// <summary>
+    /// The round "?" button in the counters' bar, beside the coins, that opens the panel: on the start screen and in
+    /// play alike, so that the keys are found without knowing the key that shows them.
+    /// </summary>
+    public static void BuildButton(Scene scene, Transform counters, HelpOverlay help)
+    {
+        ArgumentNullException.ThrowIfNull(help);
+        InterfaceKit.RoundButton(scene, "Help Button", counters, 34, new Vec3(32, 0, 0), Palette.SecondaryButton, "?").OnClick.Subscribe(help.Show);
+    }
+
     // the credits in a box of their own between the title and the close button, scrolled when they do not fit;
     // returns the labels that receive the word lists' credits and the player's words file, and the headings with
     // their texts
