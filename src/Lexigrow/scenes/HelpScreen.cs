@@ -30,7 +30,7 @@ public static class HelpScreen
             (Fixed("+  /  -"), GameplayTexts.ZoomKeyAction),
             (GameplayTexts.MouseKeys, GameplayTexts.MouseAction),
             (GameplayTexts.LetterKeys, GameplayTexts.LetterKeyAction),
-            (Fixed("Backspace"), GameplayTexts.BackspaceKeyAction),
+            (Fixed("Bksp  /  Del"), GameplayTexts.BackspaceKeyAction),
             (Fixed("E"), GameplayTexts.ExchangeKeyAction),
             (Fixed("R"), GameplayTexts.RestartKeyAction),
             (Fixed("F2  /  ?"), GameplayTexts.HintKeyAction),

@@ -88,7 +88,8 @@ public static class PlayScreens
         var restart = Next("Restart Button", ActionWidth, Palette.WarnButton, ActionFontSize);
         restart.Button.OnClick.Subscribe(ui.RequestRestart);
         var shuffle = Next("Shuffle Button", ActionWidth, Palette.SecondaryButton, ActionFontSize);
-        shuffle.Button.OnClick.Subscribe(letters.ShuffleLetters);
+        var shuffleOrRecall = shuffle.Button.SceneObject.AddComponent(new ShuffleOrRecall { Label = shuffle.Label, ShuffleTitles = GameplayTexts.Shuffle, RecallTitles = GameplayTexts.Recall });
+        shuffle.Button.OnClick.Subscribe(shuffleOrRecall.Press);
         var highlight = HintControls.Highlight(scene, actions, new Vec2(ActionWidth, ActionHeight), new Vec3(left + (ActionWidth * 0.5f), 0, 0));
         var exchange = Next("Exchange Button", ActionWidth, Palette.SecondaryButton, ActionFontSize);
         exchange.Button.OnClick.Subscribe(ui.OpenChangeLettersScreen);
