@@ -105,6 +105,9 @@ public sealed class UILetter : Letter, IAvailability
         }
     }
 
+    /// <summary>Released over another slot of the rack, the carried tile trades slots with the tile there.</summary>
+    public void SwapIntoSlotUnder() => LetterManager.Instance!.SwapIntoSlotUnder(this);
+
     /// <summary>The manager's carried tile becomes this one.</summary>
     public void SetCarriedLetterAsThis() => LetterManager.Instance!.SetCarriedLetter(this);
 
@@ -222,6 +225,9 @@ public sealed class UILetter : Letter, IAvailability
         rect = Rect;
         InitialLocalPosition = Rect.LocalPosition;
         input.OnClickHold.Subscribe(Carry);
+
+        // a release over another slot of the rack, before the carry ends, makes it the tile's slot
+        input.OnClickUpLate.Subscribe(SwapIntoSlotUnder);
         input.OnClickUpLate.Subscribe(DropCarried);
 
         // a carry the system interrupted ends as a release over no cell would: the tile goes home
