@@ -1,8 +1,10 @@
 using Lexigrow.Board;
+using Lexigrow.Coins;
 using Lexigrow.Common;
 using Lexigrow.Engine;
 using Lexigrow.Engine.Presentation;
 using Lexigrow.Engine.Scenes;
+using Lexigrow.Engine.Tweens;
 using Lexigrow.Letters;
 using Lexigrow.Settings;
 using Lexigrow.UI;
@@ -13,7 +15,7 @@ namespace Lexigrow.Scenes;
 public static class ExchangeScreen
 {
     /// <summary>Builds the screen and returns its labels with their texts.</summary>
-    public static List<TextTranslationData> Build(Scene scene, Transform canvas, UIManager ui, LetterManager letters)
+    public static List<TextTranslationData> Build(Scene scene, Transform canvas, UIManager ui, LetterManager letters, CoinManager coins)
     {
         var root = InterfaceKit.Cover(scene, "Change Letter Screen", canvas);
         ui.ChangeLetterScreenDim = InterfaceKit.DimLayer(scene, "Dim", root);
@@ -35,10 +37,18 @@ public static class ExchangeScreen
         CoinTemplate.Disc(scene, "Coin Icon", costRow, 24, new Vec3(16, 0, 0));
         ui.ChangeLetterScreenCoinText = InterfaceKit.TextElement(scene, "Amount", costRow, new Vec2(60, 30), new Vec3(60, 0, 0), "0", 20, Palette.Text, bold: true, align: TextAlign.Left);
         ui.ChangeLetterScreenErrorText = InterfaceKit.TextElement(scene, "Error", card, new Vec2(300, 26), new Vec3(0, -52, 0), "", 15, Palette.Error, bold: true);
+        var reasonPop = ui.ChangeLetterScreenErrorText.SceneObject.AddComponent(new PopController { To = 1, Duration = 0.22f, ease = Ease.OutBack });
 
         var close = InterfaceKit.Pill(scene, "Close Button", card, new Vec2(130, 46), new Vec3(-74, -104, 0), Palette.SecondaryButton, "", 17);
         close.Button.OnClick.Subscribe(ui.CloseChangeLettersScreen);
         var change = InterfaceKit.Pill(scene, "Change Button", card, new Vec2(130, 46), new Vec3(74, -104, 0), Palette.PrimaryButton, "", 17);
+
+        // the change looks disabled while the coins do not cover the selection, counted anew at every change of either
+        var look = InterfaceKit.AffordableLook(change.Button, change.Label, Palette.PrimaryButton);
+        void ShowCoverage() => look.Show(coins.IsThereEnoughCoin(letters.GetCostOfLettersToChange()));
+        ui.OnOpenChangeLettersScreen.Subscribe(ShowCoverage);
+        letters.OnAddedOrRemovedToLettersToChange.Subscribe(ShowCoverage);
+        coins.OnCoinAmounChanged.Subscribe(ShowCoverage);
         // a second press while the screen hides after an exchange must not exchange and charge again
         var open = false;
         ui.OnOpenChangeLettersScreen.Subscribe(() => open = true);
@@ -46,10 +56,18 @@ public static class ExchangeScreen
         letters.OnChangingSelectedLetters.Subscribe(() => open = false);
         change.Button.OnClick.Subscribe(() =>
         {
-            if (open)
+            if (!open)
             {
-                letters.ChangeSelectedLetters();
+                return;
             }
+
+            // a press that cannot change says why again, the reason popping in beside it
+            if (!look.IsCovered)
+            {
+                reasonPop.Pop();
+            }
+
+            letters.ChangeSelectedLetters();
         });
         ui.ChangeLetterScreen = screen;
         return
