@@ -112,8 +112,10 @@ public sealed partial class LetterManager
             return;
         }
 
+        // the carried tile jumps home as it is let go: a slide of its own would pull it from the pointer that takes it
+        // up again at once
         other.SetInitialPositionXOrder(carried.Order);
-        carried.SetInitialPositionXOrder(slot);
+        carried.TakeSlot(slot);
     }
 
     /// <summary>The tile becomes the carried one.</summary>

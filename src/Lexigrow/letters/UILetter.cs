@@ -120,10 +120,16 @@ public sealed class UILetter : Letter, IAvailability
     /// <summary>Takes a slot and its home x, and slides there.</summary>
     public void SetInitialPositionXOrder(int Order)
     {
-        var letters = LetterManager.Instance!;
-        this.Order = Order;
-        InitialLocalPosition = InitialLocalPosition with { X = Rack.HomeX(Order, letters.UILetterStartX, letters.UILetterDifference) };
+        TakeSlot(Order);
         OnLetterInitialXPositionSet.Raise();
+    }
+
+    /// <summary>Takes a slot and its home x without sliding there: a carried tile is put home as it is let go.</summary>
+    public void TakeSlot(int slot)
+    {
+        var letters = LetterManager.Instance!;
+        Order = slot;
+        InitialLocalPosition = InitialLocalPosition with { X = Rack.HomeX(slot, letters.UILetterStartX, letters.UILetterDifference) };
     }
 
     /// <summary>Slides the tile home.</summary>

@@ -27,6 +27,29 @@ public sealed class RackSwapTests
         Assert.Null(player.Letters.CarriedLetter);
     }
 
+    // the tile dropped is put home as it is let go, with no slide left to pull it back from the pointer
+    [Fact]
+    public void SwappedTile_TakenUpAgainAtOnce_FollowsThePointer()
+    {
+        using var player = new Player();
+        player.Start();
+        var tile = player.Tile(1);
+        player.Drop(1, player.Host.ScreenPointOf(player.Tile(4)));
+        Assert.Equal(4, tile.Order);
+        var (x, y) = player.Host.ScreenPointOf(tile);
+
+        player.Host.PointerDown(x, y);
+        player.Host.RunFrames(1);
+        player.Host.PointerMove(x, y + 150);
+        player.Host.RunFrames(2);
+
+        Assert.Equal(tile, player.Letters.CarriedLetter);
+        var (atX, atY) = player.Host.ScreenPointOf(tile);
+        Assert.Equal((x, y + 150), (atX, atY), (a, b) => MathF.Abs(a.Item1 - b.Item1) < 1 && MathF.Abs(a.Item2 - b.Item2) < 1);
+        player.Host.PointerUp();
+        player.Host.RunFrames(2);
+    }
+
     [Fact]
     public void SwappedRack_IsSavedAndRestoredInItsNewOrder_AsAShuffledOneIs()
     {
