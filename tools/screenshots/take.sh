@@ -170,37 +170,25 @@ stop
 
 # with 3 coins: letters of the turn on the board, the Shuffle button reading Recall and the Hint pill muted; then,
 # the letters recalled, the exchange with three letters picked, its Change muted beside the reason
-for lang in english turkish; do
-  sed 's/"CoinKey":42/"CoinKey":3/' "$root/tools/screenshots/$lang.prefs.json" > "$work/$lang-short.prefs.json"
-done
-start english-short "$work/english-short.prefs.json"
-press 270 720
-sleep 1.5
-drag 67 783 233 307
-drag 134 783 307 307
-shot play-english-recall 0.5
-press 192 893
-sleep 0.6
-press 312 893
-press 67 420
-press 134 420
-press 472 420
-shot exchange-english-short 0.5
-stop
-start turkish-short "$work/turkish-short.prefs.json"
-press 441 585
-press 270 720
-sleep 1.5
-drag 67 783 233 307
-drag 134 783 307 307
-shot play-turkish-recall 0.5
-press 192 893
-sleep 0.6
-press 312 893
-press 67 420
-press 134 420
-press 472 420
-shot exchange-turkish-short 0.5
-stop
+short_of_coins() {
+  sed 's/"CoinKey":42/"CoinKey":3/' "$root/tools/screenshots/$1.prefs.json" > "$work/$1-short.prefs.json"
+  start "$1-short" "$work/$1-short.prefs.json"
+  if [ "$1" = turkish ]; then press 441 585; fi
+  press 270 720
+  sleep 1.5
+  drag 67 783 233 307
+  drag 134 783 307 307
+  shot "play-$1-recall" 2
+  press 192 893
+  sleep 0.6
+  press 312 893
+  press 67 420
+  press 134 420
+  press 472 420
+  shot "exchange-$1-short" 0.5
+  stop
+}
+short_of_coins english
+short_of_coins turkish
 
 echo "screenshots written to $out"
