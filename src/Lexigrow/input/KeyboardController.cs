@@ -24,6 +24,7 @@ namespace Lexigrow.Input;
 public sealed class KeyboardController : Component
 {
     private List<ChangeLetter> exchangeTiles = [];
+    private ChangeControl? change;
     private KeyboardLetters? letters;
 
     /// <summary>The cursor on the board.</summary>
@@ -48,6 +49,7 @@ public sealed class KeyboardController : Component
     {
         letters = new KeyboardLetters(Cursor, new BoardCursorHistory(Manager));
         exchangeTiles = [.. SceneObject.Scene.FindAll<ChangeLetter>().OrderBy(tile => tile.GetIndex())];
+        change = SceneObject.Scene.Find<ChangeControl>();
     }
 
     /// <inheritdoc/>
@@ -139,7 +141,7 @@ public sealed class KeyboardController : Component
             switch (key)
             {
                 case Key.Enter:
-                    Manager.ChangeSelectedLetters();
+                    change!.Press();
                     return;
                 case Key.Escape:
                     UIManager.Instance!.CloseChangeLettersScreen();

@@ -1,5 +1,3 @@
-using Lexigrow.Board;
-using Lexigrow.Coins;
 using Lexigrow.Common;
 using Lexigrow.Engine;
 using Lexigrow.Engine.Presentation;
@@ -15,7 +13,7 @@ namespace Lexigrow.Scenes;
 public static class ExchangeScreen
 {
     /// <summary>Builds the screen and returns its labels with their texts.</summary>
-    public static List<TextTranslationData> Build(Scene scene, Transform canvas, UIManager ui, LetterManager letters, CoinManager coins)
+    public static List<TextTranslationData> Build(Scene scene, Transform canvas, UIManager ui)
     {
         var root = InterfaceKit.Cover(scene, "Change Letter Screen", canvas);
         ui.ChangeLetterScreenDim = InterfaceKit.DimLayer(scene, "Dim", root);
@@ -42,33 +40,8 @@ public static class ExchangeScreen
         var close = InterfaceKit.Pill(scene, "Close Button", card, new Vec2(130, 46), new Vec3(-74, -104, 0), Palette.SecondaryButton, "", 17);
         close.Button.OnClick.Subscribe(ui.CloseChangeLettersScreen);
         var change = InterfaceKit.Pill(scene, "Change Button", card, new Vec2(130, 46), new Vec3(74, -104, 0), Palette.PrimaryButton, "", 17);
-
-        // the change looks disabled while the coins do not cover the selection, counted anew at every change of either
-        var look = InterfaceKit.AffordableLook(change.Button, change.Label, Palette.PrimaryButton);
-        void ShowCoverage() => look.Show(coins.IsThereEnoughCoin(letters.GetCostOfLettersToChange()));
-        ui.OnOpenChangeLettersScreen.Subscribe(ShowCoverage);
-        letters.OnAddedOrRemovedToLettersToChange.Subscribe(ShowCoverage);
-        coins.OnCoinAmounChanged.Subscribe(ShowCoverage);
-        // a second press while the screen hides after an exchange must not exchange and charge again
-        var open = false;
-        ui.OnOpenChangeLettersScreen.Subscribe(() => open = true);
-        ui.OnCloseChangeLettersScreen.Subscribe(() => open = false);
-        letters.OnChangingSelectedLetters.Subscribe(() => open = false);
-        change.Button.OnClick.Subscribe(() =>
-        {
-            if (!open)
-            {
-                return;
-            }
-
-            // a press that cannot change says why again, the reason popping in beside it
-            if (!look.IsCovered)
-            {
-                reasonPop.Pop();
-            }
-
-            letters.ChangeSelectedLetters();
-        });
+        var control = change.Button.SceneObject.AddComponent(new ChangeControl { Look = InterfaceKit.AffordableLook(change.Button, change.Label, Palette.PrimaryButton), ReasonPop = reasonPop });
+        change.Button.OnClick.Subscribe(control.Press);
         ui.ChangeLetterScreen = screen;
         return
         [

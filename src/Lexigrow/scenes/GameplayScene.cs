@@ -71,7 +71,7 @@ public static class GameplayScene
             LanguageTitles = GameplayTexts.LanguageNames,
             SelectedLanguage = startLanguage ?? settings.Language ?? Languages.English,
         });
-        var coins = scene.CreateObject("Coin Manager").AddComponent(new CoinManager());
+        scene.CreateObject("Coin Manager").AddComponent(new CoinManager());
         scene.CreateObject("Save Notice").AddComponent(new SaveNotice());
         var ui = scene.CreateObject("UI Manager").AddComponent(new UIManager
         {
@@ -123,7 +123,7 @@ public static class GameplayScene
         ui.WordFoundText!.SceneObject.AddComponent(new ScaleFollower { Source = ui.LetterScreen });
         PlayScreens.BuildErrorText(scene, canvas, ui);
         StartScreen.Build(scene, canvas, ui, game);
-        labels.AddRange(ExchangeScreen.Build(scene, canvas, ui, letters, coins));
+        labels.AddRange(ExchangeScreen.Build(scene, canvas, ui));
         ui.ButtonTranslations = labels;
         coinFlight.CoinParent = InterfaceKit.Cover(scene, "Coins", canvas);
         var keyboard = KeyboardScreens.Build(scene, canvas, board, letters, ui);

@@ -1,6 +1,7 @@
 using Lexigrow.Coins;
 using Lexigrow.Common;
 using Lexigrow.Engine;
+using Lexigrow.Engine.Input;
 using Lexigrow.Engine.Presentation;
 using Lexigrow.Scenes;
 using Lexigrow.Tests.Board;
@@ -34,8 +35,10 @@ public sealed class UnaffordableActionTests
         Assert.Equal(EnabledLook, LookOf(change));
     }
 
-    [Fact]
-    public void ChangeButton_PressedWhileShort_SaysWhyAgain_AndChangesNothing()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Change_PressedOrEnteredWhileShort_SaysWhyAgain_AndChangesNothing(bool byKey)
     {
         using var player = ExchangeAfterTheFirstWord(4);
         var screen = new ExchangeScreenPlayer(player);
@@ -45,8 +48,16 @@ public sealed class UnaffordableActionTests
         var reason = screen.Screens.ChangeLetterScreenErrorText!;
         Assert.Equal(1, reason.Transform.LocalScale.X);
 
-        var (x, y) = player.Host.ScreenPointOf(player.Button("Change Button"));
-        player.Host.Tap(x, y);
+        if (byKey)
+        {
+            player.Host.KeyPress(Key.Enter);
+            player.Host.RunFrames(2);
+        }
+        else
+        {
+            var (x, y) = player.Host.ScreenPointOf(player.Button("Change Button"));
+            player.Host.Tap(x, y);
+        }
 
         // the reason pops in anew beside the press, as a refused word's does
         Assert.InRange(reason.Transform.LocalScale.X, 0, 0.9f);
