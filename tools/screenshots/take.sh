@@ -2,7 +2,8 @@
 # Takes the screenshots of docs/screenshots from the real window under a virtual X server, with real mouse and
 # keys: the start screens, play, a carried tile, a refused word, the exchange screen, the help, the statistics and
 # the settings, in English and Turkish, play in a tall and in a wide window, and a continued
-# 31 x 31 board zoomed in with the wheel in a default, a tall and a wide window.
+# 31 x 31 board zoomed in with the wheel in a default, a tall and a wide window, and, short of coins, the Recall
+# button and the muted Change of the exchange in both languages.
 # Needs: xvfb xdotool imagemagick (apt-get install -y xvfb xdotool imagemagick), and a built game
 # (dotnet build src/Lexigrow.Desktop). Run from the repository root: tools/screenshots/take.sh [display], the virtual
 # server on the first free display from the number given (97 unless given).
@@ -166,5 +167,28 @@ start wide "$root/tools/screenshots/english.prefs.json" 1200x500
 press 600 375
 shot play-wide 1.5
 stop
+
+# with 3 coins: letters of the turn on the board, the Shuffle button reading Recall and the Hint pill muted; then,
+# the letters recalled, the exchange with three letters picked, its Change muted beside the reason
+short_of_coins() {
+  sed 's/"CoinKey":42/"CoinKey":3/' "$root/tools/screenshots/$1.prefs.json" > "$work/$1-short.prefs.json"
+  start "$1-short" "$work/$1-short.prefs.json"
+  if [ "$1" = turkish ]; then press 441 585; fi
+  press 270 720
+  sleep 1.5
+  drag 67 783 233 307
+  drag 134 783 307 307
+  shot "play-$1-recall" 2
+  press 192 893
+  sleep 0.6
+  press 312 893
+  press 67 420
+  press 134 420
+  press 472 420
+  shot "exchange-$1-short" 0.5
+  stop
+}
+short_of_coins english
+short_of_coins turkish
 
 echo "screenshots written to $out"

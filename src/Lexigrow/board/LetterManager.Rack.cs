@@ -1,5 +1,6 @@
 using Lexigrow.Common;
 using Lexigrow.Engine;
+using Lexigrow.Engine.Presentation;
 using Lexigrow.Language;
 using Lexigrow.Letters;
 using Lexigrow.Model;
@@ -92,6 +93,29 @@ public sealed partial class LetterManager
 
         RandomLetterOrder = GetRandomOrderOfLetters();
         OnShuffle.Raise();
+    }
+
+    /// <summary>
+    /// A carried tile let go over another slot of the rack, and taken by no cell, trades slots with the tile there,
+    /// a tile whose letter lies on the board too: the other slides to the slot the carried one left, and the order
+    /// is kept and saved as a shuffle's is.
+    /// </summary>
+    public void SwapIntoSlotUnder(UILetter carried)
+    {
+        ArgumentNullException.ThrowIfNull(carried);
+        var at = carried.Transform.LocalPosition;
+        var reach = ((RectTransform)carried.Transform).Size.Y * 0.75f;
+        if (!carried.IsAvailable || (int)carried.Transform.LocalScale.X < 1 || MathF.Abs(at.Y - carried.InitialLocalPosition.Y) > reach
+            || Rack.NearestSlot(at.X, UILetterStartX, UILetterDifference) is not { } slot || slot == carried.Order
+            || UILetters?.Find(tile => tile.Order == slot) is not { } other)
+        {
+            return;
+        }
+
+        // the carried tile jumps home as it is let go: a slide of its own would pull it from the pointer that takes it
+        // up again at once
+        other.SetInitialPositionXOrder(carried.Order);
+        carried.TakeSlot(slot);
     }
 
     /// <summary>The tile becomes the carried one.</summary>

@@ -34,6 +34,21 @@ public sealed partial class LetterManager
         OnRemovedFromPlacedWorldLetters.Raise();
     }
 
+    /// <summary>
+    /// The player's recall: every letter placed this turn goes back to its rack slot at once, and the board is checked
+    /// again, as after a letter taken back; nothing while the board is built, the rack is locked or a tile is carried.
+    /// </summary>
+    public void RecallPlacedLetters()
+    {
+        if (!IsLettersGenerated || IsLocked || CarriedLetter is not null || PlacedWorldLetters.Count == 0)
+        {
+            return;
+        }
+
+        SetClearAllPlacedLetters();
+        CheckNewWordValidity();
+    }
+
     /// <summary>Starts an empty list of placed letters; announces nothing.</summary>
     public void CleanWorldLetters() => PlacedWorldLetters = [];
 

@@ -6,13 +6,14 @@ using Lexigrow.Engine.Presentation;
 using Lexigrow.Engine.Scenes;
 using Lexigrow.Game;
 using Lexigrow.Language;
+using Lexigrow.UI;
 
 namespace Lexigrow.Hints;
 
 /// <summary>
-/// The face of the Hint button: its title with the price in coins under it (in the short colour when the balance
-/// does not cover it), a busy mark while the search runs, and, when no word of the rack fits, the message that
-/// says so in place of both, the button widened to hold it, with the Exchange button highlighted.
+/// The face of the Hint button: its title with the price in coins under it (in the short colour, the button muted,
+/// when the balance does not cover it), a busy mark while the search runs, and, when no word of the rack fits, the
+/// message that says so in place of both, the button widened to hold it, with the Exchange button highlighted.
 /// </summary>
 public sealed class HintButton : Component
 {
@@ -33,6 +34,9 @@ public sealed class HintButton : Component
 
     /// <summary>The button's shadow, which follows its size.</summary>
     public required RectTransform Shadow { get; init; }
+
+    /// <summary>The button's look against the coins: muted while the price is over the balance.</summary>
+    public required AffordableLook Look { get; init; }
 
     /// <summary>The button's size with its title and price.</summary>
     public Vec2 CompactSize { get; init; }
@@ -79,7 +83,9 @@ public sealed class HintButton : Component
         PriceCoin.SetActive(isPriced);
         PriceText.Text = isPriced ? hints.Price.ToString(CultureInfo.InvariantCulture) : "";
         Busy.SceneObject.SetActive(state is HintState.Searching or HintState.Waiting);
-        PriceText.Color = isPriced && !CoinManager.Instance!.IsThereEnoughCoin(hints.Price) ? ShortColor : PriceColor;
+        var isShort = isPriced && !CoinManager.Instance!.IsThereEnoughCoin(hints.Price);
+        PriceText.Color = isShort ? ShortColor : PriceColor;
+        Look.Show(!isShort);
     }
 
     /// <inheritdoc/>

@@ -13,6 +13,7 @@ namespace Lexigrow.Input;
 /// changes a rule. A question being asked takes only its answer, and the open help only its closing. On the
 /// start screen Left and Right pick the language, Enter starts and Escape asks before quitting. In play a
 /// letter of the rack goes onto the cursor's cell as a drop there would, Backspace takes the latest letter back,
+/// Delete recalls every letter of the turn,
 /// the arrows move the cursor, Enter confirms, Space shuffles, E opens the exchange and R restarts as
 /// the button does; on the exchange screen a letter picks its tile, Enter changes and Escape closes. E, R and H are
 /// letters too: in a frame in which the typed text found its letter on the rack or the exchange screen, their
@@ -23,6 +24,7 @@ namespace Lexigrow.Input;
 public sealed class KeyboardController : Component
 {
     private List<ChangeLetter> exchangeTiles = [];
+    private ChangeControl? change;
     private KeyboardLetters? letters;
 
     /// <summary>The cursor on the board.</summary>
@@ -47,6 +49,7 @@ public sealed class KeyboardController : Component
     {
         letters = new KeyboardLetters(Cursor, new BoardCursorHistory(Manager));
         exchangeTiles = [.. SceneObject.Scene.FindAll<ChangeLetter>().OrderBy(tile => tile.GetIndex())];
+        change = SceneObject.Scene.Find<ChangeControl>();
     }
 
     /// <inheritdoc/>
@@ -138,7 +141,7 @@ public sealed class KeyboardController : Component
             switch (key)
             {
                 case Key.Enter:
-                    Manager.ChangeSelectedLetters();
+                    change!.Press();
                     return;
                 case Key.Escape:
                     UIManager.Instance!.CloseChangeLettersScreen();
@@ -191,6 +194,9 @@ public sealed class KeyboardController : Component
             case Key.Backspace:
                 Cursor.Show();
                 letters!.TakeBackLatest();
+                return true;
+            case Key.Delete:
+                Manager.RecallPlacedLetters();
                 return true;
             case Key.E when !typedLetter:
                 UIManager.Instance!.OpenChangeLettersScreen();

@@ -105,6 +105,9 @@ public sealed class UILetter : Letter, IAvailability
         }
     }
 
+    /// <summary>Released over another slot of the rack, the carried tile trades slots with the tile there.</summary>
+    public void SwapIntoSlotUnder() => LetterManager.Instance!.SwapIntoSlotUnder(this);
+
     /// <summary>The manager's carried tile becomes this one.</summary>
     public void SetCarriedLetterAsThis() => LetterManager.Instance!.SetCarriedLetter(this);
 
@@ -117,10 +120,16 @@ public sealed class UILetter : Letter, IAvailability
     /// <summary>Takes a slot and its home x, and slides there.</summary>
     public void SetInitialPositionXOrder(int Order)
     {
-        var letters = LetterManager.Instance!;
-        this.Order = Order;
-        InitialLocalPosition = InitialLocalPosition with { X = Rack.HomeX(Order, letters.UILetterStartX, letters.UILetterDifference) };
+        TakeSlot(Order);
         OnLetterInitialXPositionSet.Raise();
+    }
+
+    /// <summary>Takes a slot and its home x without sliding there: a carried tile is put home as it is let go.</summary>
+    public void TakeSlot(int slot)
+    {
+        var letters = LetterManager.Instance!;
+        Order = slot;
+        InitialLocalPosition = InitialLocalPosition with { X = Rack.HomeX(slot, letters.UILetterStartX, letters.UILetterDifference) };
     }
 
     /// <summary>Slides the tile home.</summary>
@@ -222,6 +231,9 @@ public sealed class UILetter : Letter, IAvailability
         rect = Rect;
         InitialLocalPosition = Rect.LocalPosition;
         input.OnClickHold.Subscribe(Carry);
+
+        // a release over another slot of the rack, before the carry ends, makes it the tile's slot
+        input.OnClickUpLate.Subscribe(SwapIntoSlotUnder);
         input.OnClickUpLate.Subscribe(DropCarried);
 
         // a carry the system interrupted ends as a release over no cell would: the tile goes home

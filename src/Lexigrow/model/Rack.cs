@@ -44,6 +44,15 @@ public sealed class Rack
     public static int SlotAt(float x) => ((int)x - FirstSlotX) / SlotWidth;
 
     /// <summary>
+    /// The slot whose home is nearest a point of the row, within half a step of it; none beyond the row's ends.
+    /// </summary>
+    public static int? NearestSlot(float x, float firstX, float step)
+    {
+        var slot = (int)MathF.Round((x - firstX) / step);
+        return slot is >= 0 and < SlotCount && MathF.Abs(x - HomeX(slot, firstX, step)) <= step * 0.5f ? slot : null;
+    }
+
+    /// <summary>
     /// A random order of the seven slots: each of the seven draws takes the entry of the remaining slots at a number
     /// of [0, remaining) from <paramref name="next"/>, called with the bounds (min, max exclusive).
     /// </summary>

@@ -1,8 +1,8 @@
-using Lexigrow.Board;
 using Lexigrow.Common;
 using Lexigrow.Engine;
 using Lexigrow.Engine.Presentation;
 using Lexigrow.Engine.Scenes;
+using Lexigrow.Engine.Tweens;
 using Lexigrow.Letters;
 using Lexigrow.Settings;
 using Lexigrow.UI;
@@ -13,7 +13,7 @@ namespace Lexigrow.Scenes;
 public static class ExchangeScreen
 {
     /// <summary>Builds the screen and returns its labels with their texts.</summary>
-    public static List<TextTranslationData> Build(Scene scene, Transform canvas, UIManager ui, LetterManager letters)
+    public static List<TextTranslationData> Build(Scene scene, Transform canvas, UIManager ui)
     {
         var root = InterfaceKit.Cover(scene, "Change Letter Screen", canvas);
         ui.ChangeLetterScreenDim = InterfaceKit.DimLayer(scene, "Dim", root);
@@ -35,22 +35,13 @@ public static class ExchangeScreen
         CoinTemplate.Disc(scene, "Coin Icon", costRow, 24, new Vec3(16, 0, 0));
         ui.ChangeLetterScreenCoinText = InterfaceKit.TextElement(scene, "Amount", costRow, new Vec2(60, 30), new Vec3(60, 0, 0), "0", 20, Palette.Text, bold: true, align: TextAlign.Left);
         ui.ChangeLetterScreenErrorText = InterfaceKit.TextElement(scene, "Error", card, new Vec2(300, 26), new Vec3(0, -52, 0), "", 15, Palette.Error, bold: true);
+        var reasonPop = ui.ChangeLetterScreenErrorText.SceneObject.AddComponent(new PopController { To = 1, Duration = 0.22f, ease = Ease.OutBack });
 
         var close = InterfaceKit.Pill(scene, "Close Button", card, new Vec2(130, 46), new Vec3(-74, -104, 0), Palette.SecondaryButton, "", 17);
         close.Button.OnClick.Subscribe(ui.CloseChangeLettersScreen);
         var change = InterfaceKit.Pill(scene, "Change Button", card, new Vec2(130, 46), new Vec3(74, -104, 0), Palette.PrimaryButton, "", 17);
-        // a second press while the screen hides after an exchange must not exchange and charge again
-        var open = false;
-        ui.OnOpenChangeLettersScreen.Subscribe(() => open = true);
-        ui.OnCloseChangeLettersScreen.Subscribe(() => open = false);
-        letters.OnChangingSelectedLetters.Subscribe(() => open = false);
-        change.Button.OnClick.Subscribe(() =>
-        {
-            if (open)
-            {
-                letters.ChangeSelectedLetters();
-            }
-        });
+        var control = change.Button.SceneObject.AddComponent(new ChangeControl { Look = InterfaceKit.AffordableLook(change.Button, change.Label, Palette.PrimaryButton), ReasonPop = reasonPop });
+        change.Button.OnClick.Subscribe(control.Press);
         ui.ChangeLetterScreen = screen;
         return
         [

@@ -114,7 +114,7 @@ public static class GameplayScene
         scene.CreateObject("Hints").AddComponent(new HintService());
 
         var canvas = scene.CreateInterfaceObject("Canvas").AddComponent(new Canvas()).Transform;
-        PlayScreens.BuildCounters(scene, canvas, ui);
+        var counters = PlayScreens.BuildCounters(scene, canvas, ui);
         PlayScreens.BuildRack(scene, canvas, ui);
         var (labels, exchangeHighlight) = PlayScreens.BuildActions(scene, canvas, ui, letters);
         HintControls.Build(scene, ui.LetterScreen!, exchangeHighlight);
@@ -123,10 +123,11 @@ public static class GameplayScene
         ui.WordFoundText!.SceneObject.AddComponent(new ScaleFollower { Source = ui.LetterScreen });
         PlayScreens.BuildErrorText(scene, canvas, ui);
         StartScreen.Build(scene, canvas, ui, game);
-        labels.AddRange(ExchangeScreen.Build(scene, canvas, ui, letters));
+        labels.AddRange(ExchangeScreen.Build(scene, canvas, ui));
         ui.ButtonTranslations = labels;
         coinFlight.CoinParent = InterfaceKit.Cover(scene, "Coins", canvas);
         var keyboard = KeyboardScreens.Build(scene, canvas, board, letters, ui);
+        HelpScreen.BuildButton(scene, counters, keyboard.Help);
         MenuScreens.Build(scene, canvas, ui.StartScreen!, keyboard.Gate);
 
         // the sounds only listen: built last, they react after everything they hear about

@@ -28,6 +28,8 @@ public static class GameplayTexts
 
     public static List<LanguageStringModel> Shuffle => Both("Shuffle", "Karıştır");
 
+    public static List<LanguageStringModel> Recall => Both("Recall", "Geri Al");
+
     public static List<LanguageStringModel> Exchange => Both("Exchange", "Takas");
 
     public static List<LanguageStringModel> Restart => Both("Restart", "Baştan");
@@ -66,7 +68,7 @@ public static class GameplayTexts
 
     public static List<LanguageStringModel> LetterKeyAction => Both("Put that rack letter under the cursor", "Istakadaki o harfi imlecin karesine koy");
 
-    public static List<LanguageStringModel> BackspaceKeyAction => Both("Take back the last letter", "Son koyduğun harfi geri al");
+    public static List<LanguageStringModel> BackspaceKeyAction => Both("Take back the last letter  ·  Del: all", "Son harfi geri al  ·  Del: hepsini");
 
     public static List<LanguageStringModel> ExchangeKeyAction => Both("Exchange letters", "Harfleri takas et");
 

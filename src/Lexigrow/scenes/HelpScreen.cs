@@ -30,7 +30,7 @@ public static class HelpScreen
             (Fixed("+  /  -"), GameplayTexts.ZoomKeyAction),
             (GameplayTexts.MouseKeys, GameplayTexts.MouseAction),
             (GameplayTexts.LetterKeys, GameplayTexts.LetterKeyAction),
-            (Fixed("Backspace"), GameplayTexts.BackspaceKeyAction),
+            (Fixed("Bksp  /  Del"), GameplayTexts.BackspaceKeyAction),
             (Fixed("E"), GameplayTexts.ExchangeKeyAction),
             (Fixed("R"), GameplayTexts.RestartKeyAction),
             (Fixed("F2  /  ?"), GameplayTexts.HintKeyAction),
@@ -61,6 +61,16 @@ public static class HelpScreen
         var overlay = screen.SceneObject.AddComponent(new HelpOverlay { Dim = dim, WordListCredits = wordLists, OwnWords = ownWords, OwnWordsLeadIn = GameplayTexts.OwnWordsLeadIn, Translations = translations });
         close.Button.OnClick.Subscribe(overlay.Hide);
         return overlay;
+    }
+
+    /// <summary>
+    /// The round "?" button in the counters' bar, beside the coins, that opens the panel: on the start screen and in
+    /// play alike, so that the keys are found without knowing the key that shows them.
+    /// </summary>
+    public static void BuildButton(Scene scene, Transform counters, HelpOverlay help)
+    {
+        ArgumentNullException.ThrowIfNull(help);
+        InterfaceKit.RoundButton(scene, "Help Button", counters, 34, new Vec3(32, 0, 0), Palette.SecondaryButton, "?").OnClick.Subscribe(help.Show);
     }
 
     // the credits in a box of their own between the title and the close button, scrolled when they do not fit;

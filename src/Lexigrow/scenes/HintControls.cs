@@ -49,6 +49,7 @@ public static class HintControls
             Busy = busy,
             Message = message,
             Shadow = (RectTransform)rect.Children.First(child => child.SceneObject.Name == "Shadow"),
+            Look = InterfaceKit.AffordableLook(button, title, Palette.HintButton),
             ExchangeHighlight = highlight,
             CompactSize = CompactSize,
             CompactPosition = CompactAt,

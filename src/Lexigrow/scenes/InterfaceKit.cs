@@ -70,6 +70,22 @@ public static class InterfaceKit
         return (button, label);
     }
 
+    /// <summary>The look of a pill whose action costs coins, muted while the balance does not cover it; the pill's colour and the text that names it.</summary>
+    public static AffordableLook AffordableLook(Button pill, Label name, Color color)
+    {
+        ArgumentNullException.ThrowIfNull(pill);
+        var face = pill.Rect.Children.First(child => child.SceneObject.Name == "Face").SceneObject.GetComponent<Image>()!;
+        return pill.SceneObject.AddComponent(new AffordableLook
+        {
+            Face = face,
+            Label = name,
+            FaceColor = color,
+            LabelColor = Palette.ButtonText,
+            ShortFaceColor = Palette.DisabledButton,
+            ShortLabelColor = Palette.DisabledButtonText,
+        });
+    }
+
     /// <summary>A round button showing a symbol such as an arrow.</summary>
     public static Button RoundButton(Scene scene, string name, Transform parent, float diameter, Vec3 anchoredPosition, Color color, string symbol)
     {

@@ -31,6 +31,9 @@ public static class Palette
     public static readonly Color WarnButton = Color.FromRgb(0xC2553D);
     public static readonly Color HintButton = Color.FromRgb(0x6B57B8);
     public static readonly Color ButtonText = Color.White;
+    // an action the coins do not cover: a muted slate, its text dimmed, still pressable to say why
+    public static readonly Color DisabledButton = Color.FromRgb(0x46506A);
+    public static readonly Color DisabledButtonText = Color.FromRgb(0x9AA3B8);
     public static readonly Color Selection = Color.FromRgb(0x8FE0B8);
     public static readonly Color Error = Color.FromRgb(0xFF8A80);
     public static readonly Color ErrorPill = new(0.45f, 0.09f, 0.12f, 0.92f);

@@ -40,8 +40,8 @@ public static class PlayScreens
     private const float ActionHeight = 46;
     private const float ActionFontSize = 15;
 
-    /// <summary>Builds the counters at the top.</summary>
-    public static void BuildCounters(Scene scene, Transform canvas, UIManager ui)
+    /// <summary>Builds the counters at the top and returns their bar.</summary>
+    public static RectTransform BuildCounters(Scene scene, Transform canvas, UIManager ui)
     {
         var bar = InterfaceKit.Element(scene, "Counters", canvas, new Vec2(360, CountersHeight), new Vec3(0, CountersY, 0), new Vec2(0.5f, 1));
         var coinPill = InterfaceKit.Element(scene, "Coin Pill", bar, new Vec2(112, 36), new Vec3(112, 0, 0));
@@ -51,6 +51,7 @@ public static class PlayScreens
         ui.CoinImage = CoinTemplate.Disc(scene, "Coin Icon", coinPill, 26, new Vec3(-38, 0, 0));
         ui.CoinText = InterfaceKit.TextElement(scene, "Coin Text", coinPill, new Vec2(58, 30), new Vec3(14, 0, 0), "0", 20, Palette.Text, bold: true);
         ui.WordFoundText = InterfaceKit.TextElement(scene, "Word Found Text", bar, new Vec2(190, 44), new Vec3(-74, 0, 0), "", 14, Palette.TextMuted, bold: true, align: TextAlign.Left);
+        return bar;
     }
 
     /// <summary>Builds the rack with its seven tiles.</summary>
@@ -87,7 +88,8 @@ public static class PlayScreens
         var restart = Next("Restart Button", ActionWidth, Palette.WarnButton, ActionFontSize);
         restart.Button.OnClick.Subscribe(ui.RequestRestart);
         var shuffle = Next("Shuffle Button", ActionWidth, Palette.SecondaryButton, ActionFontSize);
-        shuffle.Button.OnClick.Subscribe(letters.ShuffleLetters);
+        var shuffleOrRecall = shuffle.Button.SceneObject.AddComponent(new ShuffleOrRecall { Label = shuffle.Label, ShuffleTitles = GameplayTexts.Shuffle, RecallTitles = GameplayTexts.Recall });
+        shuffle.Button.OnClick.Subscribe(shuffleOrRecall.Press);
         var highlight = HintControls.Highlight(scene, actions, new Vec2(ActionWidth, ActionHeight), new Vec3(left + (ActionWidth * 0.5f), 0, 0));
         var exchange = Next("Exchange Button", ActionWidth, Palette.SecondaryButton, ActionFontSize);
         exchange.Button.OnClick.Subscribe(ui.OpenChangeLettersScreen);

@@ -22,6 +22,18 @@ public sealed class RackTests
     [InlineData(2, 10f, -5f, 0f)]
     public void HomeX_StepsFromTheFirstSlot(int slot, float firstX, float step, float x) => Assert.Equal(x, Rack.HomeX(slot, firstX, step));
 
+    // a tile let go over the rack lands in the slot nearest it, and past half a step beyond either end in none
+    [Theory]
+    [InlineData(-135f, 0)]
+    [InlineData(-112.5f, 0)]
+    [InlineData(-112f, 1)]
+    [InlineData(-157.5f, 0)]
+    [InlineData(-158f, null)]
+    [InlineData(150f, 6)]
+    [InlineData(157.5f, 6)]
+    [InlineData(158f, null)]
+    public void NearestSlot_IsTheSlotWithinHalfAStep_AndNoneBeyondTheRow(float x, int? slot) => Assert.Equal(slot, Rack.NearestSlot(x, -135f, 45f));
+
     [Theory]
     [InlineData(new[] { 0, 0, 0, 0, 0, 0, 0 }, new[] { 0, 1, 2, 3, 4, 5, 6 })]
     [InlineData(new[] { 6, 5, 4, 3, 2, 1, 0 }, new[] { 6, 5, 4, 3, 2, 1, 0 })]

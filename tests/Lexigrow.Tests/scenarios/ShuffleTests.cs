@@ -1,20 +1,27 @@
+using Lexigrow.Engine.Input;
+using Lexigrow.Tests.Input;
+
 namespace Lexigrow.Tests.Scenarios;
 
 public sealed class ShuffleTests
 {
+    // with letters placed the button recalls them: Space still shuffles
     [Fact]
     public void Shuffles_WithLettersPlaced_ComposeAndLeaveTheBoardAndTheHiddenTilesAsTheyWere()
     {
         using var player = new Player();
+        var keys = new KeyboardPlayer(player);
         player.Start();
         player.Deal("CATSEND");
         var tiles = Enumerable.Range(0, 7).Select(player.Tile).ToArray();
         player.Place(0, -1, 0);
         player.Place(1, 0, 0);
 
-        player.Press("Shuffle Button");
+        keys.Press(Key.Space);
+        keys.Settle();
         var first = player.Letters.RandomLetterOrder!.ToArray();
-        player.Press("Shuffle Button");
+        keys.Press(Key.Space);
+        keys.Settle();
         var second = player.Letters.RandomLetterOrder!.ToArray();
 
         Assert.Equal(Enumerable.Range(0, 7), first.Order());
