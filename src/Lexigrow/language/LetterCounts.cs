@@ -59,45 +59,43 @@ internal sealed class LetterCounts
     }
 
     /// <summary>
-    /// A letter of the group drawn from the source, each as likely as its count makes it; evenly when the group's
-    /// letters were never counted.
+    /// A letter of the group drawn from the source, each as likely as its count makes it, and a quarter as likely
+    /// for every copy of it among the letters held, so that a rack seldom holds one letter three times (a rack of
+    /// three I and four consonants may make no word at all); evenly when the group's letters weigh nothing.
     /// </summary>
-    public string Draw(LetterGroup group, Random random)
+    public string Draw(LetterGroup group, Random random, IReadOnlyCollection<string>? held = null)
     {
         ArgumentNullException.ThrowIfNull(random);
         var letters = LettersOf(group);
-        var total = TotalOf(group);
+        var weights = Array.ConvertAll(letters, letter => WeightOf(letter, held));
+        var total = weights.Sum();
         if (total == 0)
         {
             return letters[random.Next(0, letters.Length)].ToString();
         }
 
-        var alphabet = Alphabets.Of(Language);
         var left = random.NextInt64(0, total);
-        foreach (var letter in letters)
+        for (var i = 0; i < letters.Length; i++)
         {
-            left -= counts[Array.IndexOf(alphabet, letter)];
+            left -= weights[i];
             if (left < 0)
             {
-                return letter.ToString();
+                return letters[i].ToString();
             }
         }
 
-        throw new InvalidOperationException("The counts changed during a draw.");
+        throw new InvalidOperationException("The weights changed during a draw.");
+    }
+
+    /// <summary>The weight of a letter in a draw: its count, quartered for every copy of it among the letters held.</summary>
+    public long WeightOf(char letter, IReadOnlyCollection<string>? held = null)
+    {
+        var copies = held?.Count(text => text.Length == 1 && text[0] == letter) ?? 0;
+        return counts[Array.IndexOf(Alphabets.Of(Language), letter)] >> Math.Min(62, 2 * copies);
     }
 
     /// <summary>The sum of the counts of the group's letters.</summary>
-    public long TotalOf(LetterGroup group)
-    {
-        var alphabet = Alphabets.Of(Language);
-        var total = 0L;
-        foreach (var letter in LettersOf(group))
-        {
-            total += counts[Array.IndexOf(alphabet, letter)];
-        }
-
-        return total;
-    }
+    public long TotalOf(LetterGroup group) => LettersOf(group).Sum(letter => WeightOf(letter));
 
     private char[] LettersOf(LetterGroup group) => group switch
     {
