@@ -2,6 +2,7 @@ using Lexigrow.Common;
 using Lexigrow.Language;
 using Lexigrow.Settings;
 using Lexigrow.Tests.Common;
+using Lexigrow.Tests.Hints;
 using Lexigrow.Tests.Letters;
 
 namespace Lexigrow.Tests.Scenarios;
@@ -112,6 +113,37 @@ public sealed class BalancedRackTests
         var statistic = ChiSquare.OfUniform(counts.Values);
         Assert.True(statistic < ChiSquare.CriticalAtOneInAThousand(25), $"chi-square {statistic:F1}: {string.Join(' ', counts.Select(c => $"{c.Key}{c.Value}"))}");
         Assert.Equal(LetterDraw.Balanced, player.Host.Find<SettingsManager>()!.Settings.LetterDraw);
+    }
+
+    // the hint lays each turn, as a player taking every hint would; a rack that fits nowhere is exchanged whole
+    [Theory]
+    [InlineData(Languages.English)]
+    [InlineData(Languages.Turkish)]
+    public void HintedGame_EveryRackItsTurnsAndExchangesLeave_HoldsTwoVowelsAndTwoConsonants(Languages language)
+    {
+        using var game = HintGame.New(language);
+        var exchange = new ExchangeScreenPlayer(game.Player);
+        AssertBalanced(game.Player, language);
+
+        for (var turn = 0; turn < 8; turn++)
+        {
+            game.SetCoins(100_000);
+            if (game.Hints.Best is null)
+            {
+                exchange.Exchange(0, 1, 2, 3, 4, 5, 6);
+            }
+            else
+            {
+                var level = game.Player.Game.Level;
+                game.Player.Press("Hint Button");
+                game.Player.Confirm();
+                game.Player.WaitForBoard();
+                Assert.Equal(level + 1, game.Player.Game.Level);
+            }
+
+            AssertBalanced(game.Player, language);
+            game.WaitForHint();
+        }
     }
 
     private static string Rack(Player player) => string.Concat(Enumerable.Range(0, 7).Select(slot => player.Tile(slot).LetterValue));
