@@ -10,7 +10,8 @@ public static class Program
     /// Hands the command line to BenchmarkDotNet's switcher; "--write-large-board DIR" instead stores the largest
     /// board as the English game of the data folder DIR, for the measurements in the real window;
     /// "--write-turn DIR english|turkish large|small" a board with a turn to play on it (<see cref="WindowTurn"/>);
-    /// "--word-load-memory build|cache DIR" prints the peak memory of one load of the Turkish index in DIR.
+    /// "--word-load-memory build|cache DIR" prints the peak memory of one load of the Turkish index in DIR;
+    /// "--draw-games N" plays N seeded games a language with each of the rack's draws (<see cref="DrawGames"/>).
     /// </summary>
     public static void Main(string[] args)
     {
@@ -23,6 +24,12 @@ public static class Program
         if (args is ["--word-load-memory", var way, var dataFolder])
         {
             WordLoadMemory.Run(way, dataFolder);
+            return;
+        }
+
+        if (args is ["--draw-games", var games])
+        {
+            DrawGames.Run(int.Parse(games, System.Globalization.CultureInfo.InvariantCulture), Console.Out);
             return;
         }
 

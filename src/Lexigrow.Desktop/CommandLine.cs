@@ -39,6 +39,12 @@ public static class CommandLine
             HelpName = "N",
             CustomParser = result => ParseWholeNumber(result, "--seed", minimum: int.MinValue),
         };
+        var letters = new Option<LetterDraw?>("--letters")
+        {
+            Description = "Draw the rack's letters as often as the language's words use them, or evenly over the alphabet, for this run.",
+            HelpName = "balanced|even",
+            CustomParser = ParseLetterDraw,
+        };
         var size = new Option<(int Width, int Height)?>("--size")
         {
             Description = $"Open the window this many pixels wide and high, e.g. 1280x720 (at least {WindowPlacement.MinWidth}x{WindowPlacement.MinHeight}).",
@@ -76,7 +82,7 @@ public static class CommandLine
 
         var root = new RootCommand("Lexigrow, a word-building puzzle.")
         {
-            dataDirectory, language, seed, size, fullscreen, screenshot, frames, benchFrames, benchPlay, startupTime, msaa, verbose,
+            dataDirectory, language, seed, letters, size, fullscreen, screenshot, frames, benchFrames, benchPlay, startupTime, msaa, verbose,
         };
         root.Validators.Add(result =>
         {
@@ -102,6 +108,7 @@ public static class CommandLine
             BenchFrames = parsed.GetValue(benchFrames),
             BenchPlay = parsed.GetValue(benchPlay),
             Seed = parsed.GetValue(seed),
+            LetterDraw = parsed.GetValue(letters),
             Size = parsed.GetValue(size),
             Fullscreen = parsed.GetValue(fullscreen),
             StartupTime = parsed.GetValue(startupTime),
@@ -146,6 +153,18 @@ public static class CommandLine
         }
 
         result.AddError($"--language: \"{token}\" is not a language of the game; it must be english or turkish.");
+        return null;
+    }
+
+    private static LetterDraw? ParseLetterDraw(ArgumentResult result)
+    {
+        var token = Token(result);
+        if (LetterDraws.TryParse(token, out var draw))
+        {
+            return draw;
+        }
+
+        result.AddError($"--letters: \"{token}\" is not a draw of the game; it must be balanced or even.");
         return null;
     }
 

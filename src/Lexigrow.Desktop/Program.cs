@@ -89,7 +89,7 @@ public static class Program
             LogToConsole = options.Verbose,
             Sound = sound,
         });
-        GameScenes.Register(loop, options.Language);
+        GameScenes.Register(loop, options.Language, options.LetterDraw);
 
         // the scene is built while the window and its OpenGL context open, the two longest steps of a start
         var building = Task.Run(() => loop.Scenes.LoadNow(GameScenes.Gameplay));

@@ -30,7 +30,7 @@ public sealed class GameHost : IDisposable
             // simulated time stands still while a worker works: the frame after it was handed the work waits for it
             SettlesBackgroundWork = true,
         });
-        GameScenes.Register(loop, options.StartLanguage);
+        GameScenes.Register(loop, options.StartLanguage, options.LetterDraw);
         backend = new HeadlessBackend(loop, options.FrameSeconds);
     }
 

@@ -14,6 +14,9 @@ public sealed record GameHostOptions
     /// <summary>The language the game begins with, over the one last played; none for that one (English at first).</summary>
     public Languages? StartLanguage { get; init; }
 
+    /// <summary>How the rack's letters are drawn, over the setting; none for the setting.</summary>
+    public LetterDraw? LetterDraw { get; init; }
+
     /// <summary>Width of the simulated screen in pixels.</summary>
     public int ScreenWidth { get; init; } = 540;
 

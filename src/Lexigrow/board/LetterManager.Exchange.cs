@@ -70,6 +70,7 @@ public sealed partial class LetterManager
             return;
         }
 
+        BeginDraw((LettersToChange ?? []).Where(tile => !tile.IsAvailable));
         foreach (var tile in LettersToChange ?? [])
         {
             tile.RefreshLetter();

@@ -50,6 +50,9 @@ public sealed partial class LetterManager : SingletonComponent<LetterManager>, I
     {
         var game = GameManager.Instance!;
         var ui = UIManager.Instance!;
+        // before the tiles' own reactions, which draw the letters: each draw must know which tiles draw with it
+        game.OnGameStartedEarly.Subscribe(BeginDeal);
+        OnWordConfirmed.Subscribe(BeginRefill);
         OnWordConfirmed.Subscribe(game.IncreaseLevel);
         OnWordConfirmed.Subscribe(CleanWorldLetters);
         OnWordConfirmed.Subscribe(AddPlacedWordsToWrittenWords);

@@ -6,9 +6,9 @@ namespace Lexigrow.Common;
 public static class SharedRandom
 {
     /// <summary>A uniform integer of the half-open range [min, max).</summary>
-    public static int Range(int min, int max)
-    {
-        var loop = GameLoop.Current ?? throw new InvalidOperationException("The shared random source needs a running game loop.");
-        return loop.Random.Next(min, max);
-    }
+    public static int Range(int min, int max) => Source.Next(min, max);
+
+    /// <summary>The source itself, for draws that take more than a range.</summary>
+    public static Random Source =>
+        (GameLoop.Current ?? throw new InvalidOperationException("The shared random source needs a running game loop.")).Random;
 }

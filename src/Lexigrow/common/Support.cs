@@ -167,7 +167,7 @@ public static class Support
     /// <inheritdoc cref="Alphabets.ConsonantsOf"/>
     public static char[] GetConsonants(Languages Language) => Alphabets.ConsonantsOf(Language);
 
-    /// <inheritdoc cref="RandomLetters.Of"/>
+    /// <inheritdoc cref="RandomLetters.Of(char[])"/>
     public static string GetRandomChar(char[] List) => RandomLetters.Of(List ?? throw new ArgumentNullException(nameof(List)));
 
     /// <inheritdoc cref="RandomLetters.Letter"/>

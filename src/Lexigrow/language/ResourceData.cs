@@ -66,12 +66,31 @@ public static class ResourceData
 
         // a list being prepared in the background is waited for rather than built twice
         loaded.List = source is { } file
-            ? WordIndexCache.GetOrBuild(file, KeptOrBuilt(Loop, path, file))
+            ? WordIndexCache.GetOrBuild(file, KeptOrBuilt(Loop, Language, file))
             : WordIndex.Build(LoadList(assets, path), culture);
         loaded.Words = loaded.List.WithPlayerWords(own);
         loaded.MergedWords = own;
         loaded.WordsSource = source;
         loaded.PreparingSource = null;
+    }
+
+    /// <summary>
+    /// How often each letter of the language occurs in its word list: the list's index is the one loaded, or the one
+    /// being prepared (waited for), or built now and kept for <see cref="InitializeWords(Languages)"/>; a missing list
+    /// counts every letter once.
+    /// </summary>
+    internal static LetterCounts LetterCountsOf(Languages Language)
+    {
+        var loaded = Loaded;
+        var path = ResourcePaths.GetWordsPath(Language);
+        var culture = LanguageCulture.Of(Language);
+        if (Describe(Loop.Assets, path, culture) is not { } source)
+        {
+            return LetterCounts.Count(LanguageCulture.ToLower(new string(Alphabets.Of(Language)), Language), Language);
+        }
+
+        var index = source == loaded.WordsSource ? loaded.List : WordIndexCache.GetOrBuild(source, KeptOrBuilt(Loop, Language, source));
+        return LetterCountsKeeper.For(index, Language);
     }
 
     /// <summary>Whether the word counts as existing only because it is one of the player's own words.</summary>
@@ -93,7 +112,7 @@ public static class ResourceData
         }
 
         loaded.PreparingSource = source;
-        var build = KeptOrBuilt(Loop, path, source);
+        var build = KeptOrBuilt(Loop, Language, source);
         _ = Task.Run(() => WordIndexCache.GetOrBuild(source, build));
     }
 
@@ -136,12 +155,20 @@ public static class ResourceData
 
     // the worker takes the loop's assets, folder and writer with it: it never asks which loop is current on its own
     // thread; the index kept in the data folder spares a later start the build
-    private static Func<WordIndex> KeptOrBuilt(GameLoop loop, string path, WordsSource source)
+    private static Func<WordIndex> KeptOrBuilt(GameLoop loop, Languages language, WordsSource source)
     {
         var assets = loop.Assets;
         var folder = loop.DataDirectory;
         var writer = loop.CacheWriter;
-        return () => WordIndexKeeper.LoadOrBuild(source.File, source.Culture, () => WordIndex.Build(LoadList(assets, path), source.Culture), folder, DiskFileSystem.Instance, writer);
+        var path = ResourcePaths.GetWordsPath(language);
+        return () =>
+        {
+            var index = WordIndexKeeper.LoadOrBuild(source.File, source.Culture, () => WordIndex.Build(LoadList(assets, path), source.Culture), folder, DiskFileSystem.Instance, writer);
+
+            // the rack's first draw needs them, and counting the list is work for this thread, not the frame's
+            LetterCountsKeeper.For(index, language);
+            return index;
+        };
     }
 
     // the player's file is read again only when it changed, so that a restart does not log its skipped lines again

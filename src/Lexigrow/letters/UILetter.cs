@@ -23,10 +23,26 @@ public sealed class UILetter : Letter, IAvailability
     public Label? PointText { get; init; }
 
     /// <summary>The tile's first random letter is a vowel; used up by that draw.</summary>
-    public bool RandomVowelOnStart { get; set; }
+    public bool RandomVowelOnStart
+    {
+        get;
+        set
+        {
+            field = value;
+            KeepPromise();
+        }
+    }
 
     /// <summary>The tile's first random letter is a consonant (unless the vowel flag is set); used up by that draw.</summary>
-    public bool RandomConsonantOnStart { get; set; }
+    public bool RandomConsonantOnStart
+    {
+        get;
+        set
+        {
+            field = value;
+            KeepPromise();
+        }
+    }
 
     /// <summary>True once a saved letter was loaded into this tile.</summary>
     public bool IsLoaded { get; private set; }
@@ -151,18 +167,34 @@ public sealed class UILetter : Letter, IAvailability
         }
     }
 
-    /// <summary>Draws a new letter when the tile is hidden (below full size counts as hidden).</summary>
+    /// <summary>True while the tile is hidden: below full size counts as hidden.</summary>
+    public bool IsHidden => (int)Rect.LocalScale.X == 0;
+
+    /// <summary>Draws a new letter when the tile is hidden.</summary>
     public void RefreshLetterIfScaleIsZero()
     {
-        if ((int)Rect.LocalScale.X == 0)
+        if (IsHidden)
         {
             OnRefreshed.Raise();
         }
     }
 
-    /// <summary>Draws the tile's letter: a vowel or a consonant when a start flag asks for it, else any letter.</summary>
+    /// <summary>
+    /// Draws the tile's letter: a vowel or a consonant when a start flag asks for it, else any letter; evenly over
+    /// the alphabet or balanced, as the rack's draw is set.
+    /// </summary>
     public void SetLetterValueAsRandom()
     {
+        var letters = LetterManager.Instance!;
+        if (letters.LetterDraw == LetterDraw.Balanced)
+        {
+            var letter = letters.DrawBalanced(Tile);
+            UseStartFlag();
+            SetLetterValue(letter);
+            return;
+        }
+
+        Tile.IsDrawPending = false;
         if (RandomVowelOnStart)
         {
             RandomVowelOnStart = false;
@@ -178,6 +210,22 @@ public sealed class UILetter : Letter, IAvailability
             SetLetterValue(Support.GetRandomLetter(SelectedLanguage));
         }
     }
+
+    // each draw uses up one start flag, the vowel's first
+    private void UseStartFlag()
+    {
+        if (RandomVowelOnStart)
+        {
+            RandomVowelOnStart = false;
+        }
+        else
+        {
+            RandomConsonantOnStart = false;
+        }
+    }
+
+    // the rack's balance counts a flag's promise among the tiles still to draw
+    private void KeepPromise() => Tile.Promised = RandomVowelOnStart ? LetterGroup.Vowel : RandomConsonantOnStart ? LetterGroup.Consonant : LetterGroup.Any;
 
     /// <summary>Draws a vowel of the selected language.</summary>
     public void SetLetterValueAsRandomVowel() => SetLetterValue(Support.GetRandomVowel(SelectedLanguage));

@@ -23,15 +23,16 @@ public static class GameplayScene
 {
     /// <summary>
     /// Builds the scene's objects and their configuration; the game begins in the start language, over the one last
-    /// played, or in that one when none is given (English at first).
+    /// played, or in that one when none is given (English at first), and draws the rack's letters the way given, over
+    /// the setting, if one is.
     /// </summary>
-    public static void Build(Scene scene, Languages? startLanguage = null)
+    public static void Build(Scene scene, Languages? startLanguage = null, LetterDraw? letterDraw = null)
     {
         ArgumentNullException.ThrowIfNull(scene);
 
         // first, so that every part built after it finds the settings, the tweens' speed among them
         var settings = SettingsFile.Read(scene.Loop.DataDirectory);
-        scene.CreateObject("Settings Manager").AddComponent(new SettingsManager { Settings = settings });
+        scene.CreateObject("Settings Manager").AddComponent(new SettingsManager { Settings = settings, ChosenLetterDraw = letterDraw });
         var cameraObject = scene.CreateObject("Main Camera");
         cameraObject.Transform.LocalPosition = new Vec3(0, 0, -10);
         cameraObject.AddComponent(new Camera

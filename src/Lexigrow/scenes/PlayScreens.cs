@@ -134,7 +134,14 @@ public static class PlayScreens
         var points = InterfaceKit.TextElement(scene, "Points", body, new Vec2(18, 14), new Vec3(11, -15, 0), "", 10, Palette.TilePoints, bold: true);
         points.SceneObject.AddComponent(new PointValueVisibility());
         tile.SceneObject.AddComponent(new PopController { To = 1, Duration = 0.2f, ease = Ease.OutBack });
-        var letter = tile.SceneObject.AddComponent(new UILetter { Text = text, PointText = points });
+        // the first deal holds two vowels and two consonants however the letters are drawn
+        var letter = tile.SceneObject.AddComponent(new UILetter
+        {
+            Text = text,
+            PointText = points,
+            RandomVowelOnStart = slot is 1 or 4,
+            RandomConsonantOnStart = slot is 2 or 5,
+        });
         tile.SceneObject.AddComponent(new Button { DarkensWhenPressed = false }).OnPress.Subscribe(letter.Click);
         tile.SceneObject.AddComponent(new Lift { LiftedWhen = () => letter.IsAvailable, Body = body, Shadow = shadowImage, ShadowOpacity = 0.85f, ShadowDrop = 9 });
     }

@@ -6,10 +6,10 @@ using Lexigrow.Settings;
 
 namespace Lexigrow.Scenes;
 
-/// <summary>The settings panel: a row each for sound, volume, point values, less motion and multisampling, each with a note, and a close button.</summary>
+/// <summary>The settings panel: a row each for sound, volume, point values, less motion, multisampling and the rack's letters, each with a note, and a close button.</summary>
 public static class SettingsScreen
 {
-    private const float RowTop = 132;
+    private const float RowTop = 158;
     private const float RowStep = 52;
     private const float ControlX = 98;
     private const float VolumeBarWidth = 92;
@@ -17,7 +17,7 @@ public static class SettingsScreen
     /// <summary>Builds the panel, hidden, and returns it.</summary>
     public static SettingsPanel Build(Scene scene, Transform canvas)
     {
-        var (dim, screen, card, translations) = MenuCard.Build(scene, canvas, "Settings", new Vec2(330, 420), 182, SettingsTexts.Title);
+        var (dim, screen, card, translations) = MenuCard.Build(scene, canvas, "Settings", new Vec2(330, 472), 208, SettingsTexts.Title);
         var highlight = InterfaceKit.Element(scene, "Keyboard Row", card, new Vec2(300, RowStep - 6), new Vec3(0, RowY(0), 0));
         InterfaceKit.Fill(highlight, Palette.Selection with { A = 0.14f }, Shape.RoundedRectangle, 0.3f);
         highlight.SceneObject.SetActive(false);
@@ -32,8 +32,10 @@ public static class SettingsScreen
         var motion = Toggle(scene, card, "Reduced Motion Toggle", 3, SettingsTexts.On, SettingsTexts.Off);
         translations.AddRange(Names(scene, card, 4, SettingsTexts.Multisampling, SettingsTexts.MultisamplingNote));
         var multisampling = Toggle(scene, card, "Multisampling Toggle", 4, SettingsTexts.On, SettingsTexts.Off);
+        translations.AddRange(Names(scene, card, 5, SettingsTexts.Letters, SettingsTexts.LettersNote));
+        var letterDraw = Toggle(scene, card, "Letters Toggle", 5, SettingsTexts.Balanced, SettingsTexts.Even);
 
-        var close = MenuCard.Footer(scene, card, "Settings", -130, SettingsTexts.Keys, translations);
+        var close = MenuCard.Footer(scene, card, "Settings", -156, SettingsTexts.Keys, translations);
 
         var panel = screen.SceneObject.AddComponent(new SettingsPanel
         {
@@ -43,6 +45,7 @@ public static class SettingsScreen
             PointValues = points.Toggle,
             ReducedMotion = motion.Toggle,
             Multisampling = multisampling.Toggle,
+            Letters = letterDraw.Toggle,
             VolumeText = volumeText,
             VolumeFill = volumeFill,
             PercentTitles = SettingsTexts.Percent,
@@ -54,6 +57,7 @@ public static class SettingsScreen
         points.Button.OnClick.Subscribe(panel.TogglePointValues);
         motion.Button.OnClick.Subscribe(panel.ToggleReducedMotion);
         multisampling.Button.OnClick.Subscribe(panel.ToggleMultisampling);
+        letterDraw.Button.OnClick.Subscribe(panel.ToggleLetterDraw);
         down.OnClick.Subscribe(panel.VolumeDown);
         up.OnClick.Subscribe(panel.VolumeUp);
         close.OnClick.Subscribe(panel.Hide);

@@ -25,6 +25,14 @@ public static class SettingsTexts
 
     public static List<LanguageStringModel> MultisamplingNote => GameplayTexts.Both("Multisampling: from the next start, where the window has it", "Çoklu örnekleme: pencere destekliyorsa sonraki açılışta");
 
+    public static List<LanguageStringModel> Letters => GameplayTexts.Both("Letters", "Harfler");
+
+    public static List<LanguageStringModel> LettersNote => GameplayTexts.Both("Balanced: drawn as often as words use them; even: all alike", "Dengeli: sözcüklerdeki sıklıkla; eşit: hepsi aynı olasılıkla");
+
+    public static List<LanguageStringModel> Balanced => GameplayTexts.Both("Balanced", "Dengeli");
+
+    public static List<LanguageStringModel> Even => GameplayTexts.Both("Even", "Eşit");
+
     public static List<LanguageStringModel> Percent => GameplayTexts.Both("{0}%", "%{0}");
 
     public static List<LanguageStringModel> On => GameplayTexts.Both("On", "Açık");

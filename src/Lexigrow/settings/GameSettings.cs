@@ -5,7 +5,8 @@ namespace Lexigrow.Settings;
 
 /// <summary>
 /// What the player has set, apart from the saved games: sound and its volume, whether tiles show their point
-/// values, less motion, multisampling of the window's edges, and the language last played. Anyone may read it;
+/// values, less motion, multisampling of the window's edges, how the rack's letters are drawn, and the language last
+/// played. Anyone may read it;
 /// every change that changes a value raises <see cref="OnChanged"/>, which the settings file and the parts that
 /// follow a setting subscribe to.
 /// </summary>
@@ -22,6 +23,7 @@ public sealed class GameSettings
     private bool showsPointValues = true;
     private bool isReducedMotion;
     private bool isMultisampling = true;
+    private LetterDraw letterDraw;
     private Languages? language;
 
     /// <summary>Raised after every change of a value.</summary>
@@ -41,6 +43,9 @@ public sealed class GameSettings
 
     /// <summary>True when the window smooths the edges of shapes where it can; the program reads it when it opens the window.</summary>
     public bool IsMultisampling { get => isMultisampling; set => Change(ref isMultisampling, value); }
+
+    /// <summary>How the rack's letters are drawn: balanced by the language's words, or evenly over the alphabet.</summary>
+    public LetterDraw LetterDraw { get => letterDraw; set => Change(ref letterDraw, value); }
 
     /// <summary>The language last played, which the start screen shows first; none before the first game.</summary>
     public Languages? Language { get => language; set => Change(ref language, value); }

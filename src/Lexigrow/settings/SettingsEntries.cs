@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Lexigrow.Common;
 using Lexigrow.Game;
 
 namespace Lexigrow.Settings;
@@ -15,6 +16,7 @@ internal static class SettingsEntries
         Flag("pointValues", true, settings => settings.ShowsPointValues, (settings, value) => settings.ShowsPointValues = value),
         Flag("reducedMotion", false, settings => settings.IsReducedMotion, (settings, value) => settings.IsReducedMotion = value),
         Flag("multisampling", true, settings => settings.IsMultisampling, (settings, value) => settings.IsMultisampling = value),
+        new("letters", "balanced or even", ReadLetterDraw, settings => settings.LetterDraw == LetterDraw.Balanced ? null : LetterDraws.Of(settings.LetterDraw)),
     ];
 
     private static SettingsEntry Flag(string key, bool usual, Func<GameSettings, bool> get, Action<GameSettings, bool> set) => new(
@@ -37,6 +39,17 @@ internal static class SettingsEntries
         if (node is JsonValue value && value.TryGetValue<string>(out var name) && LanguageNames.TryParse(name, out var language))
         {
             settings.Language = language;
+            return true;
+        }
+
+        return false;
+    }
+
+    private static bool ReadLetterDraw(JsonNode? node, GameSettings settings)
+    {
+        if (node is JsonValue value && value.TryGetValue<string>(out var name) && LetterDraws.TryParse(name, out var draw))
+        {
+            settings.LetterDraw = draw;
             return true;
         }
 

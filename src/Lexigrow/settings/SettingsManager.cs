@@ -1,3 +1,4 @@
+using Lexigrow.Common;
 using Lexigrow.Engine.Scenes;
 using Lexigrow.Engine.Storage;
 
@@ -16,6 +17,12 @@ public sealed class SettingsManager : SingletonComponent<SettingsManager>
 
     /// <summary>The settings in play.</summary>
     public required GameSettings Settings { get; init; }
+
+    /// <summary>The rack's draw the command line chose for this run, over the setting and not kept; none when it chose none.</summary>
+    public LetterDraw? ChosenLetterDraw { get; set; }
+
+    /// <summary>The rack's draw in play: the command line's choice, else the setting.</summary>
+    public LetterDraw LetterDraw => ChosenLetterDraw ?? Settings.LetterDraw;
 
     /// <inheritdoc/>
     protected override void OnCreated()

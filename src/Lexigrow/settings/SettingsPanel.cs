@@ -8,7 +8,7 @@ using Lexigrow.UI;
 namespace Lexigrow.Settings;
 
 /// <summary>
-/// The settings screen: a switch each for sound, point values, less motion and multisampling, and the volume
+/// The settings screen: a switch each for sound, point values, less motion, multisampling and the rack's draw, and the volume
 /// stepped down and up by a tenth, by the pointer or by the keyboard, which works on one row at a time. A change
 /// takes effect at once (multisampling at the next start) and is kept in the settings file.
 /// </summary>
@@ -28,6 +28,9 @@ public sealed class SettingsPanel : MenuPanel
 
     /// <summary>The switch of multisampling.</summary>
     public required SettingToggle Multisampling { get; init; }
+
+    /// <summary>The switch of the rack's draw: on for balanced, off for even.</summary>
+    public required SettingToggle Letters { get; init; }
 
     /// <summary>The volume in percent.</summary>
     public required Label VolumeText { get; init; }
@@ -83,8 +86,11 @@ public sealed class SettingsPanel : MenuPanel
             case SettingsRow.ReducedMotion:
                 ToggleReducedMotion();
                 break;
-            default:
+            case SettingsRow.Multisampling:
                 ToggleMultisampling();
+                break;
+            default:
+                ToggleLetterDraw();
                 break;
         }
     }
@@ -100,6 +106,20 @@ public sealed class SettingsPanel : MenuPanel
 
     /// <summary>Switches multisampling on or off for the next start.</summary>
     public void ToggleMultisampling() => Settings.IsMultisampling = !Settings.IsMultisampling;
+
+    /// <summary>Switches the rack's draw between balanced and even, from the draw in play, for the letters drawn from now on.</summary>
+    public void ToggleLetterDraw()
+    {
+        var manager = SettingsManager.Instance!;
+        var next = manager.LetterDraw == LetterDraw.Balanced ? LetterDraw.Even : LetterDraw.Balanced;
+        manager.ChosenLetterDraw = null;
+        if (Settings.LetterDraw == next)
+        {
+            Refresh();
+        }
+
+        Settings.LetterDraw = next;
+    }
 
     /// <summary>Makes the sound a step quieter.</summary>
     public void VolumeDown() => Settings.Volume -= VolumeStep;
@@ -129,6 +149,7 @@ public sealed class SettingsPanel : MenuPanel
         PointValues.Show(settings.ShowsPointValues, language);
         ReducedMotion.Show(settings.IsReducedMotion, language);
         Multisampling.Show(settings.IsMultisampling, language);
+        Letters.Show(SettingsManager.Instance!.LetterDraw == LetterDraw.Balanced, language);
         VolumeText.Text = string.Format(CultureInfo.InvariantCulture, Support.GetTitle(PercentTitles, language), settings.Volume);
         var width = Math.Max(2, VolumeWidth * settings.Volume / GameSettings.MaxVolume);
         VolumeFill.Rect.Size = new Vec2(width, VolumeFill.Rect.Size.Y);

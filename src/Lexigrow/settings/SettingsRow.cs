@@ -8,4 +8,5 @@ public enum SettingsRow
     PointValues,
     ReducedMotion,
     Multisampling,
+    Letters,
 }

@@ -1,6 +1,6 @@
 namespace Lexigrow.Tests.Common;
 
-/// <summary>Pearson's goodness-of-fit test of counted draws against equal chances.</summary>
+/// <summary>Pearson's goodness-of-fit test of counted draws against equal chances, or against weighted ones.</summary>
 internal static class ChiSquare
 {
     // the standard normal quantile that leaves 0.001 above it
@@ -12,6 +12,16 @@ internal static class ChiSquare
         ArgumentNullException.ThrowIfNull(counts);
         var expected = counts.Sum() / (double)counts.Count;
         return counts.Sum(count => (count - expected) * (count - expected) / expected);
+    }
+
+    /// <summary>The statistic of the counts against the shares of their total that the weights give, in the same order.</summary>
+    public static double OfWeights(IReadOnlyList<int> counts, IReadOnlyList<long> weights)
+    {
+        ArgumentNullException.ThrowIfNull(counts);
+        ArgumentNullException.ThrowIfNull(weights);
+        var (total, weight) = ((double)counts.Sum(), (double)weights.Sum());
+        return counts.Select((count, i) => (Count: count, Expected: total * weights[i] / weight))
+            .Sum(cell => (cell.Count - cell.Expected) * (cell.Count - cell.Expected) / cell.Expected);
     }
 
     /// <summary>

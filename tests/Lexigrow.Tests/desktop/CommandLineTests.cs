@@ -10,7 +10,7 @@ public class CommandLineTests
     {
         var run = Run(
             "--frames", "30", "--screenshot", "shots/last.png", "--data-dir", "saves", "--seed", "-7", "--language", "turkish",
-            "--size", "1280x720", "--fullscreen", "--startup-time", "--verbose", "--msaa", "off");
+            "--size", "1280x720", "--fullscreen", "--startup-time", "--verbose", "--msaa", "off", "--letters", "even");
 
         Assert.Equal(5, run.ExitCode);
         Assert.Equal(
@@ -26,6 +26,7 @@ public class CommandLineTests
                 StartupTime = true,
                 Verbose = true,
                 Multisampling = false,
+                LetterDraw = LetterDraw.Even,
             },
             run.Started);
         Assert.Empty(run.Error);
@@ -68,6 +69,16 @@ public class CommandLineTests
     }
 
     [Theory]
+    [InlineData("balanced", LetterDraw.Balanced)]
+    [InlineData("even", LetterDraw.Even)]
+    [InlineData("Even", LetterDraw.Even)]
+    [InlineData("BALANCED", LetterDraw.Balanced)]
+    public void Run_Letters_ChoosesTheRacksDrawWhateverItsCase(string value, LetterDraw expected)
+    {
+        Assert.Equal(expected, Run("--letters", value).Started?.LetterDraw);
+    }
+
+    [Theory]
     [InlineData("1280x720", 1280, 720)]
     [InlineData("480X1000", 480, 1000)]
     [InlineData("360x480", 360, 480)]
@@ -96,6 +107,9 @@ public class CommandLineTests
     [InlineData("--msaa|yes", "--msaa")]
     [InlineData("--msaa|4", "--msaa")]
     [InlineData("--msaa", "--msaa")]
+    [InlineData("--letters|uneven", "--letters")]
+    [InlineData("--letters|", "--letters")]
+    [InlineData("--letters", "--letters")]
     [InlineData("--size|1280", "--size")]
     [InlineData("--size|1280x", "--size")]
     [InlineData("--size|wide", "--size")]
@@ -119,6 +133,7 @@ public class CommandLineTests
     [InlineData("--size|big", "--size", "--size: \"big\" is not a size; write it as WIDTHxHEIGHT in pixels, e.g. 1280x720.")]
     [InlineData("--language|german", "--language", "--language: \"german\" is not a language of the game; it must be english or turkish.")]
     [InlineData("--msaa|2x", "--msaa", "--msaa: \"2x\" is neither on nor off.")]
+    [InlineData("--letters|weighted", "--letters", "--letters: \"weighted\" is not a draw of the game; it must be balanced or even.")]
     public void Run_ABadValue_IsRefusedWithCode2AndOneLineNamingIt(string arguments, string named, string? line = null)
     {
         var run = Run(arguments.Split('|'));
@@ -156,7 +171,7 @@ public class CommandLineTests
         Assert.Equal(0, run.ExitCode);
         Assert.Null(run.Started);
         Assert.All(
-            ["--data-dir", "--language", "--seed", "--size", "--fullscreen", "--screenshot", "--frames", "--bench-frames", "--bench-play", "--startup-time", "--msaa", "--verbose", "--help", "--version"],
+            ["--data-dir", "--language", "--seed", "--size", "--fullscreen", "--screenshot", "--frames", "--bench-frames", "--bench-play", "--startup-time", "--msaa", "--letters", "--verbose", "--help", "--version"],
             option => Assert.Contains(option, run.Output, StringComparison.Ordinal));
     }
 

@@ -29,13 +29,13 @@ public sealed class SettingsFileTests : IDisposable
     [Fact]
     public void EverySetting_IsWrittenAndReadBack_AndTheUsualOnesAreLeftOut()
     {
-        var settings = new GameSettings { IsSoundOn = false, Volume = 35, ShowsPointValues = false, IsReducedMotion = true, IsMultisampling = false, Language = Languages.Turkish };
+        var settings = new GameSettings { IsSoundOn = false, Volume = 35, ShowsPointValues = false, IsReducedMotion = true, IsMultisampling = false, LetterDraw = LetterDraw.Even, Language = Languages.Turkish };
 
         Assert.True(SettingsFile.Write(folder.Path, settings, DiskFileSystem.Instance));
         var read = SettingsFile.Read(folder.Path);
 
         Assert.Equal(
-            """{"language":"turkish","soundOn":false,"soundVolume":35,"pointValues":false,"reducedMotion":true,"multisampling":false}""",
+            """{"language":"turkish","soundOn":false,"soundVolume":35,"pointValues":false,"reducedMotion":true,"multisampling":false,"letters":"even"}""",
             File.ReadAllText(SettingsPath));
         Assert.Equal(Describe(settings), Describe(read));
 
@@ -44,28 +44,34 @@ public sealed class SettingsFileTests : IDisposable
         read.ShowsPointValues = true;
         read.IsReducedMotion = false;
         read.IsMultisampling = true;
+        read.LetterDraw = LetterDraw.Balanced;
         Assert.True(SettingsFile.Write(folder.Path, read, DiskFileSystem.Instance));
         Assert.Equal("""{"language":"turkish"}""", File.ReadAllText(SettingsPath));
         Assert.Empty(logLines);
     }
 
-    // each case: the file, then the settings it gives (sound, volume, points, less motion, multisampling, language),
+    // each case: the file, then the settings it gives (sound, volume, points, less motion, multisampling, language, letters),
     // then the number of log lines naming the file
     [Theory]
-    [InlineData("""{"soundOn":false,"soundVolume":40}""", "off 40 shown normal msaa -", 0)]
-    [InlineData("""{"future":{"depth":[1,2]},"reducedMotion":true,"later":"x"}""", "on 80 shown reduced msaa -", 0)]
-    [InlineData("""{"soundOn":"no","soundVolume":40}""", "on 40 shown normal msaa -", 1)]
-    [InlineData("""{"soundVolume":101,"pointValues":false}""", "on 80 hidden normal msaa -", 1)]
-    [InlineData("""{"soundVolume":-1}""", "on 80 shown normal msaa -", 1)]
-    [InlineData("""{"soundVolume":12.5}""", "on 80 shown normal msaa -", 1)]
-    [InlineData("""{"soundVolume":"50"}""", "on 80 shown normal msaa -", 1)]
-    [InlineData("""{"pointValues":null,"reducedMotion":1,"multisampling":[true],"language":"turkish"}""", "on 80 shown normal msaa turkish", 1)]
-    [InlineData("""{"multisampling":false,"language":"klingon"}""", "on 80 shown normal no-msaa -", 1)]
-    [InlineData("""{"soundOn":false,"soundVolume":40""", "on 80 shown normal msaa -", 1)]
-    [InlineData("""{"soundOn":false,"soundOn":true}""", "on 80 shown normal msaa -", 1)]
-    [InlineData("""[{"soundOn":false}]""", "on 80 shown normal msaa -", 1)]
-    [InlineData("\u0000\u0001garbage", "on 80 shown normal msaa -", 1)]
-    [InlineData("", "on 80 shown normal msaa -", 1)]
+    [InlineData("""{"soundOn":false,"soundVolume":40}""", "off 40 shown normal msaa - balanced", 0)]
+    [InlineData("""{"future":{"depth":[1,2]},"reducedMotion":true,"later":"x"}""", "on 80 shown reduced msaa - balanced", 0)]
+    [InlineData("""{"soundOn":"no","soundVolume":40}""", "on 40 shown normal msaa - balanced", 1)]
+    [InlineData("""{"soundVolume":101,"pointValues":false}""", "on 80 hidden normal msaa - balanced", 1)]
+    [InlineData("""{"soundVolume":-1}""", "on 80 shown normal msaa - balanced", 1)]
+    [InlineData("""{"soundVolume":12.5}""", "on 80 shown normal msaa - balanced", 1)]
+    [InlineData("""{"soundVolume":"50"}""", "on 80 shown normal msaa - balanced", 1)]
+    [InlineData("""{"pointValues":null,"reducedMotion":1,"multisampling":[true],"language":"turkish"}""", "on 80 shown normal msaa turkish balanced", 1)]
+    [InlineData("""{"multisampling":false,"language":"klingon"}""", "on 80 shown normal no-msaa - balanced", 1)]
+    [InlineData("""{"soundOn":false,"soundVolume":40""", "on 80 shown normal msaa - balanced", 1)]
+    [InlineData("""{"soundOn":false,"soundOn":true}""", "on 80 shown normal msaa - balanced", 1)]
+    [InlineData("""[{"soundOn":false}]""", "on 80 shown normal msaa - balanced", 1)]
+    [InlineData("\u0000\u0001garbage", "on 80 shown normal msaa - balanced", 1)]
+    [InlineData("", "on 80 shown normal msaa - balanced", 1)]
+    [InlineData("""{"letters":"even"}""", "on 80 shown normal msaa - even", 0)]
+    [InlineData("""{"letters":"EVEN","soundOn":false}""", "off 80 shown normal msaa - even", 0)]
+    [InlineData("""{"letters":"balanced"}""", "on 80 shown normal msaa - balanced", 0)]
+    [InlineData("""{"letters":"vowels","soundVolume":50}""", "on 50 shown normal msaa - balanced", 1)]
+    [InlineData("""{"letters":true}""", "on 80 shown normal msaa - balanced", 1)]
     public void SettingsFile_GivesWhatItCanRead_AndTheUsualValuesForTheRest(string content, string expected, int logLinesNamingIt)
     {
         File.WriteAllText(SettingsPath, content);
@@ -83,7 +89,7 @@ public sealed class SettingsFileTests : IDisposable
 
         var settings = SettingsFile.Read(folder.Path);
 
-        Assert.Equal("on 80 shown normal msaa -", Describe(settings));
+        Assert.Equal("on 80 shown normal msaa - balanced", Describe(settings));
         Assert.Single(logLines, line => line.Contains(SettingsPath, StringComparison.Ordinal));
     }
 
@@ -125,5 +131,6 @@ public sealed class SettingsFileTests : IDisposable
         settings.ShowsPointValues ? "shown" : "hidden",
         settings.IsReducedMotion ? "reduced" : "normal",
         settings.IsMultisampling ? "msaa" : "no-msaa",
-        settings.Language is { } language ? LanguageNames.Of(language) : "-");
+        settings.Language is { } language ? LanguageNames.Of(language) : "-",
+        LetterDraws.Of(settings.LetterDraw));
 }

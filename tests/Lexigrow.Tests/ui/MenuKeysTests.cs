@@ -1,3 +1,4 @@
+using Lexigrow.Common;
 using Lexigrow.Engine.Input;
 using Lexigrow.Game;
 using Lexigrow.Settings;
@@ -130,9 +131,10 @@ public sealed class MenuKeysTests
         Assert.False(panel.Highlight!.SceneObject.ActiveSelf);
         var cursor = keys.CursorCell;
 
-        keys.Press(Key.Up, Key.Space, Key.Down, Key.Right, Key.Right, Key.Left, Key.Down, Key.Enter, Key.Down, Key.Down, Key.Down, Key.Space);
+        keys.Press(Key.Up, Key.Space, Key.Down, Key.Right, Key.Right, Key.Left, Key.Down, Key.Enter, Key.Down, Key.Down, Key.Down, Key.Down, Key.Space, Key.Up, Key.Space);
 
         Assert.Equal((false, 90, false, false, false), (settings.IsSoundOn, settings.Volume, settings.ShowsPointValues, settings.IsReducedMotion, settings.IsMultisampling));
+        Assert.Equal(LetterDraw.Even, settings.LetterDraw);
         Assert.Equal(SettingsRow.Multisampling, panel.Selected);
         Assert.True(panel.Highlight.SceneObject.ActiveSelf);
         Assert.Equal(cursor, keys.CursorCell);

@@ -49,6 +49,9 @@ public sealed class MenuScreenTests
     {
         using var player = new Player();
         player.Start();
+
+        // the rest of the rack makes ZAP, which pays more than CAT
+        player.Deal("CATZPQX");
         player.PlaceWord("CAT", -1, 0, 1, 0);
         player.Confirm();
         player.Host.Find<StatisticsKeeper>()!.RecordBestPossible(20);
