@@ -11,7 +11,7 @@ namespace Lexigrow.Hints;
 
 /// <summary>
 /// The face of the Hint button: its title with the price in coins under it (in the short colour when the balance
-/// does not cover it), a busy mark while the search runs, and, when no word of the rack fits, the message that
+/// does not cover it; 0 once the hint was paid for and may be laid again), a busy mark while the search runs, and, when no word of the rack fits, the message that
 /// says so in place of both, the button widened to hold it, with the Exchange button highlighted.
 /// </summary>
 public sealed class HintButton : Component
@@ -79,13 +79,14 @@ public sealed class HintButton : Component
         PriceCoin.SetActive(isPriced);
         PriceText.Text = isPriced ? hints.Price.ToString(CultureInfo.InvariantCulture) : "";
         Busy.SceneObject.SetActive(state is HintState.Searching or HintState.Waiting);
-        PriceText.Color = isPriced && !CoinManager.Instance!.IsThereEnoughCoin(hints.Price) ? ShortColor : PriceColor;
+        PriceText.Color = isPriced && !hints.IsAffordable ? ShortColor : PriceColor;
     }
 
     /// <inheritdoc/>
     protected override void BeforeFirstFrame()
     {
         HintService.Instance!.OnStateChanged.Subscribe(Show);
+        HintService.Instance!.OnHinted.Subscribe(Show);
         CoinManager.Instance!.OnCoinAmounChanged.Subscribe(Show);
         GameManager.Instance!.OnGameStarted.Subscribe(Show);
         Show();

@@ -34,6 +34,9 @@ public sealed partial class HintService : SingletonComponent<HintService>
     private bool isChanged = true;
     private bool isAsked;
 
+    // the best placement's hint was paid for: a position taken anew (the board or the rack changed) forgets it
+    private bool isPaid;
+
     /// <summary>Where the search of the current position stands.</summary>
     public HintState State { get; private set; }
 
@@ -187,6 +190,7 @@ public sealed partial class HintService : SingletonComponent<HintService>
         position = null;
         Best = null;
         isAsked = false;
+        isPaid = false;
     }
 
     // in the order the turns were confirmed
