@@ -4,6 +4,7 @@ using Lexigrow.Engine;
 using Lexigrow.Game;
 using Lexigrow.Language;
 using Lexigrow.Letters;
+using Lexigrow.Save;
 using Lexigrow.UI;
 
 namespace Lexigrow.Hints;
@@ -86,8 +87,19 @@ public sealed partial class HintService
         WasLaidAgain = isPaid;
         isPaid = true;
         coins.ChangeCoin(-Math.Abs(price));
+        StorePaid();
         LastPrice = price;
         OnHinted.Raise();
+    }
+
+    // in the write of the coins it took: now, or with the confirmed turn whose save those coins wait for. A game
+    // without a confirmed turn is not stored yet, and its hints cost nothing
+    private void StorePaid()
+    {
+        if (isPaid && position is { } taken && GameManager.Instance is { IsSavePending: false, Level: > 0 })
+        {
+            Prefs.SetHintPaid(taken.Identity, LanguageManager.Instance!.SelectedLanguage);
+        }
     }
 
     // what a press on the tile and a release over the cell do, the cell deciding whether it takes it

@@ -7,6 +7,7 @@ using Lexigrow.Input;
 using Lexigrow.Language;
 using Lexigrow.Letters;
 using Lexigrow.Moves;
+using Lexigrow.Save;
 
 namespace Lexigrow.Hints;
 
@@ -34,7 +35,8 @@ public sealed partial class HintService : SingletonComponent<HintService>
     private bool isChanged = true;
     private bool isAsked;
 
-    // the best placement's hint was paid for: a position taken anew (the board or the rack changed) forgets it
+    // the best placement's hint was paid for: a new position (the board or the rack changed) has its own, and the
+    // stored game keeps which one was, so that a game continued after it ended, however, lays it again free
     private bool isPaid;
 
     /// <summary>Where the search of the current position stands.</summary>
@@ -81,6 +83,7 @@ public sealed partial class HintService : SingletonComponent<HintService>
         letters.OnAddedToPlacedWorldLetters.Subscribe(ForgetAsk);
         letters.OnRemovedFromPlacedWorldLetters.Subscribe(ForgetAsk);
         gate = SceneObject.Scene.Find<PlayGate>();
+        GameManager.Instance!.OnDelayedLevelIncreased.Subscribe(StorePaid);
     }
 
     /// <inheritdoc/>
@@ -151,6 +154,7 @@ public sealed partial class HintService : SingletonComponent<HintService>
         var language = LanguageManager.Instance!.SelectedLanguage;
         var taken = HintPosition.Of(letters.Grid, tiles.Select(tile => tile.LetterValue), letters.WrittenWords, ResourceData.Words, letters.GetLetterLanguageData(), language);
         position = taken;
+        isPaid = Prefs.GetHintPaid(language) == taken.Identity;
         search = new BackgroundSearch<IReadOnlyList<Placement>>(cancel =>
             MoveFinder.For(taken.Index).FindAll(taken.Board, taken.Rack, taken.Words, taken.PointsOf, cancel));
         SetState(HintState.Searching);
