@@ -46,8 +46,12 @@ public static class StatisticsTexts
     // {0} coins, {1} exchanges
     public static List<LanguageStringModel> ExchangesCount => GameplayTexts.Both("{0} in {1} exchanges", "{1} takasta {0}");
 
+    public static List<LanguageStringModel> OneExchange => GameplayTexts.Both("{0} in {1} exchange", "{1} takasta {0}");
+
     // {0} coins, {1} hints
     public static List<LanguageStringModel> HintsCount => GameplayTexts.Both("{0} for {1} hints", "{1} ipucuna {0}");
+
+    public static List<LanguageStringModel> OneHint => GameplayTexts.Both("{0} for {1} hint", "{1} ipucuna {0}");
 
     // {0} percent, {1} of {2} turns
     public static List<LanguageStringModel> Share => GameplayTexts.Both("{0}%  ({1} of {2})", "%{0}  ({2} turda {1})");

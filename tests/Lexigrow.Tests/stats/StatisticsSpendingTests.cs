@@ -1,3 +1,4 @@
+using System.Globalization;
 using Lexigrow.Common;
 using Lexigrow.Engine.Input;
 using Lexigrow.Stats;
@@ -12,8 +13,8 @@ namespace Lexigrow.Tests.Stats;
 public sealed class StatisticsSpendingTests
 {
     [Theory]
-    [InlineData(Languages.English, "CAT", "DOGSEAR", "{0} in {1} exchanges", "{0} for {1} hints")]
-    [InlineData(Languages.Turkish, "KAL", "EMİŞTAR", "{1} takasta {0}", "{1} ipucuna {0}")]
+    [InlineData(Languages.English, "CAT", "DOGSEAR", "{0} in 1 exchange", "{0} for 1 hint")]
+    [InlineData(Languages.Turkish, "KAL", "EMİŞTAR", "1 takasta {0}", "1 ipucuna {0}")]
     public void ExchangeAndHint_AreEachInARowOfTheirOwn_AndStoredWithTheirPayment(Languages language, string word, string rack, string exchanges, string hints)
     {
         using var game = HintGame.Continue(language, 1, SavedLetters.Row(word, -1, 0), rack, 500);
@@ -43,7 +44,7 @@ public sealed class StatisticsSpendingTests
 
         var panel = game.Host.Find<StatisticsPanel>()!;
         Assert.Equal(
-            (string.Format(exchanges, exchanged, 1), string.Format(hints, price, 1)),
+            (string.Format(CultureInfo.InvariantCulture, exchanges, exchanged), string.Format(CultureInfo.InvariantCulture, hints, price)),
             (panel.Values[(int)StatisticsRow.CoinsSpent].Text, panel.Values[(int)StatisticsRow.HintsSpent].Text));
         Assert.True(panel.Rows[(int)StatisticsRow.HintsSpent].SceneObject.ActiveSelf);
     }
