@@ -11,8 +11,9 @@ namespace Lexigrow.Hints;
 
 /// <summary>
 /// The face of the Hint button: its title with the price in coins under it (in the short colour when the balance
-/// does not cover it; 0 once the hint was paid for and may be laid again), a busy mark while the search runs, and, when no word of the rack fits, the message that
-/// says so in place of both, the button widened to hold it, with the Exchange button highlighted.
+/// does not cover it; 0 once the hint was paid for, to be laid again free), a busy mark while the search runs, and,
+/// when no word of the rack fits, the message that says so in place of both, the button widened to hold it, with
+/// the Exchange button highlighted.
 /// </summary>
 public sealed class HintButton : Component
 {

@@ -35,8 +35,8 @@ public sealed partial class HintService : SingletonComponent<HintService>
     private bool isChanged = true;
     private bool isAsked;
 
-    // the best placement's hint was paid for: a new position (the board or the rack changed) has its own, and the
-    // stored game keeps which one was, so that a game continued after it ended, however, lays it again free
+    // the best placement's hint was paid for: a new position (the board or the rack changed) has its own. The stored
+    // game keeps the position whose hint was paid for, so that a game continued after a quit or a kill lays it free
     private bool isPaid;
 
     /// <summary>Where the search of the current position stands.</summary>

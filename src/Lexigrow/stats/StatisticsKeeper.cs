@@ -105,7 +105,7 @@ public sealed class StatisticsKeeper : SingletonComponent<StatisticsKeeper>
     }
 
     // the balance was restored at the coin manager's start, before this one: every change heard here was paid by
-    // a turn or taken by an exchange
+    // a turn or taken by an exchange or a hint
     private void NoteCoins()
     {
         var coins = CoinManager.Instance!.Coin;
