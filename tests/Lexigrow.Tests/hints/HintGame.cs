@@ -66,12 +66,20 @@ internal sealed class HintGame : IDisposable
         return ContinueIn(folder, language, owned: true);
     }
 
-    /// <summary>A copy of the store as it lies on disk once its writes are done: what a kill at this moment leaves.</summary>
+    /// <summary>
+    /// A copy of the store as it lies on disk once its writes are done, none when nothing was stored yet: what a kill
+    /// at this moment leaves.
+    /// </summary>
     public TestFolder StoreAsAKillLeavesIt()
     {
         Host.Loop.Preferences.WaitForWrites();
         var folder = new TestFolder();
-        File.Copy(Path.Combine(Player.DataDirectory, "prefs.json"), folder.File("prefs.json"));
+        var store = Path.Combine(Player.DataDirectory, "prefs.json");
+        if (File.Exists(store))
+        {
+            File.Copy(store, folder.File("prefs.json"));
+        }
+
         return folder;
     }
 

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Lexigrow.Common;
 using Lexigrow.Engine.Input;
+using Lexigrow.Save;
 using Lexigrow.Scenes;
 using Lexigrow.Tests.Board;
 using Lexigrow.Tests.Input;
@@ -115,6 +116,20 @@ public sealed class HintPaidTests
 
         using var after = HintGame.ContinueIn(afterTheSave, Languages.English);
         Assert.Equal((2, coins, 0), (after.Player.Game.Level, after.Coins, after.Hints.Price));
+    }
+
+    // a game with no confirmed turn is not stored, and writes nothing over the stored game it may be replacing
+    [Fact]
+    public void HintOfAGameWithoutAConfirmedTurn_IsNotStored()
+    {
+        using var game = HintGame.New(Languages.English, "CATDOGS");
+        game.Player.Press("Hint Button");
+        Assert.Equal(0, game.Hints.Price);
+
+        using var killed = game.StoreAsAKillLeavesIt();
+
+        var store = killed.File("prefs.json");
+        Assert.DoesNotContain(Prefs.HintPaidKey, File.Exists(store) ? File.ReadAllText(store) : "", StringComparison.Ordinal);
     }
 
     // plays on a stored game at level 1 with the rack and 50 coins, and gives back its store as a kill then leaves it
