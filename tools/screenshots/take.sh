@@ -118,12 +118,14 @@ shot settings-turkish 0.6
 stop
 
 # the Hint pill over the rack's right end, at (436, 699): its price once the turn's search is over, then the best
-# turn laid on the board
+# turn laid on the board, then its four letters taken back: the hint paid for is laid again free, and the pill says 0
 start english-hint "$root/tools/screenshots/english.prefs.json"
 press 270 720
 shot hint-price-english 5
 press 436 699
 shot hint-english 0.8
+for _ in 1 2 3 4; do key BackSpace; done
+shot hint-paid-english 0.6
 stop
 
 # a rack that fits nowhere: the pill says so over the whole rack, and a gold ring marks the Exchange button

@@ -28,6 +28,6 @@ public sealed partial class GameJournal
     private static void WriteHint()
     {
         var hints = HintService.Instance!;
-        Log.Info(Invariant($"hint: {string.Join(", ", hints.Best?.Words ?? [])}; cost {hints.LastPrice}"));
+        Log.Info(Invariant($"hint: {string.Join(", ", hints.Best?.Words ?? [])}; {(hints.WasLaidAgain ? "laid again, " : "")}cost {hints.LastPrice}"));
     }
 }

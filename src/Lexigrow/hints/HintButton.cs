@@ -12,8 +12,9 @@ namespace Lexigrow.Hints;
 
 /// <summary>
 /// The face of the Hint button: its title with the price in coins under it (in the short colour, the button muted,
-/// when the balance does not cover it), a busy mark while the search runs, and, when no word of the rack fits, the
-/// message that says so in place of both, the button widened to hold it, with the Exchange button highlighted.
+/// when the balance does not cover it; 0 once the hint was paid for, to be laid again free), a busy mark while the
+/// search runs, and, when no word of the rack fits, the message that says so in place of both, the button widened to
+/// hold it, with the Exchange button highlighted.
 /// </summary>
 public sealed class HintButton : Component
 {
@@ -83,7 +84,7 @@ public sealed class HintButton : Component
         PriceCoin.SetActive(isPriced);
         PriceText.Text = isPriced ? hints.Price.ToString(CultureInfo.InvariantCulture) : "";
         Busy.SceneObject.SetActive(state is HintState.Searching or HintState.Waiting);
-        var isShort = isPriced && !CoinManager.Instance!.IsThereEnoughCoin(hints.Price);
+        var isShort = isPriced && !hints.IsAffordable;
         PriceText.Color = isShort ? ShortColor : PriceColor;
         Look.Show(!isShort);
     }
@@ -92,6 +93,7 @@ public sealed class HintButton : Component
     protected override void BeforeFirstFrame()
     {
         HintService.Instance!.OnStateChanged.Subscribe(Show);
+        HintService.Instance!.OnHinted.Subscribe(Show);
         CoinManager.Instance!.OnCoinAmounChanged.Subscribe(Show);
         GameManager.Instance!.OnGameStarted.Subscribe(Show);
         Show();

@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.IO.Hashing;
+using System.Text;
 using Lexigrow.Common;
 using Lexigrow.Language;
 using Lexigrow.Model;
@@ -13,12 +16,19 @@ public sealed class HintPosition
 {
     private HintPosition(BoardGrid board, string[] rack, WordIndex index, WordRules words, Func<string, int> pointsOf)
     {
+        Identity = IdentityOf(board, rack);
         Board = board;
         Rack = rack;
         Index = index;
         Words = words;
         PointsOf = pointsOf;
     }
+
+    /// <summary>
+    /// A short name of the position that a stored game keeps: the same for the same locked letters and the same rack
+    /// letters in any order (a shuffle keeps the position), another for any other.
+    /// </summary>
+    public string Identity { get; }
 
     /// <summary>The board's cells with their locked letters.</summary>
     public BoardGrid Board { get; }
@@ -44,5 +54,17 @@ public sealed class HintPosition
         var culture = LanguageCulture.Of(language);
         List<string> words = [.. written];
         return new HintPosition(BoardCopy.LockedLettersOf(board), [.. rack], index, new WordRules(index, words, culture), letter => LetterPoints.Of(letter, points, culture));
+    }
+
+    private static string IdentityOf(BoardGrid board, string[] rack)
+    {
+        var text = new StringBuilder();
+        foreach (var cell in board.Cells.Where(cell => cell.IsFilled).OrderBy(cell => cell.Coordinate.X).ThenBy(cell => cell.Coordinate.Y))
+        {
+            text.Append(CultureInfo.InvariantCulture, $"{cell.Coordinate.X},{cell.Coordinate.Y},{cell.Letter};");
+        }
+
+        text.Append('|').AppendJoin(',', rack.Order(StringComparer.Ordinal));
+        return XxHash3.HashToUInt64(Encoding.UTF8.GetBytes(text.ToString())).ToString("x16", CultureInfo.InvariantCulture);
     }
 }

@@ -4,25 +4,36 @@ using Lexigrow.Engine;
 using Lexigrow.Game;
 using Lexigrow.Language;
 using Lexigrow.Letters;
+using Lexigrow.Save;
 using Lexigrow.UI;
 
 namespace Lexigrow.Hints;
 
 /// <summary>
 /// The hint: paid like an exchange, it takes back the letters placed this turn and places the best placement's
-/// letters from the rack on their cells, through the operations a drop uses, and never confirms. A rack that fits
-/// nowhere is told apart instead: the press opens the exchange and costs nothing.
+/// letters from the rack on their cells, through the operations a drop uses, and never confirms. Once paid, the
+/// same hint is laid again free until the board or the rack changes, whatever became of its letters. A rack that
+/// fits nowhere is told apart instead: the press opens the exchange and costs nothing.
 /// </summary>
 public sealed partial class HintService
 {
-    /// <summary>Raised after a hint placed its letters and was paid.</summary>
+    /// <summary>Raised after a hint placed its letters, paid for then or laid again free.</summary>
     public Notification OnHinted { get; } = new();
 
-    /// <summary>The coins the best placement's hint costs now; 0 while there is none.</summary>
-    public int Price => Best is { } best && position is { } taken ? HintPrice.Of(GameManager.Instance!.Level, best, taken.PointsOf) : 0;
+    /// <summary>
+    /// What the next hint costs now: the best placement's price, nothing once that hint was paid for, and nothing
+    /// while there is none. Whatever judges whether the player can afford a hint reads it here.
+    /// </summary>
+    public int Price => !isPaid && Best is { } best && position is { } taken ? HintPrice.Of(GameManager.Instance!.Level, best, taken.PointsOf) : 0;
 
-    /// <summary>The price of the latest hint given.</summary>
+    /// <summary>True when the balance covers <see cref="Price"/>, as it always does for a hint already paid for.</summary>
+    public bool IsAffordable => CoinManager.Instance!.IsThereEnoughCoin(Price);
+
+    /// <summary>The coins the latest hint took: its price, or nothing when it was laid again.</summary>
     public int LastPrice { get; private set; }
+
+    /// <summary>True when the latest hint was one already paid for, laid again.</summary>
+    public bool WasLaidAgain { get; private set; }
 
     /// <summary>
     /// Gives the hint of the current position when the board is built, unlocked and no tile is carried: when the
@@ -57,7 +68,7 @@ public sealed partial class HintService
 
         var price = Price;
         var coins = CoinManager.Instance!;
-        if (!coins.IsThereEnoughCoin(price))
+        if (!IsAffordable)
         {
             var ui = UIManager.Instance!;
             ui.DisplayErrorText(LanguageManager.Instance!.GetSelectedTitle(ui.NotEnoughCoinText));
@@ -73,9 +84,22 @@ public sealed partial class HintService
             }
         }
 
+        WasLaidAgain = isPaid;
+        isPaid = true;
         coins.ChangeCoin(-Math.Abs(price));
+        StorePaid();
         LastPrice = price;
         OnHinted.Raise();
+    }
+
+    // in the write of the coins it took: now, or with the confirmed turn whose save those coins wait for. A game
+    // without a confirmed turn is not stored yet, and its hints cost nothing
+    private void StorePaid()
+    {
+        if (isPaid && position is { } taken && GameManager.Instance is { IsSavePending: false, Level: > 0 })
+        {
+            Prefs.SetHintPaid(taken.Identity, LanguageManager.Instance!.SelectedLanguage);
+        }
     }
 
     // what a press on the tile and a release over the cell do, the cell deciding whether it takes it

@@ -7,6 +7,7 @@ using Lexigrow.Input;
 using Lexigrow.Language;
 using Lexigrow.Letters;
 using Lexigrow.Moves;
+using Lexigrow.Save;
 
 namespace Lexigrow.Hints;
 
@@ -33,6 +34,10 @@ public sealed partial class HintService : SingletonComponent<HintService>
     private PlayGate? gate;
     private bool isChanged = true;
     private bool isAsked;
+
+    // the best placement's hint was paid for: a new position (the board or the rack changed) has its own. The stored
+    // game keeps the position whose hint was paid for, so that a game continued after a quit or a kill lays it free
+    private bool isPaid;
 
     /// <summary>Where the search of the current position stands.</summary>
     public HintState State { get; private set; }
@@ -78,6 +83,7 @@ public sealed partial class HintService : SingletonComponent<HintService>
         letters.OnAddedToPlacedWorldLetters.Subscribe(ForgetAsk);
         letters.OnRemovedFromPlacedWorldLetters.Subscribe(ForgetAsk);
         gate = SceneObject.Scene.Find<PlayGate>();
+        GameManager.Instance!.OnDelayedLevelIncreased.Subscribe(StorePaid);
     }
 
     /// <inheritdoc/>
@@ -148,6 +154,7 @@ public sealed partial class HintService : SingletonComponent<HintService>
         var language = LanguageManager.Instance!.SelectedLanguage;
         var taken = HintPosition.Of(letters.Grid, tiles.Select(tile => tile.LetterValue), letters.WrittenWords, ResourceData.Words, letters.GetLetterLanguageData(), language);
         position = taken;
+        isPaid = Prefs.GetHintPaid(language) == taken.Identity;
         search = new BackgroundSearch<IReadOnlyList<Placement>>(cancel =>
             MoveFinder.For(taken.Index).FindAll(taken.Board, taken.Rack, taken.Words, taken.PointsOf, cancel));
         SetState(HintState.Searching);
@@ -187,6 +194,7 @@ public sealed partial class HintService : SingletonComponent<HintService>
         position = null;
         Best = null;
         isAsked = false;
+        isPaid = false;
     }
 
     // in the order the turns were confirmed

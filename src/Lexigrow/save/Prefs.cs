@@ -31,6 +31,9 @@ public static class Prefs
     /// <summary>The words written in a language's game.</summary>
     public const string DiscoveredLetterNumberKey = "DiscoveredLetterNumberKey";
 
+    /// <summary>The position of a language's game whose hint was paid for, as <see cref="Hints.HintPosition.Identity"/> names it.</summary>
+    public const string HintPaidKey = "HintPaidKey";
+
     private static PreferenceStore Store =>
         GameLoop.Current?.Preferences ?? throw new InvalidOperationException("The saved game needs a running game loop.");
 
@@ -66,6 +69,12 @@ public static class Prefs
 
     /// <summary>The stored number of words written.</summary>
     public static int GetFoundLetterNumber(Languages Language) => GetValue(FoundLetterNumberKey, Language);
+
+    /// <summary>Stores the position whose hint was paid for in a language's game.</summary>
+    public static void SetHintPaid(string Position, Languages Language) => Store.SetString(GetKeyViaLanguage(HintPaidKey, Language), Position);
+
+    /// <summary>The stored position whose hint was paid for in a language's game; empty when none.</summary>
+    public static string GetHintPaid(Languages Language) => Store.GetString(GetKeyViaLanguage(HintPaidKey, Language));
 
     /// <summary>Stores a list of letters under the key, as the JSON text of its record.</summary>
     public static void SaveLetter(string Key, List<LetterSaveData> letters) =>

@@ -23,6 +23,7 @@ public static class StatisticsScreen
         StatisticsTexts.BestTurn,
         StatisticsTexts.CoinsEarned,
         StatisticsTexts.CoinsSpent,
+        StatisticsTexts.HintsSpent,
         StatisticsTexts.TimePlayed,
         StatisticsTexts.BestPossible,
         StatisticsTexts.OwnWords,
@@ -57,7 +58,7 @@ public static class StatisticsScreen
             Values = values,
             LanguageName = language,
             Chart = chart,
-            Texts = new StatisticsValueTexts(StatisticsTexts.ExchangesCount, StatisticsTexts.Share, StatisticsTexts.Hours, StatisticsTexts.Minutes, StatisticsTexts.Seconds),
+            Texts = new StatisticsValueTexts((StatisticsTexts.ExchangesCount, StatisticsTexts.OneExchange), (StatisticsTexts.HintsCount, StatisticsTexts.OneHint), StatisticsTexts.Share, StatisticsTexts.Hours, StatisticsTexts.Minutes, StatisticsTexts.Seconds),
         });
         close.OnClick.Subscribe(panel.Hide);
         return panel;

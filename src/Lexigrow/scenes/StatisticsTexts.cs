@@ -29,6 +29,8 @@ public static class StatisticsTexts
 
     public static List<LanguageStringModel> CoinsSpent => GameplayTexts.Both("Coins spent on exchanges", "Takasa harcanan altın");
 
+    public static List<LanguageStringModel> HintsSpent => GameplayTexts.Both("Coins spent on hints", "İpucuna harcanan altın");
+
     public static List<LanguageStringModel> TimePlayed => GameplayTexts.Both("Time played", "Oynama süresi");
 
     public static List<LanguageStringModel> BestPossible => GameplayTexts.Both("Turns that paid the most possible", "En yüksek kazancı veren tur");
@@ -41,8 +43,15 @@ public static class StatisticsTexts
 
     public static List<LanguageStringModel> Keys => GameplayTexts.Both("F3 opens and closes this screen", "F3 bu ekranı açar ve kapatır");
 
-    // {0} exchanges
+    // {0} coins, {1} exchanges
     public static List<LanguageStringModel> ExchangesCount => GameplayTexts.Both("{0} in {1} exchanges", "{1} takasta {0}");
+
+    public static List<LanguageStringModel> OneExchange => GameplayTexts.Both("{0} in {1} exchange", "{1} takasta {0}");
+
+    // {0} coins, {1} hints
+    public static List<LanguageStringModel> HintsCount => GameplayTexts.Both("{0} for {1} hints", "{1} ipucuna {0}");
+
+    public static List<LanguageStringModel> OneHint => GameplayTexts.Both("{0} for {1} hint", "{1} ipucuna {0}");
 
     // {0} percent, {1} of {2} turns
     public static List<LanguageStringModel> Share => GameplayTexts.Both("{0}%  ({1} of {2})", "%{0}  ({2} turda {1})");

@@ -43,11 +43,23 @@ public sealed class LanguageStatistics
     /// <summary>Coins paid by turns.</summary>
     public int CoinsEarned { get; set; }
 
-    /// <summary>Coins spent on exchanges.</summary>
+    /// <summary>Every coin spent: on exchanges and on hints.</summary>
     public int CoinsSpent { get; set; }
 
     /// <summary>Exchanges made.</summary>
     public int Exchanges { get; set; }
+
+    /// <summary>Hints given, each paid for once; one laid again free is not another.</summary>
+    public int Hints { get; set; }
+
+    /// <summary>Of <see cref="CoinsSpent"/>, the coins paid for hints.</summary>
+    public int CoinsSpentOnHints { get; set; }
+
+    /// <summary>
+    /// Of <see cref="CoinsSpent"/>, the coins not paid for hints: those of exchanges, and, in statistics kept before
+    /// hints were counted apart, what those earlier hints cost.
+    /// </summary>
+    public int CoinsSpentOnExchanges => Math.Max(0, CoinsSpent - CoinsSpentOnHints);
 
     /// <summary>Seconds played, from the start of a game to its end or the next.</summary>
     public double SecondsPlayed { get; set; }
@@ -120,6 +132,13 @@ public sealed class LanguageStatistics
             BestTurnCoins = coins;
             BestTurnWord = longestOfTurn;
         }
+    }
+
+    /// <summary>Counts a hint given and the coins it cost; the coins are in <see cref="CoinsSpent"/> already.</summary>
+    public void RecordHint(int price)
+    {
+        Hints = Saturating.Add(Hints, 1);
+        CoinsSpentOnHints = Saturating.Add(CoinsSpentOnHints, price);
     }
 
     /// <summary>Counts a turn whose best possible payment is known, and whether the turn paid it.</summary>

@@ -27,6 +27,10 @@ public static class StatisticsFormat
     public static string Fill(List<LanguageStringModel> text, Languages language, params int[] counts) =>
         string.Format(CultureInfo.InvariantCulture, Support.GetTitle(text, language), [.. counts.Select(Count)]);
 
+    /// <summary>Coins and how many exchanges or hints took them, in the text for one when there was one.</summary>
+    public static string Spent((List<LanguageStringModel> Many, List<LanguageStringModel> One) texts, Languages language, int coins, int count) =>
+        Fill(count == 1 ? texts.One : texts.Many, language, coins, count);
+
     /// <summary>Seconds as hours and minutes, minutes, or seconds below a minute, in the texts given.</summary>
     public static string Time(double seconds, Languages language, List<LanguageStringModel> hours, List<LanguageStringModel> minutes, List<LanguageStringModel> underAMinute)
     {

@@ -69,6 +69,7 @@ public sealed class StatisticsKeeper : SingletonComponent<StatisticsKeeper>
         letters.OnWordConfirmed.Subscribe(RecordTurn);
         letters.OnWordNotConfirmed.Subscribe(RecordRefusal);
         letters.OnChangingSelectedLetters.Subscribe(RecordExchange);
+        HintService.Instance?.OnHinted.Subscribe(RecordHint);
         coins.OnCoinAmounChanged.Subscribe(NoteCoins);
         game.OnDelayedLevelIncreased.Subscribe(Write);
         SceneObject.Scene.Loop.Scenes.OnSceneUnloading.Subscribe(Save);
@@ -104,7 +105,7 @@ public sealed class StatisticsKeeper : SingletonComponent<StatisticsKeeper>
     }
 
     // the balance was restored at the coin manager's start, before this one: every change heard here was paid by
-    // a turn or taken by an exchange
+    // a turn or taken by an exchange or a hint
     private void NoteCoins()
     {
         var coins = CoinManager.Instance!.Coin;
@@ -164,6 +165,17 @@ public sealed class StatisticsKeeper : SingletonComponent<StatisticsKeeper>
         if (playing is not null)
         {
             playing.Exchanges = Model.Saturating.Add(playing.Exchanges, 1);
+            Save();
+        }
+    }
+
+    // the hint's coins were taken before this runs, and stored: its figures go into the same write
+    private void RecordHint()
+    {
+        var hints = HintService.Instance!;
+        if (playing is not null && !hints.WasLaidAgain)
+        {
+            playing.RecordHint(hints.LastPrice);
             Save();
         }
     }

@@ -22,6 +22,8 @@ public static class StatisticsKeys
     public const string CoinsEarned = "CoinsEarned";
     public const string CoinsSpent = "CoinsSpent";
     public const string Exchanges = "Exchanges";
+    public const string Hints = "Hints";
+    public const string CoinsSpentOnHints = "CoinsSpentOnHints";
     public const string SecondsPlayed = "SecondsPlayed";
     public const string WordsByLength = "WordsByLength";
     public const string TurnsWithBestKnown = "TurnsWithBestKnown";

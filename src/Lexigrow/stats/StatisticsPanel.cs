@@ -24,11 +24,11 @@ public sealed class StatisticsPanel : MenuPanel
     /// <summary>The chart of words by length.</summary>
     public required WordLengthChart Chart { get; init; }
 
-    /// <summary>The texts that the values are written with: time units, the spent coins, the share.</summary>
+    /// <summary>The texts that the values are written with: time units, the coins spent on exchanges and on hints, the share.</summary>
     public required StatisticsValueTexts Texts { get; init; }
 
     /// <summary>The middle of the rows' block, and the distance between two rows.</summary>
-    public (float Middle, float Step) Layout { get; init; } = (130, 20);
+    public (float Middle, float Step) Layout { get; init; } = (128, 19);
 
     /// <inheritdoc/>
     protected override void Refresh()
@@ -47,7 +47,8 @@ public sealed class StatisticsPanel : MenuPanel
             StatisticsFormat.Word(statistics.LongestWord, language),
             StatisticsFormat.BestTurn(statistics, language),
             StatisticsFormat.Count(statistics.CoinsEarned),
-            StatisticsFormat.Fill(Texts.Spent, language, statistics.CoinsSpent, statistics.Exchanges),
+            StatisticsFormat.Spent(Texts.Spent, language, statistics.CoinsSpentOnExchanges, statistics.Exchanges),
+            StatisticsFormat.Spent(Texts.HintsSpent, language, statistics.CoinsSpentOnHints, statistics.Hints),
             StatisticsFormat.Time(statistics.SecondsPlayed, language, Texts.Hours, Texts.Minutes, Texts.Seconds),
             StatisticsFormat.Fill(Texts.Share, language, StatisticsFormat.Percent(statistics.TurnsPaidBest, statistics.TurnsWithBestKnown), statistics.TurnsPaidBest, statistics.TurnsWithBestKnown),
             StatisticsFormat.Count(statistics.OwnWordsWritten),

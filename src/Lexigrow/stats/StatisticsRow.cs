@@ -12,6 +12,7 @@ public enum StatisticsRow
     BestTurn,
     CoinsEarned,
     CoinsSpent,
+    HintsSpent,
     TimePlayed,
     BestPossible,
     OwnWords,

@@ -25,6 +25,8 @@ public static class StatisticsStore
         (StatisticsKeys.CoinsEarned, s => s.CoinsEarned, (s, v) => s.CoinsEarned = v),
         (StatisticsKeys.CoinsSpent, s => s.CoinsSpent, (s, v) => s.CoinsSpent = v),
         (StatisticsKeys.Exchanges, s => s.Exchanges, (s, v) => s.Exchanges = v),
+        (StatisticsKeys.Hints, s => s.Hints, (s, v) => s.Hints = v),
+        (StatisticsKeys.CoinsSpentOnHints, s => s.CoinsSpentOnHints, (s, v) => s.CoinsSpentOnHints = v),
         (StatisticsKeys.SecondsPlayed, s => (int)Math.Min(s.SecondsPlayed, int.MaxValue), (s, v) => s.SecondsPlayed = v),
         (StatisticsKeys.TurnsWithBestKnown, s => s.TurnsWithBestKnown, (s, v) => s.TurnsWithBestKnown = v),
         (StatisticsKeys.TurnsPaidBest, s => s.TurnsPaidBest, (s, v) => s.TurnsPaidBest = v),
@@ -47,6 +49,14 @@ public static class StatisticsStore
             }
 
             set(statistics, value);
+        }
+
+        // the hints' coins are a part of every coin spent: more than the whole was never written
+        if (statistics.CoinsSpentOnHints > statistics.CoinsSpent)
+        {
+            var key = StatisticsKeys.Of(StatisticsKeys.CoinsSpentOnHints, language);
+            Refuse(key, statistics.CoinsSpentOnHints.ToString(CultureInfo.InvariantCulture), "more than every coin spent");
+            statistics.CoinsSpentOnHints = 0;
         }
 
         var wordsKey = StatisticsKeys.Of(StatisticsKeys.DistinctWords, language);

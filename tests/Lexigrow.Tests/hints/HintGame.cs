@@ -63,9 +63,33 @@ internal sealed class HintGame : IDisposable
             Prefs.SaveUILetters([.. rack.Select((letter, slot) => new LetterSaveData((int)(PlayScreens.SlotStartX + (PlayScreens.SlotStep * slot)), 0, letter.ToString()))], language);
             Prefs.SetCoin(coins);
         });
+        return ContinueIn(folder, language, owned: true);
+    }
+
+    /// <summary>
+    /// A copy of the store as it lies on disk once its writes are done, none when nothing was stored yet: what a kill
+    /// at this moment leaves.
+    /// </summary>
+    public TestFolder StoreAsAKillLeavesIt()
+    {
+        Host.Loop.Preferences.WaitForWrites();
+        var folder = new TestFolder();
+        var store = Path.Combine(Player.DataDirectory, "prefs.json");
+        if (File.Exists(store))
+        {
+            File.Copy(store, folder.File("prefs.json"));
+        }
+
+        return folder;
+    }
+
+    /// <summary>Continues the game stored in the folder, its search over; an owned folder is deleted with the game.</summary>
+    public static HintGame ContinueIn(TestFolder folder, Languages language, bool owned = false)
+    {
+        ArgumentNullException.ThrowIfNull(folder);
         var player = new Player(folder.Path, startLanguage: language);
         player.Start(continueGame: true);
-        var game = new HintGame(folder, player);
+        var game = new HintGame(owned ? folder : null, player);
         game.WaitForHint();
         return game;
     }

@@ -1,5 +1,6 @@
 using Lexigrow.Common;
 using Lexigrow.Hints;
+using Lexigrow.Tests.Board;
 
 namespace Lexigrow.Tests.Hints;
 
@@ -36,6 +37,20 @@ public sealed class HintJournalTests
         game.Player.Press("Hint Button");
 
         Assert.Contains($"hint: {string.Join(", ", game.Hints.Best!.Words)}; cost 0", Messages(game));
+    }
+
+    [Fact]
+    public void HintLaidAgain_IsWrittenAsLaidAgain_WithoutTheCostPaidBefore()
+    {
+        using var game = HintGame.Continue(Languages.English, 1, SavedLetters.Row("CAT", -1, 0), "DOGSEAR", 100);
+        var words = string.Join(", ", game.Hints.Best!.Words);
+        var price = game.Hints.Price;
+
+        game.Player.Press("Hint Button");
+        game.Player.Press("Hint Button");
+
+        var lines = Messages(game).FindAll(line => line.StartsWith("hint: ", StringComparison.Ordinal));
+        Assert.Equal([$"hint: {words}; cost {price}", $"hint: {words}; laid again, cost 0"], lines);
     }
 
     [Fact]

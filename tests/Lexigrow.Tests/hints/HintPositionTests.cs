@@ -49,4 +49,36 @@ public sealed class HintPositionTests
             CultureInfo.CurrentCulture = before;
         }
     }
+
+    // each case: the letters of the board (x, y and letter, the locked ones in capitals) and of the rack, and whether
+    // the position is the same as the one of a locked A at (0, 0) with the rack B C D
+    [Theory]
+    [InlineData("0 0 A", "BCD", true)]
+    [InlineData("0 0 A", "DCB", true)]
+    [InlineData("0 0 A, 1 0 b", "BCD", true)]
+    [InlineData("0 0 A", "BCE", false)]
+    [InlineData("0 0 A", "BC", false)]
+    [InlineData("1 0 A", "BCD", false)]
+    [InlineData("0 0 A, 1 0 B", "BCD", false)]
+    public void Identity_NamesTheLockedLettersAndTheRackLettersInAnyOrder(string letters, string rack, bool same)
+    {
+        var first = HintPosition.Of(Board("0 0 A"), ["B", "C", "D"], [], WordIndex.Empty, null, Languages.English);
+        var other = HintPosition.Of(Board(letters), rack.Select(letter => letter.ToString()), [], WordIndex.Empty, null, Languages.English);
+
+        Assert.Equal(same, first.Identity == other.Identity);
+    }
+
+    private static BoardGrid Board(string letters)
+    {
+        var board = new BoardGrid();
+        foreach (var entry in letters.Split(", "))
+        {
+            var parts = entry.Split(' ');
+            var cell = board.Add(new Coordinate(int.Parse(parts[0], CultureInfo.InvariantCulture), int.Parse(parts[1], CultureInfo.InvariantCulture)));
+            cell.Letter = LanguageCulture.ToUpper(parts[2], Languages.English);
+            cell.IsLocked = char.IsUpper(parts[2][0]);
+        }
+
+        return board;
+    }
 }

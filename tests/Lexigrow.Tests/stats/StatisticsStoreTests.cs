@@ -14,7 +14,7 @@ public sealed class StatisticsStoreTests
     public void Statistics_AreWrittenUnderKeysOfTheirOwnPrefix_AndReadBack()
     {
         using var folder = new TestFolder();
-        var statistics = new LanguageStatistics { GamesStarted = 2, TurnsRefused = 4, CoinsSpent = 7, Exchanges = 3, SecondsPlayed = 125.7 };
+        var statistics = new LanguageStatistics { GamesStarted = 2, TurnsRefused = 4, CoinsSpent = 7, Exchanges = 3, Hints = 2, CoinsSpentOnHints = 5, SecondsPlayed = 125.7 };
         statistics.RecordTurn(["ağaç", "iç"], 20, CultureInfo.GetCultureInfo("tr-TR"));
         statistics.RecordBestPossible(20, 25);
         folder.Store(() => StatisticsStore.Write(Store, Languages.Turkish, statistics));
@@ -34,6 +34,7 @@ public sealed class StatisticsStoreTests
             (read.GamesStarted, read.TurnsConfirmed, read.TurnsRefused, read.WordsWritten, read.LongestWord, read.BestTurnCoins, read.BestTurnWord,
                 read.CoinsEarned, read.CoinsSpent, read.Exchanges, read.SecondsPlayed, read.TurnsWithBestKnown, read.TurnsPaidBest));
         Assert.Equal(["ağaç", "iç"], read.DistinctWords);
+        Assert.Equal((2, 5, 2), (read.Hints, read.CoinsSpentOnHints, read.CoinsSpentOnExchanges));
     }
 
     // each case: a stored value, the key it goes under, and what the read keeps of the language's figures
@@ -80,6 +81,45 @@ public sealed class StatisticsStoreTests
         }
 
         Assert.Single(lines, line => line.Contains(StatisticsKeys.Of(figure, Languages.English), StringComparison.Ordinal));
+    }
+
+    // each case: the spending a store holds (a hint key left out as a store kept before hints were counted apart
+    // leaves it), what the exchanges' and the hints' rows count of it, and whether a line of the log refuses a value
+    [Theory]
+    [InlineData(61, 14, null, null, "exchanges 61 in 14; hints 0 for 0", false)]
+    [InlineData(61, 14, 3, 20, "exchanges 41 in 14; hints 20 for 3", false)]
+    [InlineData(61, 14, 3, 61, "exchanges 0 in 14; hints 61 for 3", false)]
+    [InlineData(61, 14, 3, 62, "exchanges 61 in 14; hints 0 for 3", true)]
+    public void StoredSpending_IsSplitIntoExchangesAndHints_AndAStoreFromBeforeKeepsItsCoinsWithTheExchanges(int spent, int exchanges, int? hints, int? hintCoins, string expected, bool refused)
+    {
+        using var folder = new TestFolder();
+        folder.Store(() =>
+        {
+            Store.SetInt(StatisticsKeys.Of(StatisticsKeys.CoinsSpent, Languages.English), spent);
+            Store.SetInt(StatisticsKeys.Of(StatisticsKeys.Exchanges, Languages.English), exchanges);
+            if (hints is { } count && hintCoins is { } coins)
+            {
+                Store.SetInt(StatisticsKeys.Of(StatisticsKeys.Hints, Languages.English), count);
+                Store.SetInt(StatisticsKeys.Of(StatisticsKeys.CoinsSpentOnHints, Languages.English), coins);
+            }
+        });
+        var lines = new List<string>();
+        Log.LineWritten += lines.Add;
+        try
+        {
+            using (folder.Open())
+            {
+                var s = StatisticsStore.Read(Store, Languages.English);
+                Assert.Equal(expected, $"exchanges {s.CoinsSpentOnExchanges} in {s.Exchanges}; hints {s.CoinsSpentOnHints} for {s.Hints}");
+                Assert.Equal(spent, s.CoinsSpent);
+            }
+        }
+        finally
+        {
+            Log.LineWritten -= lines.Add;
+        }
+
+        Assert.Equal(refused, lines.Exists(line => line.Contains(StatisticsKeys.Of(StatisticsKeys.CoinsSpentOnHints, Languages.English), StringComparison.Ordinal)));
     }
 
     private static PreferenceStore Store => GameLoop.Current!.Preferences;
