@@ -108,6 +108,11 @@ public static class GameplayTexts
 
     public static List<LanguageStringModel> RestartQuestion => Both("Restart the game?", "Oyunu baştan başlatmak istiyor musun?");
 
+    // {0} is the saved game's level, in digits
+    public static List<LanguageStringModel> NewGameQuestion => Both(
+        "Start a new game?\nYour game at level {0} is replaced\nonce you confirm a word.",
+        "Yeni oyun başlasın mı?\nSeviyesi {0} olan oyunun yerini,\nbir kelime onayladığında yenisi alır.");
+
     public static List<LanguageStringModel> Yes => Both("Yes", "Evet");
 
     public static List<LanguageStringModel> No => Both("No", "Hayır");

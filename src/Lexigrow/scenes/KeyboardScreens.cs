@@ -31,6 +31,7 @@ public static class KeyboardScreens
         var prompt = Prompt(scene, canvas);
         ui.Prompt = prompt;
         ui.RestartQuestion = GameplayTexts.RestartQuestion;
+        ui.NewGameQuestion = GameplayTexts.NewGameQuestion;
         var gate = scene.CreateObject("Play Gate").AddComponent(new PlayGate { Help = help, Prompt = prompt });
         var keyboard = scene.CreateObject("Keyboard").AddComponent(new KeyboardController
         {
