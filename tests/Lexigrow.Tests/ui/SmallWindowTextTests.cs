@@ -1,0 +1,113 @@
+using System.Globalization;
+using Lexigrow.Common;
+using Lexigrow.Engine;
+using Lexigrow.Engine.Input;
+using Lexigrow.Engine.Presentation;
+using Lexigrow.Save;
+using Lexigrow.Tests.Input;
+
+namespace Lexigrow.Tests.UI;
+
+/// <summary>
+/// Found by play: in the smallest window the game allows (360 x 480, the layout of 360 x 640 scaled to three
+/// quarters), counters, point values and panels were text 5 to 6 pixels high. Every text of every screen is measured
+/// as the window draws it, a text too wide for its box shrunk as the window shrinks it.
+/// </summary>
+public sealed class SmallWindowTextTests
+{
+    // the smallest text a player reads without leaning in, in screen pixels
+    private const float Readable = 9;
+
+    [Theory]
+    [InlineData(Languages.English)]
+    [InlineData(Languages.Turkish)]
+    public void EveryTextOfEveryScreen_AtTheSmallestWindow_IsAtLeastNinePixelsHigh(Languages language)
+    {
+        using var folder = new TestFolder().Store(() =>
+        {
+            Prefs.SetLevel(12, language);
+            Prefs.SetCoin(1);
+        });
+        using var player = new Player(folder.Path, screenWidth: 360, screenHeight: 480, startLanguage: language);
+        var keys = new KeyboardPlayer(player);
+        var small = new List<string>();
+        void Look(string screen) => small.AddRange(SmallTexts(player, screen));
+
+        Look("start");
+        player.Press("New Game Button");
+        Look("new game question");
+        player.Press("Prompt No Button");
+        keys.Press(Key.Escape);
+        keys.Settle();
+        Look("quit question");
+        keys.Press(Key.N);
+        foreach (var (panel, key) in new[] { ("help", Key.H), ("statistics", Key.F3), ("settings", Key.F5) })
+        {
+            keys.Press(key);
+            keys.Settle();
+            Look(panel);
+            keys.Press(Key.Escape);
+            keys.Settle();
+        }
+
+        player.Start(continueGame: true);
+        player.Host.RunSeconds(2);
+        Look("play");
+        player.Confirm(settleSeconds: 0.3);
+        Look("refused turn");
+        keys.Press(Key.F4);
+        keys.Settle();
+        Look("sound off");
+        keys.Press(Key.E);
+        keys.Settle();
+        player.Press("Exchange Tile 0");
+        Look("exchange");
+        keys.Press(Key.Escape);
+        keys.Settle(1);
+        player.Deal("A");
+        player.Place(0, player.Letters.AllLetters[0].X, player.Letters.AllLetters[0].Y);
+        keys.Press(Key.R);
+        keys.Settle();
+        Look("restart question");
+
+        Assert.True(small.Count == 0, string.Join('\n', small));
+    }
+
+    // every text drawn below the readable height, by screen, text, reference size and drawn size
+    private static IEnumerable<string> SmallTexts(Player player, string screen)
+    {
+        var clips = new Stack<(Vec2 Center, Vec2 Size)>();
+        foreach (var command in player.Host.Loop.BuildDrawList().Commands.ToArray())
+        {
+            switch (command.Kind)
+            {
+                case DrawKind.ClipBegin:
+                    clips.Push((command.Center, command.Size));
+                    break;
+                case DrawKind.ClipEnd:
+                    clips.Pop();
+                    break;
+                case DrawKind.Text when clips.Count == 0 || Inside(command.Center, clips.Peek()):
+                    var drawn = DrawnSize(command);
+                    if (drawn < Readable - 0.01f)
+                    {
+                        yield return string.Create(CultureInfo.InvariantCulture, $"{screen}: \"{command.Text}\" {command.FontSize:0.0} px, drawn {drawn:0.0} px");
+                    }
+
+                    break;
+                default:
+                    break;
+            }
+        }
+    }
+
+    private static float DrawnSize(in DrawCommand text)
+    {
+        var face = text.Bold ? FontAdvances.Bold : FontAdvances.Regular;
+        var width = face.WidestLine(text.Text!, text.FontSize);
+        return text.ShrinkToFit && text.Size.X > 0 && width > text.Size.X ? MathF.Max(text.FontSize * text.Size.X / width, MathF.Min(text.FontSize, text.MinFontSize)) : text.FontSize;
+    }
+
+    private static bool Inside(Vec2 point, (Vec2 Center, Vec2 Size) clip) =>
+        MathF.Abs(point.X - clip.Center.X) <= clip.Size.X * 0.5f && MathF.Abs(point.Y - clip.Center.Y) <= clip.Size.Y * 0.5f;
+}
