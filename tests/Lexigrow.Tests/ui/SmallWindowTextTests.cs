@@ -18,6 +18,9 @@ public sealed class SmallWindowTextTests
     // the smallest text a player reads without leaning in, in screen pixels
     private const float Readable = 9;
 
+    private static readonly FontAdvances Regular = Face("Nunito_600SemiBold.ttf");
+    private static readonly FontAdvances Bold = Face("Nunito_800ExtraBold.ttf");
+
     [Theory]
     [InlineData(Languages.English)]
     [InlineData(Languages.Turkish)]
@@ -103,10 +106,12 @@ public sealed class SmallWindowTextTests
 
     private static float DrawnSize(in DrawCommand text)
     {
-        var face = text.Bold ? FontAdvances.Bold : FontAdvances.Regular;
+        var face = text.Bold ? Bold : Regular;
         var width = face.WidestLine(text.Text!, text.FontSize);
         return text.ShrinkToFit && text.Size.X > 0 && width > text.Size.X ? MathF.Max(text.FontSize * text.Size.X / width, MathF.Min(text.FontSize, text.MinFontSize)) : text.FontSize;
     }
+
+    private static FontAdvances Face(string file) => FontAdvances.Read(File.ReadAllBytes(Path.Combine(GameAssets.Directory, "Fonts", file)));
 
     private static bool Inside(Vec2 point, (Vec2 Center, Vec2 Size) clip) =>
         MathF.Abs(point.X - clip.Center.X) <= clip.Size.X * 0.5f && MathF.Abs(point.Y - clip.Center.Y) <= clip.Size.Y * 0.5f;

@@ -1,14 +1,15 @@
 using System.Buffers.Binary;
 using System.Text;
 
-namespace Lexigrow.Tests.UI;
+namespace Lexigrow.Engine.Presentation;
 
 /// <summary>
-/// How wide a line of the packaged font is, read from the font file's own tables (the character map, the horizontal
-/// metrics and the line height), as the window measures it: a text of pixel height h draws each glyph's advance
-/// scaled by h over the font's ascent minus its descent.
+/// How far each character of a TrueType font moves the pen, read from the font file's own tables (the character
+/// map of the basic plane, the horizontal metrics and the line height), unrounded: a text of pixel height h moves
+/// it by the glyph's advance scaled by h over the font's ascent minus its descent, as the font is rasterised. A
+/// character the font lacks advances as its question mark does.
 /// </summary>
-internal sealed class FontAdvances
+public sealed class FontAdvances
 {
     private readonly Dictionary<int, int> advanceOf = [];
     private readonly float unitsPerPixelHeight;
@@ -30,17 +31,30 @@ internal sealed class FontAdvances
         fallbackAdvance = advanceOf['?'];
     }
 
-    /// <summary>The faces the game draws with.</summary>
-    public static FontAdvances Regular { get; } = Load("Nunito_600SemiBold.ttf");
+    /// <summary>Reads the advances of a font file's bytes.</summary>
+    /// <exception cref="InvalidDataException">The bytes hold no TrueType font with a Unicode map.</exception>
+    public static FontAdvances Read(byte[] font)
+    {
+        ArgumentNullException.ThrowIfNull(font);
+        try
+        {
+            return new FontAdvances(font);
+        }
+        catch (Exception e) when (e is ArgumentOutOfRangeException or IndexOutOfRangeException or KeyNotFoundException or InvalidOperationException)
+        {
+            throw new InvalidDataException("The font's character map or metrics cannot be read.", e);
+        }
+    }
 
-    /// <summary>The heavy face.</summary>
-    public static FontAdvances Bold { get; } = Load("Nunito_800ExtraBold.ttf");
+    /// <summary>How far the character moves the pen in a text of the pixel height.</summary>
+    public float Advance(int codepoint, float pixelHeight) => advanceOf.GetValueOrDefault(codepoint, fallbackAdvance) * pixelHeight / unitsPerPixelHeight;
 
     /// <summary>The width in pixels of the widest line of the text at the pixel height.</summary>
-    public float WidestLine(string text, float pixelHeight) =>
-        text.Split('\n').Max(line => line.EnumerateRunes().Sum(rune => advanceOf.GetValueOrDefault(rune.Value, fallbackAdvance))) * pixelHeight / unitsPerPixelHeight;
-
-    private static FontAdvances Load(string file) => new(File.ReadAllBytes(Path.Combine(GameAssets.Directory, "Fonts", file)));
+    public float WidestLine(string text, float pixelHeight)
+    {
+        ArgumentNullException.ThrowIfNull(text);
+        return text.Split('\n').Max(line => line.EnumerateRunes().Sum(rune => Advance(rune.Value, pixelHeight)));
+    }
 
     private static Dictionary<string, int> Tables(byte[] font)
     {
