@@ -25,6 +25,16 @@ public static class SettingsTexts
 
     public static List<LanguageStringModel> MultisamplingNote => GameplayTexts.Both("Multisampling: from the next start, where the window has it", "Çoklu örnekleme: pencere destekliyorsa sonraki açılışta");
 
+    public static List<LanguageStringModel> MultisamplingOnNow => GameplayTexts.Both("Now: on, 4x multisampling", "Şu an: açık, 4x çoklu örnekleme");
+
+    public static List<LanguageStringModel> MultisamplingOffNow => GameplayTexts.Both("Now: off", "Şu an: kapalı");
+
+    public static List<LanguageStringModel> MultisamplingOffInSoftware => GameplayTexts.Both("Now: off (drawn in software)", "Şu an: kapalı (yazılımla çiziliyor)");
+
+    public static List<LanguageStringModel> MultisamplingOnFromNextStart => GameplayTexts.Both(" · on from the next start", " · sonraki açılışta açık");
+
+    public static List<LanguageStringModel> MultisamplingOffFromNextStart => GameplayTexts.Both(" · off from the next start", " · sonraki açılışta kapalı");
+
     public static List<LanguageStringModel> Percent => GameplayTexts.Both("{0}%", "%{0}");
 
     public static List<LanguageStringModel> On => GameplayTexts.Both("On", "Açık");
