@@ -116,6 +116,11 @@ public static class GameplayTexts
         "Start a new game?\nYour game at level {0} is replaced\nonce you confirm a word.",
         "Yeni oyun başlasın mı?\nSeviyesi {0} olan oyunun yerini,\nbir kelime onayladığında yenisi alır.");
 
+    // the window of a second start on a data folder; {0} is the folder
+    public static List<LanguageStringModel> AlreadyRunning => Both(
+        "Lexigrow is already running\nwith the data folder\n{0}\n\nClose it first, or start with another --data-dir.",
+        "Lexigrow zaten açık\nşu veri klasörüyle:\n{0}\n\nÖnce onu kapat ya da başka bir --data-dir ile başlat.");
+
     public static List<LanguageStringModel> Yes => Both("Yes", "Evet");
 
     public static List<LanguageStringModel> No => Both("No", "Hayır");
