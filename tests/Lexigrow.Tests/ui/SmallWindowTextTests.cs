@@ -29,12 +29,13 @@ public sealed class SmallWindowTextTests
         using var folder = new TestFolder().Store(() =>
         {
             Prefs.SetLevel(12, language);
+            Prefs.SaveWorldLetters([new LetterSaveData(-1, 0, "Z"), new LetterSaveData(0, 0, "A")], language);
             Prefs.SetCoin(1);
         });
         using var player = new Player(folder.Path, screenWidth: 360, screenHeight: 480, startLanguage: language);
         var keys = new KeyboardPlayer(player);
-        var small = new List<string>();
-        void Look(string screen) => small.AddRange(SmallTexts(player, screen));
+        var texts = new List<(string Screen, string Text, float Drawn)>();
+        void Look(string screen) => texts.AddRange(DrawnTexts(player, screen));
 
         Look("start");
         player.Press("New Game Button");
@@ -64,6 +65,7 @@ public sealed class SmallWindowTextTests
         keys.Press(Key.E);
         keys.Settle();
         player.Press("Exchange Tile 0");
+        Assert.True(player.Host.Find<Lexigrow.Input.PlayGate>()!.IsExchangeOpen);
         Look("exchange");
         keys.Press(Key.Escape);
         keys.Settle(1);
@@ -71,13 +73,18 @@ public sealed class SmallWindowTextTests
         player.Place(0, player.Letters.AllLetters[0].X, player.Letters.AllLetters[0].Y);
         keys.Press(Key.R);
         keys.Settle();
+        Assert.True(keys.Prompt.IsShown);
         Look("restart question");
 
-        Assert.True(small.Count == 0, string.Join('\n', small));
+        var small = texts.Where(text => text.Drawn < Readable - 0.01f).Select(text => string.Create(CultureInfo.InvariantCulture, $"{text.Screen}: \"{text.Text}\" drawn {text.Drawn:0.0} px"));
+        Assert.True(!small.Any(), string.Join('\n', small));
+
+        // the board's letters are among the texts measured
+        Assert.Contains(texts, text => text is { Screen: "play", Text: "Z" });
     }
 
-    // every text drawn below the readable height, by screen, text, reference size and drawn size
-    private static IEnumerable<string> SmallTexts(Player player, string screen)
+    // every text drawn on the screen, with its drawn height
+    private static IEnumerable<(string Screen, string Text, float Drawn)> DrawnTexts(Player player, string screen)
     {
         var clips = new Stack<(Vec2 Center, Vec2 Size)>();
         foreach (var command in player.Host.Loop.BuildDrawList().Commands.ToArray())
@@ -91,12 +98,7 @@ public sealed class SmallWindowTextTests
                     clips.Pop();
                     break;
                 case DrawKind.Text when clips.Count == 0 || Inside(command.Center, clips.Peek()):
-                    var drawn = DrawnSize(command);
-                    if (drawn < Readable - 0.01f)
-                    {
-                        yield return string.Create(CultureInfo.InvariantCulture, $"{screen}: \"{command.Text}\" {command.FontSize:0.0} px, drawn {drawn:0.0} px");
-                    }
-
+                    yield return (screen, command.Text!, DrawnSize(command));
                     break;
                 default:
                     break;
