@@ -91,6 +91,22 @@ public sealed class NewGameQuestionTests
         Assert.Equal(10, player.Game.Level);
     }
 
+    // the window closed while the question is asked, as a log-out closes it: nothing was answered, nothing is lost
+    [Fact]
+    public void ClosedWhileAsking_KeepsTheSavedGame()
+    {
+        using var folder = new TestFolder().Store(() => StoreGame(Languages.English));
+        using (var player = new Player(folder.Path))
+        {
+            player.Press("New Game Button");
+            Assert.True(new KeyboardPlayer(player).Prompt.IsShown);
+        }
+
+        using var store = folder.Open();
+        Assert.Equal(10, Prefs.GetLevel(Languages.English));
+        Assert.Equal("C", Assert.Single(Prefs.GetWorldLetters(Languages.English)!).Letter);
+    }
+
     private static void StoreGame(Languages language)
     {
         Prefs.SetLevel(10, language);
