@@ -154,7 +154,8 @@ public static class Program
         }
     }
 
-    // the folder is another run's: nothing in it is opened, not even the log
+    // the folder is another run's: nothing in it is written, not even the log, and only the settings are read, for the
+    // language of the notice
     private static int RefuseSecondStart(StartOptions options, string dataDirectory)
     {
         Console.Error.WriteLine($"Lexigrow is already running with the data folder {dataDirectory}; close it first, or start with another --data-dir.");
@@ -164,7 +165,7 @@ public static class Program
             {
                 NoticeWindow.Show(
                     Settings(dataDirectory),
-                    $"Lexigrow is already running\nwith the data folder\n{dataDirectory}\n\nClose it first, or start with another --data-dir.",
+                    SecondStartNotice.Text(dataDirectory),
                     NoticeTime);
             }
             catch (InvalidOperationException)

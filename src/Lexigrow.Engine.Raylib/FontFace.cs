@@ -1,3 +1,4 @@
+using Lexigrow.Engine.Presentation;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 
@@ -13,6 +14,7 @@ internal sealed class FontFace : IDisposable
     private const int SizeCount = 21;
 
     private readonly byte[] file;
+    private readonly FontAdvances advances;
     private readonly int[] codepoints;
     private readonly string path;
     private readonly Dictionary<int, int> glyphOf;
@@ -22,6 +24,7 @@ internal sealed class FontFace : IDisposable
     {
         this.path = path;
         this.file = file;
+        advances = FontAdvances.Read(file);
         this.codepoints = codepoints;
         glyphOf = new Dictionary<int, int>(codepoints.Length);
         for (var i = 0; i < codepoints.Length; i++)
@@ -92,14 +95,17 @@ internal sealed class FontFace : IDisposable
 
         // drawn near its own size, the atlas needs no mipmaps; the glyphs' own pictures are in it and no longer needed
         SetTextureFilter(font.Texture, TextureFilter.Bilinear);
-        var advances = new float[font.GlyphCount];
+        // the advances come unrounded from the font's own metrics: the rasteriser's whole pixels lose up to one a
+        // glyph, which at the small sizes ran the words of a line together
+        var pixels = PixelsOf(index);
+        var glyphAdvances = new float[font.GlyphCount];
         for (var i = 0; i < font.GlyphCount; i++)
         {
-            advances[i] = font.Glyphs[i].AdvanceX != 0 ? font.Glyphs[i].AdvanceX : font.Recs[i].Width;
+            glyphAdvances[i] = advances.Advance(codepoints[i], pixels);
             UnloadImage(font.Glyphs[i].Image);
             font.Glyphs[i].Image = default;
         }
 
-        return new SizedFont(font, advances, glyphOf);
+        return new SizedFont(font, glyphAdvances, glyphOf);
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lexigrow.Engine.Diagnostics;
+using Lexigrow.Engine.Presentation;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 
@@ -15,10 +16,14 @@ internal sealed class NativeWindow : IDisposable
     // the size and position to go back to and to remember while the window fills the monitor
     private WindowPlacement windowed;
 
-    private NativeWindow(WindowPlacement windowed)
+    private NativeWindow(WindowPlacement windowed, EdgeSmoothing edgeSmoothing)
     {
         this.windowed = windowed;
+        EdgeSmoothing = edgeSmoothing;
     }
+
+    /// <summary>Whether the window multisamples, and why not when it does not.</summary>
+    public EdgeSmoothing EdgeSmoothing { get; }
 
     /// <summary>Width of the drawing area in render pixels.</summary>
     public int RenderWidth => GetRenderWidth();
@@ -45,7 +50,8 @@ internal sealed class NativeWindow : IDisposable
     {
         RaylibLog.Route();
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow;
-        var multisampling = settings.Multisampling ?? !SoftwareRendering.IsLikely();
+        var software = settings.Multisampling is null && SoftwareRendering.IsLikely();
+        var multisampling = settings.Multisampling ?? !software;
         flags |= multisampling ? ConfigFlags.Msaa4xHint : 0;
         SetConfigFlags(settings.VSync ? flags | ConfigFlags.VSyncHint : flags);
         var placement = settings.Placement;
@@ -69,7 +75,7 @@ internal sealed class NativeWindow : IDisposable
 
         // shapes are emitted in either winding once turned, so none may be culled
         Rlgl.DisableBackfaceCulling();
-        var window = new NativeWindow(ReadWindowed());
+        var window = new NativeWindow(ReadWindowed(), multisampling ? EdgeSmoothing.Multisampled : software ? EdgeSmoothing.OffInSoftware : EdgeSmoothing.Off);
         if (placement.Fullscreen)
         {
             window.ToggleFullscreen();

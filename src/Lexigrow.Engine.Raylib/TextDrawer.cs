@@ -7,9 +7,9 @@ namespace Lexigrow.Engine.Raylib;
 /// <summary>
 /// Lays text out in its box and draws it: one line per line feed, each aligned left, centred or right, the lines
 /// centred vertically as a block, each line box as high as the font size, the whole scaled down to the box's
-/// width when asked. Each text is drawn from the font's size nearest its own; a size not made yet is made in the
-/// first frame at once and later at most one a frame, the text drawn meanwhile from the nearest made, so that a
-/// zoom never stalls a frame on a batch of them.
+/// width when asked, down to the command's smallest size. Each text is drawn from the font's size nearest its
+/// own; a size not made yet is made in the first frame at once and later at most one a frame, the text drawn
+/// meanwhile from the nearest made, so that a zoom never stalls a frame on a batch of them.
 /// </summary>
 internal sealed class TextDrawer : IDisposable
 {
@@ -62,7 +62,7 @@ internal sealed class TextDrawer : IDisposable
             var widest = WidestLine(face, text, fontSize);
             if (widest > command.Size.X)
             {
-                fontSize *= command.Size.X / widest;
+                fontSize = MathF.Max(fontSize * command.Size.X / widest, MathF.Min(fontSize, command.MinFontSize));
                 face = Sized(fontFace, fontSize);
             }
         }

@@ -63,6 +63,7 @@ public sealed class WindowBackend
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
         using var hangup = PosixSignalRegistration.Create(PosixSignal.SIGHUP, Stop);
         using var window = NativeWindow.Open(settings);
+        loop.EdgeSmoothing = window.EdgeSmoothing;
 
         // the X library ends the process when its connection dies; before that, the game stores what it holds
         X11Display.OnConnectionLost(() =>

@@ -7,6 +7,7 @@ using Lexigrow.Engine.Storage;
 using Lexigrow.Game;
 using Lexigrow.Letters;
 using Lexigrow.Scenes;
+using Lexigrow.UI;
 
 namespace Lexigrow.SaveChild;
 
@@ -73,6 +74,13 @@ public sealed class ScriptedPlay
     {
         Letters.OnChangingSelectedLetters.Subscribe(ReportExchange);
         Press(button);
+
+        // a new game over a stored one asks first
+        if (host.Find<ConfirmPrompt>() is { IsShown: true })
+        {
+            Press("Prompt Yes Button");
+        }
+
         WaitForBoard();
     }
 

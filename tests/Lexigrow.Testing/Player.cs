@@ -6,6 +6,7 @@ using Lexigrow.Engine.Presentation;
 using Lexigrow.Game;
 using Lexigrow.Letters;
 using Lexigrow.Scenes;
+using Lexigrow.UI;
 
 namespace Lexigrow.Testing;
 
@@ -65,11 +66,21 @@ public sealed class Player : IDisposable
         Host.RunSeconds(settleSeconds);
     }
 
-    /// <summary>Starts a game from the start screen and waits until the board is built.</summary>
+    /// <summary>Starts a game from the start screen, a new one over a saved game with a yes to the question, and waits until the board is built.</summary>
     public void Start(bool continueGame = false)
     {
         Press(continueGame ? "Start Button" : (Button("New Game Button").SceneObject.ActiveSelf ? "New Game Button" : "Start Button"));
+        AnswerYes();
         WaitForBoard();
+    }
+
+    /// <summary>Says yes to the question, if one is asked.</summary>
+    public void AnswerYes()
+    {
+        if (Host.Find<ConfirmPrompt>() is { IsShown: true })
+        {
+            Press("Prompt Yes Button");
+        }
     }
 
     /// <summary>Runs frames until the condition holds; fails with the description when it never does.</summary>

@@ -1,9 +1,9 @@
 #!/usr/bin/env bash
 # Takes the screenshots of docs/screenshots from the real window under a virtual X server, with real mouse and
-# keys: the start screens, play, a carried tile, a refused word, the exchange screen, the help, the statistics and
-# the settings, in English and Turkish, play in a tall and in a wide window, and a continued
-# 31 x 31 board zoomed in with the wheel in a default, a tall and a wide window, and, short of coins, the Recall
-# button and the muted Change of the exchange in both languages.
+# keys: the start screens, play, a carried tile, a refused word, the exchange screen, the help, the statistics,
+# the settings and the question before a new game, in English and Turkish, play in a tall and in a wide window,
+# a continued 31 x 31 board zoomed in with the wheel in a default, a tall and a wide window, and, short of coins,
+# the Recall button and the muted Change of the exchange in both languages.
 # Needs: xvfb xdotool imagemagick (apt-get install -y xvfb xdotool imagemagick), and a built game
 # (dotnet build src/Lexigrow.Desktop). Run from the repository root: tools/screenshots/take.sh [display], the virtual
 # server on the first free display from the number given (97 unless given).
@@ -115,6 +115,18 @@ key Escape
 sleep 0.5
 key F5
 shot settings-turkish 0.6
+stop
+
+# the question before a new game over a saved one, in each language: the New Game button at (270, 582), under the
+# language selector that a saved game moves up (the Turkish one after the right arrow at (441, 585))
+start english-new-game "$root/tools/screenshots/english.prefs.json"
+press 270 582
+shot new-game-english 0.6
+stop
+start turkish-new-game "$root/tools/screenshots/turkish.prefs.json"
+press 441 585
+press 270 582
+shot new-game-turkish 0.6
 stop
 
 # the Hint pill over the rack's right end, at (436, 699): its price once the turn's search is over, then the best

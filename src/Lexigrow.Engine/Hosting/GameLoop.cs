@@ -116,6 +116,9 @@ public sealed class GameLoop : IDisposable
     /// <summary>The commands of the latest built frame.</summary>
     public DrawList DrawList { get; } = new();
 
+    /// <summary>What the window does to smooth edges, which its backend sets when it opens; unknown without a window.</summary>
+    public EdgeSmoothing EdgeSmoothing { get; set; }
+
     /// <summary>Raised at the end of every frame, after the scene load and the store's write.</summary>
     public Notification OnFrameEnded { get; } = new();
 

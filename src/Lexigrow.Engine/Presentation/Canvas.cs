@@ -17,6 +17,12 @@ public sealed class Canvas : Component
     /// <summary>Canvases draw in ascending order; higher ones lie on top.</summary>
     public int SortingOrder { get; set; }
 
+    /// <summary>
+    /// The height in screen pixels under which none of the canvas's texts is drawn at rest, however small the screen:
+    /// a text too wide for its box shrinks to fit down to it and no further. None (0) by default.
+    /// </summary>
+    public float SmallestTextSize { get; set; }
+
     /// <summary>Screen pixels per reference unit.</summary>
     public float ScaleFactor { get; private set; } = 1;
 

@@ -22,6 +22,9 @@ public struct DrawCommand
     public bool Bold;
     public bool ShrinkToFit;
 
+    /// <summary>The font size in screen pixels a text that shrinks to fit stops at.</summary>
+    public float MinFontSize;
+
     /// <summary>True for a command of the world's still layer, which is drawn only when that layer changes.</summary>
     public bool Still;
 
@@ -30,5 +33,5 @@ public struct DrawCommand
         Kind == other.Kind && Center == other.Center && Size == other.Size && Rotation == other.Rotation
         && Color == other.Color && ColorBottom == other.ColorBottom && Roundness == other.Roundness
         && Thickness == other.Thickness && ReferenceEquals(Picture, other.Picture) && string.Equals(Text, other.Text, StringComparison.Ordinal)
-        && FontSize == other.FontSize && Align == other.Align && Bold == other.Bold && ShrinkToFit == other.ShrinkToFit && Still == other.Still;
+        && FontSize == other.FontSize && Align == other.Align && Bold == other.Bold && ShrinkToFit == other.ShrinkToFit && MinFontSize == other.MinFontSize && Still == other.Still;
 }

@@ -15,6 +15,9 @@ public sealed class DrawListBuilder
     // the screen of the frame being built, which layers covering the screen take as their rectangle
     private Screen? frameScreen;
 
+    // the smallest text of the canvas being added, in its reference units: its smallest size on screen over its scale
+    private float smallestText;
+
     /// <summary>Fills the list with the scene's commands for the screen.</summary>
     public void Build(Scene scene, Screen screen, DrawList list)
     {
@@ -61,6 +64,7 @@ public sealed class DrawListBuilder
 
         foreach (var canvas in canvases)
         {
+            smallestText = canvas.SmallestTextSize / canvas.ScaleFactor;
             raised.Clear();
             AddElement(canvas.SceneObject, list, pressed: false, deferRaised: true);
 
@@ -153,7 +157,8 @@ public sealed class DrawListBuilder
         });
     }
 
-    private static void AddLabel(Label label, RectTransform rect, Vec3 scale, DrawList list) => list.Add(new DrawCommand
+    // the floor is in reference units, so that a text on a panel that pops in grows with it from nothing
+    private void AddLabel(Label label, RectTransform rect, Vec3 scale, DrawList list) => list.Add(new DrawCommand
     {
         Kind = DrawKind.Text,
         Center = rect.WorldPosition.ToVec2(),
@@ -161,10 +166,11 @@ public sealed class DrawListBuilder
         Rotation = rect.EulerAngles.Z,
         Color = label.Color,
         Text = label.Text,
-        FontSize = label.FontSize * MathF.Abs(scale.Y),
+        FontSize = MathF.Max(label.FontSize, smallestText) * MathF.Abs(scale.Y),
         Align = label.Align,
         Bold = label.Bold,
         ShrinkToFit = label.ShrinkToFit,
+        MinFontSize = smallestText * MathF.Abs(scale.Y),
     });
 
     private static Color Darker(Color c) => new(c.R * 0.82f, c.G * 0.82f, c.B * 0.82f, c.A);

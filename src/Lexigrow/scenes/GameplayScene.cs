@@ -21,6 +21,9 @@ namespace Lexigrow.Scenes;
 /// </summary>
 public static class GameplayScene
 {
+    /// <summary>The smallest text a player reads without leaning in, in screen pixels, however small the window.</summary>
+    public const float SmallestTextSize = 9;
+
     /// <summary>
     /// Builds the scene's objects and their configuration; the game begins in the start language, over the one last
     /// played, or in that one when none is given (English at first), and draws the rack's letters the way given, over
@@ -114,7 +117,7 @@ public static class GameplayScene
         scene.CreateObject("Statistics").AddComponent(new StatisticsKeeper());
         scene.CreateObject("Hints").AddComponent(new HintService());
 
-        var canvas = scene.CreateInterfaceObject("Canvas").AddComponent(new Canvas()).Transform;
+        var canvas = scene.CreateInterfaceObject("Canvas").AddComponent(new Canvas { SmallestTextSize = SmallestTextSize }).Transform;
         var counters = PlayScreens.BuildCounters(scene, canvas, ui);
         PlayScreens.BuildRack(scene, canvas, ui);
         var (labels, exchangeHighlight) = PlayScreens.BuildActions(scene, canvas, ui, letters);

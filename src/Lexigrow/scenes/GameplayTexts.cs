@@ -32,7 +32,8 @@ public static class GameplayTexts
 
     public static List<LanguageStringModel> Exchange => Both("Exchange", "Takas");
 
-    public static List<LanguageStringModel> Restart => Both("Restart", "Baştan");
+    // the restart goes back to the start screen, which continues the game kept
+    public static List<LanguageStringModel> Restart => Both("Menu", "Menü");
 
     public static List<LanguageStringModel> Hint => Both("Hint", "İpucu");
 
@@ -74,7 +75,7 @@ public static class GameplayTexts
 
     public static List<LanguageStringModel> HintKeyAction => Both("Hint: place the best word, for coins", "İpucu: en iyi kelimeyi altınla koy");
 
-    public static List<LanguageStringModel> RestartKeyAction => Both("Restart (asks while letters are placed)", "Baştan başla (harf koyduysan sorar)");
+    public static List<LanguageStringModel> RestartKeyAction => Both("Back to the start screen, the game kept", "Başlangıç ekranına dön, oyun saklanır");
 
     public static List<LanguageStringModel> HelpKeyAction => Both("Show or hide these keys", "Bu listeyi aç ya da kapat");
 
@@ -108,7 +109,19 @@ public static class GameplayTexts
 
     public static List<LanguageStringModel> QuitQuestion => Both("Quit the game?", "Oyundan çıkmak istiyor musun?");
 
-    public static List<LanguageStringModel> RestartQuestion => Both("Restart the game?", "Oyunu baştan başlatmak istiyor musun?");
+    public static List<LanguageStringModel> RestartQuestion => Both(
+        "Back to the start screen?\nYour game is kept; this turn's letters\ngo back to the rack.",
+        "Başlangıç ekranına dönülsün mü?\nOyunun saklanır; bu turda koyduğun\nharfler ıstakaya döner.");
+
+    // {0} is the saved game's level, in digits
+    public static List<LanguageStringModel> NewGameQuestion => Both(
+        "Start a new game?\nYour game at level {0} is replaced\nonce you confirm a word.",
+        "Yeni oyun başlasın mı?\nSeviyesi {0} olan oyunun yerini,\nbir kelime onayladığında yenisi alır.");
+
+    // the window of a second start on a data folder; {0} is the folder
+    public static List<LanguageStringModel> AlreadyRunning => Both(
+        "Lexigrow is already running\nwith the data folder\n{0}\n\nClose it first, or start with another --data-dir.",
+        "Lexigrow zaten açık\nşu veri klasörüyle:\n{0}\n\nÖnce onu kapat ya da başka bir --data-dir ile başlat.");
 
     public static List<LanguageStringModel> Yes => Both("Yes", "Evet");
 

@@ -31,6 +31,7 @@ public static class KeyboardScreens
         var prompt = Prompt(scene, canvas);
         ui.Prompt = prompt;
         ui.RestartQuestion = GameplayTexts.RestartQuestion;
+        ui.NewGameQuestion = GameplayTexts.NewGameQuestion;
         var gate = scene.CreateObject("Play Gate").AddComponent(new PlayGate { Help = help, Prompt = prompt });
         var keyboard = scene.CreateObject("Keyboard").AddComponent(new KeyboardController
         {
@@ -67,13 +68,13 @@ public static class KeyboardScreens
         var dim = InterfaceKit.DimLayer(scene, "Prompt Dim", canvas);
         var screen = InterfaceKit.Cover(scene, "Prompt Screen", canvas);
         screen.LocalScale = Vec3.Zero;
-        var card = InterfaceKit.Element(scene, "Card", screen, new Vec2(300, 176), new Vec3(0, 20, 0));
+        var card = InterfaceKit.Element(scene, "Card", screen, new Vec2(300, 196), new Vec3(0, 20, 0));
         InterfaceKit.Fill(card, Palette.PanelEdge, Shape.RoundedRectangle, 0.2f);
-        InterfaceKit.Fill(InterfaceKit.Element(scene, "Inner", card, new Vec2(294, 170), Vec3.Zero), Palette.Panel, Shape.RoundedRectangle, 0.2f);
-        var question = InterfaceKit.TextElement(scene, "Question", card, new Vec2(270, 50), new Vec3(0, 42, 0), "", 18, Palette.Text, bold: true);
-        var keys = InterfaceKit.TextElement(scene, "Keys", card, new Vec2(270, 20), new Vec3(0, 6, 0), "", 11, Palette.TextMuted);
-        var no = InterfaceKit.Pill(scene, "Prompt No Button", card, new Vec2(120, 44), new Vec3(-68, -50, 0), Palette.SecondaryButton, "", 17);
-        var yes = InterfaceKit.Pill(scene, "Prompt Yes Button", card, new Vec2(120, 44), new Vec3(68, -50, 0), Palette.WarnButton, "", 17);
+        InterfaceKit.Fill(InterfaceKit.Element(scene, "Inner", card, new Vec2(294, 190), Vec3.Zero), Palette.Panel, Shape.RoundedRectangle, 0.2f);
+        var question = InterfaceKit.TextElement(scene, "Question", card, new Vec2(276, 66), new Vec3(0, 46, 0), "", 17, Palette.Text, bold: true);
+        var keys = InterfaceKit.TextElement(scene, "Keys", card, new Vec2(270, 20), new Vec3(0, 2, 0), "", 11, Palette.TextMuted);
+        var no = InterfaceKit.Pill(scene, "Prompt No Button", card, new Vec2(120, 44), new Vec3(-68, -58, 0), Palette.SecondaryButton, "", 17);
+        var yes = InterfaceKit.Pill(scene, "Prompt Yes Button", card, new Vec2(120, 44), new Vec3(68, -58, 0), Palette.WarnButton, "", 17);
         var prompt = screen.SceneObject.AddComponent(new ConfirmPrompt
         {
             Dim = dim,

@@ -30,7 +30,9 @@ public static class SettingsScreen
         var points = Toggle(scene, card, "Point Values Toggle", 2, SettingsTexts.Shown, SettingsTexts.Hidden);
         translations.AddRange(Names(scene, card, 3, SettingsTexts.ReducedMotion, SettingsTexts.ReducedMotionNote));
         var motion = Toggle(scene, card, "Reduced Motion Toggle", 3, SettingsTexts.On, SettingsTexts.Off);
-        translations.AddRange(Names(scene, card, 4, SettingsTexts.Multisampling, SettingsTexts.MultisamplingNote));
+        // the panel writes the multisampling's note itself, from what the window does
+        var multisamplingNames = Names(scene, card, 4, SettingsTexts.Multisampling, SettingsTexts.MultisamplingNote);
+        translations.Add(multisamplingNames[0]);
         var multisampling = Toggle(scene, card, "Multisampling Toggle", 4, SettingsTexts.On, SettingsTexts.Off);
         translations.AddRange(Names(scene, card, 5, SettingsTexts.Letters, SettingsTexts.LettersNote));
         var letterDraw = Toggle(scene, card, "Letters Toggle", 5, SettingsTexts.Balanced, SettingsTexts.Even);
@@ -46,6 +48,16 @@ public static class SettingsScreen
             ReducedMotion = motion.Toggle,
             Multisampling = multisampling.Toggle,
             Letters = letterDraw.Toggle,
+            MultisamplingNote = multisamplingNames[1].TextUi!,
+            MultisamplingNotes = new SmoothEdgesNote
+            {
+                Unknown = SettingsTexts.MultisamplingNote,
+                Multisampled = SettingsTexts.MultisamplingOnNow,
+                Off = SettingsTexts.MultisamplingOffNow,
+                OffInSoftware = SettingsTexts.MultisamplingOffInSoftware,
+                OnFromNextStart = SettingsTexts.MultisamplingOnFromNextStart,
+                OffFromNextStart = SettingsTexts.MultisamplingOffFromNextStart,
+            },
             VolumeText = volumeText,
             VolumeFill = volumeFill,
             PercentTitles = SettingsTexts.Percent,
@@ -66,7 +78,7 @@ public static class SettingsScreen
 
     private static float RowY(int row) => RowTop - (RowStep * row);
 
-    // the setting's name on the left, with a note under it when it has one
+    // the setting's name on the left, with a note under it when it has one, clear of the switch above its right end
     private static TextTranslationData[] Names(Scene scene, RectTransform card, int row, List<LanguageStringModel> name, List<LanguageStringModel>? note)
     {
         var y = RowY(row);
@@ -81,13 +93,13 @@ public static class SettingsScreen
             return [new(title, name)];
         }
 
-        var text = InterfaceKit.TextElement(scene, "Note", card, new Vec2(290, 14), new Vec3(0, y - 11, 0), "", 9.5f, Palette.TextMuted, align: TextAlign.Left);
+        var text = InterfaceKit.TextElement(scene, "Note", card, new Vec2(290, 14), new Vec3(0, y - 13, 0), "", 9.5f, Palette.TextMuted, align: TextAlign.Left);
         return [new(title, name), new(text, note)];
     }
 
     private static (SettingToggle Toggle, Button Button) Toggle(Scene scene, RectTransform card, string name, int row, List<LanguageStringModel> on, List<LanguageStringModel> off)
     {
-        var (button, label) = InterfaceKit.Pill(scene, name, card, new Vec2(92, 30), new Vec3(ControlX, RowY(row) + 7, 0), Palette.SecondaryButton, "", 14);
+        var (button, label) = InterfaceKit.Pill(scene, name, card, new Vec2(92, 30), new Vec3(ControlX, RowY(row) + 9, 0), Palette.SecondaryButton, "", 14);
         var face = button.SceneObject.Transform.Children.First(child => child.SceneObject.Name == "Face").SceneObject.GetComponent<Image>()!;
         var toggle = button.SceneObject.AddComponent(new SettingToggle
         {

@@ -33,6 +33,16 @@ public static class SettingsTexts
 
     public static List<LanguageStringModel> Even => GameplayTexts.Both("Even", "Eşit");
 
+    public static List<LanguageStringModel> MultisamplingOnNow => GameplayTexts.Both("Now: on, 4x multisampling", "Şu an: açık, 4x çoklu örnekleme");
+
+    public static List<LanguageStringModel> MultisamplingOffNow => GameplayTexts.Both("Now: off", "Şu an: kapalı");
+
+    public static List<LanguageStringModel> MultisamplingOffInSoftware => GameplayTexts.Both("Now: off (drawn in software)", "Şu an: kapalı (yazılımla çiziliyor)");
+
+    public static List<LanguageStringModel> MultisamplingOnFromNextStart => GameplayTexts.Both(" · on from the next start", " · sonraki açılışta açık");
+
+    public static List<LanguageStringModel> MultisamplingOffFromNextStart => GameplayTexts.Both(" · off from the next start", " · sonraki açılışta kapalı");
+
     public static List<LanguageStringModel> Percent => GameplayTexts.Both("{0}%", "%{0}");
 
     public static List<LanguageStringModel> On => GameplayTexts.Both("On", "Açık");

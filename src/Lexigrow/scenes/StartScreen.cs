@@ -33,7 +33,7 @@ public static class StartScreen
         ui.LanguageSelectionParent = selector;
 
         var newGame = InterfaceKit.Pill(scene, "New Game Button", screen, new Vec2(220, 50), new Vec3(0, 252, 0), Palette.SecondaryButton, "", 19, new Vec2(0.5f, 0));
-        newGame.Button.OnClick.Subscribe(() => game.StartGame(false));
+        newGame.Button.OnClick.Subscribe(ui.RequestNewGame);
         ui.StartNewGameButton = newGame.Button.SceneObject;
         ui.StartNewGameText = newGame.Label;
 

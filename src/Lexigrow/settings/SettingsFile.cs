@@ -43,7 +43,10 @@ public static class SettingsFile
     /// True when the settings of the data folder turn multisampling off: read quietly before the window opens, since
     /// the scene's own read of the file says what is wrong with it.
     /// </summary>
-    public static bool TurnsMultisamplingOff(string dataDirectory)
+    public static bool TurnsMultisamplingOff(string dataDirectory) => !ReadQuietly(dataDirectory).IsMultisampling;
+
+    /// <summary>The settings of the data folder as <see cref="Read"/> gives them, with nothing logged about the file.</summary>
+    public static GameSettings ReadQuietly(string dataDirectory)
     {
         var settings = new GameSettings();
         if (ReadObject(Path.Combine(dataDirectory, FileName), quiet: true) is { } values)
@@ -51,7 +54,7 @@ public static class SettingsFile
             Fill(settings, values);
         }
 
-        return !settings.IsMultisampling;
+        return settings;
     }
 
     // takes every value of the file the game can, and says which it could not

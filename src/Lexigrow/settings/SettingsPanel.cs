@@ -32,6 +32,12 @@ public sealed class SettingsPanel : MenuPanel
     /// <summary>The switch of the rack's draw: on for balanced, off for even.</summary>
     public required SettingToggle Letters { get; init; }
 
+    /// <summary>The note under the multisampling's name, which says what the window does.</summary>
+    public required Label MultisamplingNote { get; init; }
+
+    /// <summary>The texts of that note.</summary>
+    public required SmoothEdgesNote MultisamplingNotes { get; init; }
+
     /// <summary>The volume in percent.</summary>
     public required Label VolumeText { get; init; }
 
@@ -150,6 +156,7 @@ public sealed class SettingsPanel : MenuPanel
         ReducedMotion.Show(settings.IsReducedMotion, language);
         Multisampling.Show(settings.IsMultisampling, language);
         Letters.Show(SettingsManager.Instance!.LetterDraw == LetterDraw.Balanced, language);
+        MultisamplingNote.Text = MultisamplingNotes.Text(settings.IsMultisampling, Loop.EdgeSmoothing, language);
         VolumeText.Text = string.Format(CultureInfo.InvariantCulture, Support.GetTitle(PercentTitles, language), settings.Volume);
         var width = Math.Max(2, VolumeWidth * settings.Volume / GameSettings.MaxVolume);
         VolumeFill.Rect.Size = new Vec2(width, VolumeFill.Rect.Size.Y);

@@ -109,4 +109,7 @@ public sealed partial class UIManager
 
     /// <summary>The texts of the question before restarting.</summary>
     public List<LanguageStringModel> RestartQuestion { get; set; } = [];
+
+    /// <summary>The texts of the question before a new game over a saved one; {0} stands for the saved game's level.</summary>
+    public List<LanguageStringModel> NewGameQuestion { get; set; } = [];
 }

@@ -224,6 +224,30 @@ public class DrawListBuilderTests
         Assert.Equal(first, second);
     }
 
+    // a floor of 9 pixels: 12 reference units on 360 x 480 (three quarters of a pixel a unit), 6 on 540 x 960; a
+    // panel half popped in holds its text at half the floor too
+    [Theory]
+    [InlineData(360, 480, 1, 10, 9, 9)]
+    [InlineData(360, 480, 1, 16, 12, 9)]
+    [InlineData(540, 960, 1, 10, 15, 9)]
+    [InlineData(360, 480, 0.5f, 10, 4.5f, 4.5f)]
+    public void LabelUnderTheCanvasSmallestTextSize_IsDrawnAtIt_AndShrinksToFitNoFurther(int width, int height, float panelScale, float fontSize, float drawn, float smallest)
+    {
+        using var test = new TestLoop(screenWidth: width, screenHeight: height);
+        test.Load(scene =>
+        {
+            var canvas = scene.CreateInterfaceObject("Canvas").AddComponent(new Canvas { SmallestTextSize = 9 }).Transform;
+            var panel = scene.CreateInterfaceObject("Panel", canvas);
+            panel.Transform.LocalScale = new Vec3(panelScale, panelScale, 1);
+            scene.CreateInterfaceObject("Caption", panel.Transform).AddComponent(new Label { Text = "hello", FontSize = fontSize });
+        });
+
+        var text = test.Loop.BuildDrawList().Commands.ToArray().Single(c => c.Kind == DrawKind.Text);
+
+        Assert.Equal(drawn, text.FontSize, 1e-4f);
+        Assert.Equal(smallest, text.MinFontSize, 1e-4f);
+    }
+
     private static float[] Colours(TestLoop test) =>
         [.. test.Loop.BuildDrawList().Commands.ToArray().Select(c => c.Color.R)];
 

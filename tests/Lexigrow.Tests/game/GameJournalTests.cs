@@ -88,6 +88,7 @@ public sealed class GameJournalTests
         var log = new GameJournalLog(player.DataDirectory);
 
         player.Press(button);
+        player.AnswerYes();
         player.WaitForBoard();
 
         var rack = Rack(player);

@@ -15,8 +15,8 @@ public sealed class ButtonLabelTests
     ];
 
     [Theory]
-    [InlineData(Languages.English, "Restart|Shuffle|Exchange|Confirm|Pick letters to exchange|Cost|Close|Change")]
-    [InlineData(Languages.Turkish, "Baştan|Karıştır|Takas|Onayla|Değiştirilecek harfleri seç|Bedel|Kapat|Değiştir")]
+    [InlineData(Languages.English, "Menu|Shuffle|Exchange|Confirm|Pick letters to exchange|Cost|Close|Change")]
+    [InlineData(Languages.Turkish, "Menü|Karıştır|Takas|Onayla|Değiştirilecek harfleri seç|Bedel|Kapat|Değiştir")]
     public void ActionAndExchangeLabels_ReadInTheLanguageOfTheGameStarted(Languages language, string texts)
     {
         using var game = BoardGame.New(player =>

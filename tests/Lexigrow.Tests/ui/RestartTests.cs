@@ -62,4 +62,30 @@ public sealed class RestartTests
 
         Assert.False(player.Game.IsGameStarted);
     }
+
+    [Theory]
+    [InlineData(Languages.English, "Back to the start screen?\nYour game is kept; this turn's letters\ngo back to the rack.")]
+    [InlineData(Languages.Turkish, "Başlangıç ekranına dönülsün mü?\nOyunun saklanır; bu turda koyduğun\nharfler ıstakaya döner.")]
+    public void RestartQuestion_SaysTheGameIsKeptForTheStartScreen(Languages language, string question)
+    {
+        using var folder = new TestFolder();
+        using var player = new Player(folder.Path, startLanguage: language);
+        var keys = new KeyboardPlayer(player);
+        player.Start();
+        player.PlaceWord(language == Languages.English ? "CAT" : "GÖZ", -1, 0, 1, 0);
+        player.Confirm();
+        player.WaitForBoard();
+        player.Deal("A");
+        player.Place(0, 0, 1);
+
+        player.Press("Restart Button");
+
+        Assert.Equal(question, keys.Prompt.Question!.Text);
+        player.Press("Prompt Yes Button");
+
+        // what the question said: the start screen offers the game to continue, at the turn confirmed
+        Assert.Equal(Support.GetTitle(GameplayTexts.Continue, language), StartScreenItems.Read(player).MainLabel);
+        player.Start(continueGame: true);
+        Assert.Equal(1, player.Game.Level);
+    }
 }
