@@ -62,13 +62,15 @@ public sealed class BoardZoom : Component
         unzoom?.Kill();
         var anchor = view.ScreenToWorldPoint(screenPoint);
         var position = view.Transform.WorldPosition;
-        var ratio = size / view.OrthographicSize;
+        var from = view.OrthographicSize;
+        var ratio = size / from;
         view.OrthographicSize = size;
         follow?.Kill();
-        view.Transform.WorldPosition = Clamped(new Vec3(
+        var target = Clamped(new Vec3(
             anchor.X + ((position.X - anchor.X) * ratio),
             anchor.Y + ((position.Y - anchor.Y) * ratio),
             position.Z));
+        view.Transform.WorldPosition = size > from ? TowardTheBoard(target, from, size) : target;
     }
 
     /// <summary>Zooms by the factor around the middle of the board's area.</summary>
@@ -156,6 +158,19 @@ public sealed class BoardZoom : Component
         }
 
         IsPlayerZoom = false;
+    }
+
+    // an unlocked camera dragged beyond where the size frames only the board comes back toward it as the zoom goes
+    // out, by the share of the way left to the farthest zoom that this step took, so that all the way out the
+    // board stands centred
+    private Vec3 TowardTheBoard(Vec3 position, float from, float size)
+    {
+        var letters = LetterManager.Instance!;
+        var framing = Framing;
+        var kept = (FarthestSize - size) / (FarthestSize - from);
+        var x = framing.Clamp(position.X, size, letters.GetWidthStart(), letters.GetWidth());
+        var y = framing.Clamp(position.Y, size, letters.GetHeightStart(), letters.GetHeight());
+        return new Vec3(x + ((position.X - x) * kept), y + ((position.Y - y) * kept), position.Z);
     }
 
     // within the board on both axes; an unlocked camera may also stand anywhere within its own drag's limits

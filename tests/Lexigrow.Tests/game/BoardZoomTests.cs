@@ -125,31 +125,47 @@ public sealed class BoardZoomTests
         Assert.True(camera.OrthographicSize < framed - 1, $"zoomed to {camera.OrthographicSize} of {framed}");
     }
 
-    // level 175 is unlocked at the size of 31 x 31: zoomed in, the camera's own drag takes it near the board's
-    // left edge, within its own limits; zooming out at the camera's point leaves it there rather than pulling it
-    // back to frame the board
-    [Fact]
-    public void ZoomOut_OfAnUnlockedCameraDraggedNearTheEdge_LeavesItWhereTheDragPutIt()
+    // levels 40 (13 x 13) and 175 (31 x 31) are unlocked: zoomed in, the camera's own drag takes it near the
+    // board's left edge, within its own limits, where half the view shows no board; zooming out, by the wheel at the
+    // camera's point or by the minus key, brings it no farther from the board's middle at any step, and all the
+    // way out the board stands centred, none of its columns cut off
+    [Theory]
+    [InlineData(40, false)]
+    [InlineData(175, false)]
+    [InlineData(175, true)]
+    public void ZoomOut_OfAnUnlockedCameraDraggedNearTheEdge_EndsWithTheBoardCentred(int level, bool byKeys)
     {
-        using var folder = new TestFolder().Store(() => Prefs.SetLevel(175, Languages.English));
+        using var folder = new TestFolder().Store(() => Prefs.SetLevel(level, Languages.English));
         using var player = StartContinued(folder, 540, 960);
-        var (host, camera) = (player.Host, Camera.OfLoadedScene!);
+        var (host, camera, zoom) = (player.Host, Camera.OfLoadedScene!, player.Host.Find<BoardZoom>()!);
         Repeat(host, "+");
-        PanBy(player, 12, 0);
+        PanBy(player, player.Letters.GetWidth(), 0);
         var dragged = camera.Transform.WorldPosition;
-        Assert.InRange(dragged.X, -15, -11);
+        Assert.True(dragged.X < player.Letters.GetWidthStart() + 1.5f, $"dragged to {dragged.X}");
         var pointer = camera.WorldToScreenPoint(dragged);
+        var centre = player.Letters.GetWidth() % 2 == 0 ? -0.5f : 0f;
+        var distance = MathF.Abs(dragged.X - centre);
 
-        for (var notch = 0; notch < 12; notch++)
+        for (var step = 0; step < Plenty && camera.OrthographicSize < zoom.FarthestSize; step++)
         {
-            host.PointerMove(pointer.X, pointer.Y);
-            host.Scroll(-1);
+            if (byKeys)
+            {
+                host.TypeText("-");
+            }
+            else
+            {
+                host.PointerMove(pointer.X, pointer.Y);
+                host.Scroll(-1);
+            }
+
             host.RunFrames(2);
-            Assert.Equal(dragged.X, camera.Transform.WorldPosition.X, 3);
-            Assert.Equal(dragged.Y, camera.Transform.WorldPosition.Y, 3);
+            var now = MathF.Abs(camera.Transform.WorldPosition.X - centre);
+            Assert.True(now <= distance + 0.001f, $"{now} cells from the middle after {distance}");
+            distance = now;
         }
 
-        Assert.Equal(player.Host.Find<BoardZoom>()!.FarthestSize, camera.OrthographicSize, 3);
+        Assert.Equal(zoom.FarthestSize, camera.OrthographicSize, 3);
+        Assert.Equal(centre, camera.Transform.WorldPosition.X, 3);
+        Assert.Equal(centre, camera.Transform.WorldPosition.Y, 3);
     }
-
 }
