@@ -55,6 +55,7 @@ internal static class KeyboardInput
         KeyboardKey.F3 => Key.F3,
         KeyboardKey.F5 => Key.F5,
         KeyboardKey.Comma => Key.Comma,
+        KeyboardKey.Home => Key.Home,
         _ => null,
     };
 }

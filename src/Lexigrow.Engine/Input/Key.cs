@@ -45,4 +45,5 @@ public enum Key
     F3,
     F5,
     Comma,
+    Home,
 }

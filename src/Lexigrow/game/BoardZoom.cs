@@ -76,6 +76,22 @@ public sealed class BoardZoom : Component
     /// <summary>Zooms by the factor around the middle of the board's area.</summary>
     public void ZoomAtCentre(float factor) => ZoomAt(MainCamera.WorldToScreenPoint(MainCamera.Transform.WorldPosition), factor);
 
+    /// <summary>Glides to the farthest zoom with the board centred: the player's view of the whole board.</summary>
+    public void ShowWholeBoard()
+    {
+        var letters = LetterManager.Instance!;
+        var view = MainCamera;
+        var (size, framing, position) = (FarthestSize, Framing, view.Transform.WorldPosition);
+        IsPlayerZoom = true;
+        GlideTo(
+            new Vec3(
+                framing.Clamp(position.X, size, letters.GetWidthStart(), letters.GetWidth()),
+                framing.Clamp(position.Y, size, letters.GetHeightStart(), letters.GetHeight()),
+                position.Z),
+            size,
+            Manager.ZoomOutDuration);
+    }
+
     /// <summary>
     /// Moves a locked camera the player zoomed from where it stood at the press against the pointer's offset since,
     /// within the board; otherwise does nothing, as the camera's own drag takes an unlocked camera.
@@ -141,6 +157,16 @@ public sealed class BoardZoom : Component
         {
             KeepInView(seen.X, seen.Y);
         }
+    }
+
+    // a wheel turned or a key pressed meanwhile takes over from this glide
+    private void GlideTo(Vec3 position, float size, float duration)
+    {
+        follow?.Kill();
+        unzoom?.Kill();
+        followTarget = position;
+        follow = SceneObject.Scene.Tweens.Move(MainCamera.Transform, position, duration);
+        unzoom = SceneObject.Scene.Tweens.OrthographicSize(MainCamera, size, duration);
     }
 
     // a locked camera's zoom step takes the camera from the player's zoom to its own; an unlocked camera keeps its

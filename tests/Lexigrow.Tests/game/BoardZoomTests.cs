@@ -1,5 +1,6 @@
 using Lexigrow.Common;
 using Lexigrow.Engine;
+using Lexigrow.Engine.Input;
 using Lexigrow.Engine.Presentation;
 using Lexigrow.Game;
 using Lexigrow.Save;
@@ -123,6 +124,31 @@ public sealed class BoardZoomTests
         Assert.True(player.Host.Find<BoardZoom>()!.IsPlayerZoom);
         Assert.Equal(midway / MathF.Pow(1.15f, 2), camera.OrthographicSize, 3);
         Assert.True(camera.OrthographicSize < framed - 1, $"zoomed to {camera.OrthographicSize} of {framed}");
+    }
+
+    // a locked camera (level 14, 8 x 8) and unlocked ones (13 x 13, 31 x 31), zoomed in and dragged off the middle:
+    // Home glides back to the whole board, centred
+    [Theory]
+    [InlineData(14, 360, 640)]
+    [InlineData(40, 540, 960)]
+    [InlineData(175, 540, 960)]
+    [InlineData(175, 1400, 600)]
+    public void Home_AfterZoomAndPan_ShowsTheWholeBoardCentred(int level, int width, int height)
+    {
+        using var folder = new TestFolder().Store(() => Prefs.SetLevel(level, Languages.English));
+        using var player = StartContinued(folder, width, height);
+        var (host, camera, manager) = (player.Host, Camera.OfLoadedScene!, player.Host.Find<CameraManager>()!);
+        Repeat(host, "+");
+        PanBy(player, 3, -2);
+        Assert.True(camera.OrthographicSize < manager.GetOrtographicSize() - 1, $"zoomed to {camera.OrthographicSize}");
+
+        host.KeyPress(Key.Home);
+        host.RunSeconds(manager.ZoomOutDuration + 0.1);
+
+        Assert.Equal(manager.GetOrtographicSize(), camera.OrthographicSize, 3);
+        var centre = player.Letters.GetWidth() % 2 == 0 ? -0.5f : 0f;
+        Assert.Equal(centre, camera.Transform.WorldPosition.X, 3);
+        Assert.Equal(centre, camera.Transform.WorldPosition.Y, 3);
     }
 
     // levels 40 (13 x 13) and 175 (31 x 31) are unlocked: zoomed in, the camera's own drag takes it near the

@@ -51,7 +51,7 @@ public sealed class KeyboardHelpTests
         var texts = keys.Help.SceneObject.GetComponentsInChildren<Label>().Select(label => label.Text).ToList();
         Assert.Contains(Support.GetTitle(GameplayTexts.HelpTitle, language), texts);
         Assert.Contains(Support.GetTitle(GameplayTexts.ShuffleKeyAction, language), texts);
-        Assert.Contains("+  /  -", texts);
+        Assert.Contains("+  /  -  /  Home", texts);
         Assert.Contains(Support.GetTitle(GameplayTexts.ZoomKeyAction, language), texts);
         Assert.Contains(Support.GetTitle(GameplayTexts.MouseKeys, language), texts);
         Assert.Contains(Support.GetTitle(GameplayTexts.MouseAction, language), texts);
