@@ -10,7 +10,8 @@ namespace Lexigrow.Game;
 /// <summary>
 /// The player's own zoom and pan over the camera's framing: from the whole board in view down to cells of about
 /// <see cref="ClosestCellPixels"/> screen pixels. It holds until the next correction, which takes the camera back
-/// to the zoom of its own steps. While the camera is locked and zoomed in, a drag pans within the board; an
+/// to the zoom of its own steps; on a board too wide to read whole it holds through corrections too, which frame
+/// the last turn's words. While the camera is locked and zoomed in, a drag pans within the board; an
 /// unlocked camera is dragged by <see cref="CameraManager"/> as before. The keyboard's cursor is kept in view.
 /// </summary>
 public sealed class BoardZoom : Component
@@ -79,17 +80,8 @@ public sealed class BoardZoom : Component
     /// <summary>Glides to the farthest zoom with the board centred: the player's view of the whole board.</summary>
     public void ShowWholeBoard()
     {
-        var letters = LetterManager.Instance!;
-        var view = MainCamera;
-        var (size, framing, position) = (FarthestSize, Framing, view.Transform.WorldPosition);
         IsPlayerZoom = true;
-        GlideTo(
-            new Vec3(
-                framing.Clamp(position.X, size, letters.GetWidthStart(), letters.GetWidth()),
-                framing.Clamp(position.Y, size, letters.GetHeightStart(), letters.GetHeight()),
-                position.Z),
-            size,
-            Manager.ZoomOutDuration);
+        GlideTo(OnTheBoard(MainCamera.Transform.WorldPosition, FarthestSize), FarthestSize, Manager.ZoomOutDuration);
     }
 
     /// <summary>
@@ -110,12 +102,21 @@ public sealed class BoardZoom : Component
     }
 
     /// <summary>Glides the camera as little as it takes to bring the cell into view.</summary>
-    public void KeepInView(int x, int y)
+    public void KeepInView(int x, int y) => KeepInView(x, y, x, y);
+
+    /// <summary>
+    /// Glides the camera as little as it takes to bring the cells from the left bottom one to the right top one into
+    /// view, or their left and top edges when the view is smaller: where a word begins.
+    /// </summary>
+    public void KeepInView(int left, int bottom, int right, int top)
     {
         var view = MainCamera;
-        var position = follow is { IsActive: true } ? followTarget : view.Transform.WorldPosition;
+        var (position, size) = (follow is { IsActive: true } ? followTarget : view.Transform.WorldPosition, view.OrthographicSize);
         var framing = Framing;
-        var target = new Vec3(framing.Reach(position.X, view.OrthographicSize, x), framing.Reach(position.Y, view.OrthographicSize, y), position.Z);
+        var target = new Vec3(
+            framing.Reach(framing.Reach(position.X, size, right), size, left),
+            framing.Reach(framing.Reach(position.Y, size, bottom), size, top),
+            position.Z);
         if (target.X == position.X && target.Y == position.Y)
         {
             return;
@@ -124,6 +125,16 @@ public sealed class BoardZoom : Component
         follow?.Kill();
         followTarget = target;
         follow = SceneObject.Scene.Tweens.Move(view.Transform, target, FollowDuration);
+    }
+
+    /// <summary>Brings the letters placed this turn into view, as far as the view holds them.</summary>
+    public void ShowPlacedLetters()
+    {
+        var placed = LetterManager.Instance!.PlacedWorldLetters;
+        if (placed.Count > 0)
+        {
+            KeepInView(placed.Min(cell => cell.X), placed.Min(cell => cell.Y), placed.Max(cell => cell.X), placed.Max(cell => cell.Y));
+        }
     }
 
     /// <inheritdoc/>
@@ -159,6 +170,19 @@ public sealed class BoardZoom : Component
         }
     }
 
+    // a board too wide to read whole: the last turn's words (the board's middle before the first) at the zoom the
+    // player chose, or else at cells of the smallest size that reads well
+    private void FrameLastTurn()
+    {
+        var letters = LetterManager.Instance!;
+        var view = MainCamera;
+        FramedSize = view.ViewRect.Height / (2 * Manager.ReadableCellPixels);
+        var size = IsPlayerZoom ? view.OrthographicSize : FramedSize;
+        var middle = LastTurnWords.Instance?.Middle
+            ?? (letters.GetWidthStart() + ((letters.GetWidth() - 1) * 0.5f), letters.GetHeightStart() + ((letters.GetHeight() - 1) * 0.5f));
+        GlideTo(OnTheBoard(new Vec3(middle.X, middle.Y, view.Transform.WorldPosition.Z), size), size, Manager.ZoomOutDuration);
+    }
+
     // a wheel turned or a key pressed meanwhile takes over from this glide
     private void GlideTo(Vec3 position, float size, float duration)
     {
@@ -174,6 +198,12 @@ public sealed class BoardZoom : Component
     private void TakeOverAtCorrection()
     {
         follow?.Kill();
+        if (!Manager.IsWholeBoardReadable)
+        {
+            FrameLastTurn();
+            return;
+        }
+
         if (Manager.IsLocked)
         {
             FramedSize = Manager.GetOrtographicSize();
@@ -191,22 +221,15 @@ public sealed class BoardZoom : Component
     // board stands centred
     private Vec3 TowardTheBoard(Vec3 position, float from, float size)
     {
-        var letters = LetterManager.Instance!;
-        var framing = Framing;
         var kept = (FarthestSize - size) / (FarthestSize - from);
-        var x = framing.Clamp(position.X, size, letters.GetWidthStart(), letters.GetWidth());
-        var y = framing.Clamp(position.Y, size, letters.GetHeightStart(), letters.GetHeight());
-        return new Vec3(x + ((position.X - x) * kept), y + ((position.Y - y) * kept), position.Z);
+        var board = OnTheBoard(position, size);
+        return new Vec3(board.X + ((position.X - board.X) * kept), board.Y + ((position.Y - board.Y) * kept), position.Z);
     }
 
     // within the board on both axes; an unlocked camera may also stand anywhere within its own drag's limits
     private Vec3 Clamped(Vec3 position)
     {
-        var letters = LetterManager.Instance!;
-        var size = MainCamera.OrthographicSize;
-        var framing = Framing;
-        var x = framing.Clamp(position.X, size, letters.GetWidthStart(), letters.GetWidth());
-        var y = framing.Clamp(position.Y, size, letters.GetHeightStart(), letters.GetHeight());
+        var (x, y, _) = OnTheBoard(position, MainCamera.OrthographicSize);
         if (!Manager.IsLocked)
         {
             var (low, high) = (Manager.LeftBottomLetterPosition, Manager.RightTopLetterPosition);
@@ -215,5 +238,17 @@ public sealed class BoardZoom : Component
         }
 
         return new Vec3(x, y, position.Z);
+    }
+
+    // the nearest position at which the size frames no part beyond the board's cells, or the board's middle when it
+    // frames more than the board
+    private Vec3 OnTheBoard(Vec3 position, float size)
+    {
+        var letters = LetterManager.Instance!;
+        var framing = Framing;
+        return new Vec3(
+            framing.Clamp(position.X, size, letters.GetWidthStart(), letters.GetWidth()),
+            framing.Clamp(position.Y, size, letters.GetHeightStart(), letters.GetHeight()),
+            position.Z);
     }
 }

@@ -24,8 +24,12 @@ public sealed class BoardZoomTests
         using var folder = new TestFolder().Store(() => Prefs.SetLevel(level, Languages.English));
         using var player = StartContinued(folder, width, height);
         var (camera, zoom, host) = (Camera.OfLoadedScene!, player.Host.Find<BoardZoom>()!, player.Host);
-        var whole = player.Host.Find<CameraManager>()!.GetOrtographicSize();
-        Assert.Equal(whole, camera.OrthographicSize, 3);
+        var manager = player.Host.Find<CameraManager>()!;
+        var whole = manager.GetOrtographicSize();
+
+        // a board whose cells would be smaller than 28 pixels whole opens at cells of 28 pixels
+        var opening = MathF.Min(whole, camera.ViewRect.Height / (2 * manager.ReadableCellPixels));
+        Assert.Equal(opening, camera.OrthographicSize, 3);
 
         host.Scroll(Plenty);
         host.RunFrames(2);
@@ -72,15 +76,16 @@ public sealed class BoardZoomTests
         Assert.True(sizes[0] > sizes[1] && sizes[1] > sizes[2], string.Join(", ", sizes));
     }
 
-    // a locked camera (level 14, 8 x 8) and an unlocked one (level 40): the next word's correction undoes the
-    // player's zoom and pan, the locked camera zooming to the grown board's width
+    // a locked camera (level 14, 8 x 8) and an unlocked one (level 40, 13 x 13, whole in cells of 35 pixels at
+    // 540 x 960): the next word's correction undoes the player's zoom and pan, the locked camera zooming to the grown
+    // board's width
     [Theory]
-    [InlineData(14, true)]
-    [InlineData(40, false)]
-    public void NextLevelRise_AfterThePlayersZoom_TakesTheCameraBackToItsOwnZoomAndCentre(int level, bool locked)
+    [InlineData(14, true, 360, 640)]
+    [InlineData(40, false, 540, 960)]
+    public void NextLevelRise_AfterThePlayersZoom_TakesTheCameraBackToItsOwnZoomAndCentre(int level, bool locked, int width, int height)
     {
         using var folder = new TestFolder().Store(() => Prefs.SetLevel(level, Languages.English));
-        using var player = StartContinued(folder, 360, 640);
+        using var player = StartContinued(folder, width, height);
         var (camera, manager, zoom) = (Camera.OfLoadedScene!, player.Host.Find<CameraManager>()!, player.Host.Find<BoardZoom>()!);
         Assert.Equal(locked, manager.IsLocked);
         var framed = camera.OrthographicSize;
