@@ -56,6 +56,13 @@ public sealed class BoardZoom : Component
         var size = Math.Clamp(view.OrthographicSize / factor, ClosestSize, FarthestSize);
         if (size == view.OrthographicSize)
         {
+            // a step out from the farthest zoom takes a board dragged off the middle back to it
+            if (factor < 1 && size >= FarthestSize)
+            {
+                follow?.Kill();
+                view.Transform.WorldPosition = OnTheBoard(view.Transform.WorldPosition, size);
+            }
+
             return;
         }
 
