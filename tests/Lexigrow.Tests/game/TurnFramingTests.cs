@@ -94,6 +94,29 @@ public sealed class TurnFramingTests
         AssertCentredOn(Camera.OfLoadedScene!, 5, -4.5f);
     }
 
+    // each language keeps its own last turn: a Turkish game continued after an English turn opens on its own letters
+    [Fact]
+    public void ContinuedGame_OfTheOtherLanguage_OpensOnItsOwnLettersNotOnTheLastEnglishTurn()
+    {
+        using var folder = new TestFolder().Store(() =>
+        {
+            Prefs.SetLevel(175, Languages.English);
+            Prefs.SetLevel(175, Languages.Turkish);
+            Prefs.SaveWorldLetters([new(4, -5, "K"), new(5, -5, "İ"), new(6, -5, "T"), new(7, -5, "A"), new(8, -5, "P")], Languages.Turkish);
+        });
+        using (var first = StartContinued(folder, 540, 960))
+        {
+            PlayOffCentre(first);
+            first.WaitForSave();
+        }
+
+        using var player = new Player(folder.Path, seed: 5, 540, 960, Languages.Turkish);
+        player.Start(continueGame: true);
+        player.WaitForBoard();
+
+        AssertCentredOn(Camera.OfLoadedScene!, 6, -5);
+    }
+
     // zoomed in to cells of 64 pixels and dragged to the board's far corner, the camera shows nothing of the word in
     // the middle that the hint builds on
     [Fact]
