@@ -20,6 +20,9 @@ public sealed class BoardZoom : Component
     private MoveTween? follow;
     private FloatTween? unzoom;
     private Vec3 followTarget;
+
+    // the zoom the player asked for last, which a glide toward it may not have reached yet
+    private float chosenSize;
     private (int X, int Y, bool Shown) cursorSeen;
 
     /// <summary>Screen pixels of a cell at the closest zoom.</summary>
@@ -67,6 +70,7 @@ public sealed class BoardZoom : Component
         }
 
         IsPlayerZoom = true;
+        chosenSize = size;
         unzoom?.Kill();
         var anchor = view.ScreenToWorldPoint(screenPoint);
         var position = view.Transform.WorldPosition;
@@ -88,6 +92,7 @@ public sealed class BoardZoom : Component
     public void ShowWholeBoard()
     {
         IsPlayerZoom = true;
+        chosenSize = FarthestSize;
         GlideTo(OnTheBoard(MainCamera.Transform.WorldPosition, FarthestSize), FarthestSize, Manager.ZoomOutDuration);
     }
 
@@ -184,7 +189,7 @@ public sealed class BoardZoom : Component
         var letters = LetterManager.Instance!;
         var view = MainCamera;
         FramedSize = view.ViewRect.Height / (2 * Manager.ReadableCellPixels);
-        var size = IsPlayerZoom ? view.OrthographicSize : FramedSize;
+        var size = IsPlayerZoom ? Math.Clamp(chosenSize, ClosestSize, FarthestSize) : FramedSize;
         var middle = LastTurnWords.Instance?.Middle
             ?? (letters.GetWidthStart() + ((letters.GetWidth() - 1) * 0.5f), letters.GetHeightStart() + ((letters.GetHeight() - 1) * 0.5f));
         GlideTo(OnTheBoard(new Vec3(middle.X, middle.Y, view.Transform.WorldPosition.Z), size), size, Manager.ZoomOutDuration);

@@ -51,6 +51,25 @@ public sealed class TurnFramingTests
         AssertCentredOn(camera, -2, 3);
     }
 
+    // Home pressed just after the confirmation: the turn's framing comes while the glide out is under way, and keeps
+    // the whole board the player asked for rather than the zoom the glide had reached
+    [Fact]
+    public void ConfirmedTurn_FramedWhileHomeGlidesOut_KeepsTheWholeBoard()
+    {
+        using var folder = new TestFolder().Store(() => Prefs.SetLevel(175, Languages.English));
+        using var player = StartContinued(folder, 540, 960);
+        var (host, camera, manager) = (player.Host, Camera.OfLoadedScene!, player.Host.Find<CameraManager>()!);
+        player.WaitForBoard(settleSeconds: 0);
+        player.PlaceWord("CAT", -3, 3, 1, 0);
+        player.Confirm(settleSeconds: 0);
+        host.RunSeconds(manager.CameraPositionCorrectionDelay * 0.5);
+        host.KeyPress(Key.Home);
+        host.RunSeconds(manager.CameraPositionCorrectionDelay + manager.ZoomOutDuration + 0.2);
+
+        Assert.Equal(manager.GetOrtographicSize(), camera.OrthographicSize, 3);
+        AssertCentredOn(camera, 0, 0);
+    }
+
     // the turn is played in one window and the game continued in another: it opens on the turn's words, and the
     // keyboard's cursor stands on an empty cell beside them rather than in the board's far corner
     [Theory]
