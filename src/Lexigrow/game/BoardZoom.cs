@@ -37,7 +37,10 @@ public sealed class BoardZoom : Component
     /// <summary>True from the player's first zoom until the next correction.</summary>
     public bool IsPlayerZoom { get; private set; }
 
-    /// <summary>The zoom of the camera's own steps: where a correction takes the camera back to.</summary>
+    /// <summary>
+    /// The zoom of the camera's own steps: where a correction takes the camera back to; on a board too wide to read
+    /// whole, cells of the camera's readable size.
+    /// </summary>
     public float FramedSize { get; private set; }
 
     /// <summary>The farthest zoom: the camera's own, or the whole board when that shows less.</summary>

@@ -11,8 +11,8 @@ namespace Lexigrow.Game;
 /// Keeps the board in view: a while after every confirmed word, and once after a load, the camera glides to the
 /// board's centre and zooms out with its width. Once a zoom step reaches the maximum the camera unlocks for good
 /// and the player can drag it within the board's limits while no rack tile is carried. A board grown too wide to
-/// show whole with cells of <see cref="ReadableCellPixels"/> gets neither the zoom nor the glide: the player's
-/// zoom frames it on the last turn's words instead, and the camera unlocks.
+/// show whole with cells of <see cref="ReadableCellPixels"/> gets neither the zoom nor the glide: the board zoom
+/// (<see cref="BoardZoom"/>) frames it on the last turn's words instead, and the camera unlocks.
 /// </summary>
 public sealed class CameraManager : SingletonComponent<CameraManager>, ILocker
 {
