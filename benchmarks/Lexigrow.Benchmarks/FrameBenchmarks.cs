@@ -27,6 +27,7 @@ public class FrameBenchmarks
         dataDirectory = Directory.CreateTempSubdirectory("lexigrow-bench-").FullName;
         LargeBoard.Write(dataDirectory, Languages.English, roomForTurn: false);
         host = LargeBoard.Continue(dataDirectory, Languages.English);
+        LargeBoard.ShowWhole(host);
         var flight = host.Find<CoinGenerationManager>()!;
         flight.MoveToCoinTime = 1e6f;
         foreach (var cell in host.Find<LetterManager>()!.AllLetters)

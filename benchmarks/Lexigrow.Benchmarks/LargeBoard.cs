@@ -1,5 +1,6 @@
 using Lexigrow.Board;
 using Lexigrow.Common;
+using Lexigrow.Engine.Input;
 using Lexigrow.Engine.Presentation;
 using Lexigrow.Model;
 using Lexigrow.Save;
@@ -111,6 +112,16 @@ public static class LargeBoard
 
         host.RunSeconds(2);
         return host;
+    }
+
+    /// <summary>
+    /// Shows the whole board with Home, as a player would: a board this wide opens framed on its last words at a
+    /// readable size, which draws far fewer cells than the frame measured at its largest.
+    /// </summary>
+    public static void ShowWhole(GameHost host)
+    {
+        host.KeyPress(Key.Home);
+        host.RunSeconds(0.6);
     }
 
     private static void Press(GameHost host, string name)

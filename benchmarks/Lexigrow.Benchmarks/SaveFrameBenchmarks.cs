@@ -28,6 +28,7 @@ public class SaveFrameBenchmarks
         dataDirectory = Directory.CreateTempSubdirectory("lexigrow-bench-").FullName;
         LargeBoard.Write(dataDirectory, Languages.English, roomForTurn: false);
         host = LargeBoard.Continue(dataDirectory, Languages.English);
+        LargeBoard.ShowWhole(host);
         key = Languages.English + "." + Prefs.WorldLettersKey;
         var store = host.Loop.Preferences;
         var first = store.GetString(key);

@@ -56,6 +56,7 @@ internal static class KeyboardInput
         KeyboardKey.F5 => Key.F5,
         KeyboardKey.Comma => Key.Comma,
         KeyboardKey.Delete => Key.Delete,
+        KeyboardKey.Home => Key.Home,
         _ => null,
     };
 }

@@ -2,8 +2,8 @@
 # Takes the screenshots of docs/screenshots from the real window under a virtual X server, with real mouse and
 # keys: the start screens, play, a carried tile, a refused word, the exchange screen, the help, the statistics,
 # the settings and the question before a new game, in English and Turkish, play in a tall and in a wide window,
-# a continued 31 x 31 board zoomed in with the wheel in a default, a tall and a wide window, and, short of coins,
-# the Recall button and the muted Change of the exchange in both languages.
+# a continued 31 x 31 board zoomed in with the wheel in a default, a tall and a wide window and after a turn in
+# both languages, and, short of coins, the Recall button and the muted Change of the exchange in both languages.
 # Needs: xvfb xdotool imagemagick (apt-get install -y xvfb xdotool imagemagick), and a built game
 # (dotnet build src/Lexigrow.Desktop). Run from the repository root: tools/screenshots/take.sh [display], the virtual
 # server on the first free display from the number given (97 unless given).
@@ -174,6 +174,26 @@ press 700 450
 sleep 3
 wheel 700 261 11
 shot play-big-wide 0.6
+stop
+
+# a continued 31 x 31 game after a turn, in English and in Turkish: the hint's word (asked for once the board is
+# built, while the pill may still search) confirmed, and the camera framed on the turn's words at cells of 28 pixels
+start big-turn "$root/tools/screenshots/big.prefs.json"
+press 270 720
+sleep 3
+key F2
+sleep 6
+key Return
+shot play-big-turn-english 2.5
+stop
+start big-turn-turkish "$root/tools/screenshots/big-turkish.prefs.json"
+press 441 585
+press 270 720
+sleep 3
+key F2
+sleep 6
+key Return
+shot play-big-turn-turkish 2.5
 stop
 
 # a wide window: 0.78 px a unit, the layout 281 px wide in the middle, the continue button at (600, 375)

@@ -46,4 +46,5 @@ public enum Key
     F5,
     Comma,
     Delete,
+    Home,
 }

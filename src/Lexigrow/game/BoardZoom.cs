@@ -10,7 +10,8 @@ namespace Lexigrow.Game;
 /// <summary>
 /// The player's own zoom and pan over the camera's framing: from the whole board in view down to cells of about
 /// <see cref="ClosestCellPixels"/> screen pixels. It holds until the next correction, which takes the camera back
-/// to the zoom of its own steps. While the camera is locked and zoomed in, a drag pans within the board; an
+/// to the zoom of its own steps; on a board too wide to read whole it holds through corrections too, which frame
+/// the last turn's words. While the camera is locked and zoomed in, a drag pans within the board; an
 /// unlocked camera is dragged by <see cref="CameraManager"/> as before. The keyboard's cursor is kept in view.
 /// </summary>
 public sealed class BoardZoom : Component
@@ -19,6 +20,9 @@ public sealed class BoardZoom : Component
     private MoveTween? follow;
     private FloatTween? unzoom;
     private Vec3 followTarget;
+
+    // the zoom the player asked for last, which a glide toward it may not have reached yet
+    private float chosenSize;
     private (int X, int Y, bool Shown) cursorSeen;
 
     /// <summary>Screen pixels of a cell at the closest zoom.</summary>
@@ -33,7 +37,10 @@ public sealed class BoardZoom : Component
     /// <summary>True from the player's first zoom until the next correction.</summary>
     public bool IsPlayerZoom { get; private set; }
 
-    /// <summary>The zoom of the camera's own steps: where a correction takes the camera back to.</summary>
+    /// <summary>
+    /// The zoom of the camera's own steps: where a correction takes the camera back to; on a board too wide to read
+    /// whole, cells of the camera's readable size.
+    /// </summary>
     public float FramedSize { get; private set; }
 
     /// <summary>The farthest zoom: the camera's own, or the whole board when that shows less.</summary>
@@ -55,24 +62,42 @@ public sealed class BoardZoom : Component
         var size = Math.Clamp(view.OrthographicSize / factor, ClosestSize, FarthestSize);
         if (size == view.OrthographicSize)
         {
+            // a step out from the farthest zoom takes a board dragged off the middle back to it
+            if (factor < 1 && size >= FarthestSize)
+            {
+                follow?.Kill();
+                view.Transform.WorldPosition = OnTheBoard(view.Transform.WorldPosition, size);
+            }
+
             return;
         }
 
         IsPlayerZoom = true;
+        chosenSize = size;
         unzoom?.Kill();
         var anchor = view.ScreenToWorldPoint(screenPoint);
         var position = view.Transform.WorldPosition;
-        var ratio = size / view.OrthographicSize;
+        var from = view.OrthographicSize;
+        var ratio = size / from;
         view.OrthographicSize = size;
         follow?.Kill();
-        view.Transform.WorldPosition = Clamped(new Vec3(
+        var target = Clamped(new Vec3(
             anchor.X + ((position.X - anchor.X) * ratio),
             anchor.Y + ((position.Y - anchor.Y) * ratio),
             position.Z));
+        view.Transform.WorldPosition = size > from ? TowardTheBoard(target, from, size) : target;
     }
 
     /// <summary>Zooms by the factor around the middle of the board's area.</summary>
     public void ZoomAtCentre(float factor) => ZoomAt(MainCamera.WorldToScreenPoint(MainCamera.Transform.WorldPosition), factor);
+
+    /// <summary>Glides to the farthest zoom with the board centred: the player's view of the whole board.</summary>
+    public void ShowWholeBoard()
+    {
+        IsPlayerZoom = true;
+        chosenSize = FarthestSize;
+        GlideTo(OnTheBoard(MainCamera.Transform.WorldPosition, FarthestSize), FarthestSize, Manager.ZoomOutDuration);
+    }
 
     /// <summary>
     /// Moves a locked camera the player zoomed from where it stood at the press against the pointer's offset since,
@@ -92,12 +117,21 @@ public sealed class BoardZoom : Component
     }
 
     /// <summary>Glides the camera as little as it takes to bring the cell into view.</summary>
-    public void KeepInView(int x, int y)
+    public void KeepInView(int x, int y) => KeepInView(x, y, x, y);
+
+    /// <summary>
+    /// Glides the camera as little as it takes to bring the cells from the left bottom one to the right top one into
+    /// view, or their left and top edges when the view is smaller: where a word begins.
+    /// </summary>
+    public void KeepInView(int left, int bottom, int right, int top)
     {
         var view = MainCamera;
-        var position = follow is { IsActive: true } ? followTarget : view.Transform.WorldPosition;
+        var (position, size) = (follow is { IsActive: true } ? followTarget : view.Transform.WorldPosition, view.OrthographicSize);
         var framing = Framing;
-        var target = new Vec3(framing.Reach(position.X, view.OrthographicSize, x), framing.Reach(position.Y, view.OrthographicSize, y), position.Z);
+        var target = new Vec3(
+            framing.Reach(framing.Reach(position.X, size, right), size, left),
+            framing.Reach(framing.Reach(position.Y, size, bottom), size, top),
+            position.Z);
         if (target.X == position.X && target.Y == position.Y)
         {
             return;
@@ -106,6 +140,16 @@ public sealed class BoardZoom : Component
         follow?.Kill();
         followTarget = target;
         follow = SceneObject.Scene.Tweens.Move(view.Transform, target, FollowDuration);
+    }
+
+    /// <summary>Brings the letters placed this turn into view, as far as the view holds them.</summary>
+    public void ShowPlacedLetters()
+    {
+        var placed = LetterManager.Instance!.PlacedWorldLetters;
+        if (placed.Count > 0)
+        {
+            KeepInView(placed.Min(cell => cell.X), placed.Min(cell => cell.Y), placed.Max(cell => cell.X), placed.Max(cell => cell.Y));
+        }
     }
 
     /// <inheritdoc/>
@@ -141,11 +185,40 @@ public sealed class BoardZoom : Component
         }
     }
 
+    // a board too wide to read whole: the last turn's words (the board's middle before the first) at the zoom the
+    // player chose, or else at cells of the smallest size that reads well
+    private void FrameLastTurn()
+    {
+        var letters = LetterManager.Instance!;
+        var view = MainCamera;
+        FramedSize = view.ViewRect.Height / (2 * Manager.ReadableCellPixels);
+        var size = IsPlayerZoom ? Math.Clamp(chosenSize, ClosestSize, FarthestSize) : FramedSize;
+        var middle = LastTurnWords.Instance?.Middle
+            ?? (letters.GetWidthStart() + ((letters.GetWidth() - 1) * 0.5f), letters.GetHeightStart() + ((letters.GetHeight() - 1) * 0.5f));
+        GlideTo(OnTheBoard(new Vec3(middle.X, middle.Y, view.Transform.WorldPosition.Z), size), size, Manager.ZoomOutDuration);
+    }
+
+    // a wheel turned or a key pressed meanwhile takes over from this glide
+    private void GlideTo(Vec3 position, float size, float duration)
+    {
+        follow?.Kill();
+        unzoom?.Kill();
+        followTarget = position;
+        follow = SceneObject.Scene.Tweens.Move(MainCamera.Transform, position, duration);
+        unzoom = SceneObject.Scene.Tweens.OrthographicSize(MainCamera, size, duration);
+    }
+
     // a locked camera's zoom step takes the camera from the player's zoom to its own; an unlocked camera keeps its
     // zoom through corrections, so the player's is undone here
     private void TakeOverAtCorrection()
     {
         follow?.Kill();
+        if (!Manager.IsWholeBoardReadable)
+        {
+            FrameLastTurn();
+            return;
+        }
+
         if (Manager.IsLocked)
         {
             FramedSize = Manager.GetOrtographicSize();
@@ -158,14 +231,20 @@ public sealed class BoardZoom : Component
         IsPlayerZoom = false;
     }
 
+    // an unlocked camera dragged beyond where the size frames only the board comes back toward it as the zoom goes
+    // out, by the share of the way left to the farthest zoom that this step took, so that all the way out the
+    // board stands centred
+    private Vec3 TowardTheBoard(Vec3 position, float from, float size)
+    {
+        var kept = (FarthestSize - size) / (FarthestSize - from);
+        var board = OnTheBoard(position, size);
+        return new Vec3(board.X + ((position.X - board.X) * kept), board.Y + ((position.Y - board.Y) * kept), position.Z);
+    }
+
     // within the board on both axes; an unlocked camera may also stand anywhere within its own drag's limits
     private Vec3 Clamped(Vec3 position)
     {
-        var letters = LetterManager.Instance!;
-        var size = MainCamera.OrthographicSize;
-        var framing = Framing;
-        var x = framing.Clamp(position.X, size, letters.GetWidthStart(), letters.GetWidth());
-        var y = framing.Clamp(position.Y, size, letters.GetHeightStart(), letters.GetHeight());
+        var (x, y, _) = OnTheBoard(position, MainCamera.OrthographicSize);
         if (!Manager.IsLocked)
         {
             var (low, high) = (Manager.LeftBottomLetterPosition, Manager.RightTopLetterPosition);
@@ -174,5 +253,17 @@ public sealed class BoardZoom : Component
         }
 
         return new Vec3(x, y, position.Z);
+    }
+
+    // the nearest position at which the size frames no part beyond the board's cells, or the board's middle when it
+    // frames more than the board
+    private Vec3 OnTheBoard(Vec3 position, float size)
+    {
+        var letters = LetterManager.Instance!;
+        var framing = Framing;
+        return new Vec3(
+            framing.Clamp(position.X, size, letters.GetWidthStart(), letters.GetWidth()),
+            framing.Clamp(position.Y, size, letters.GetHeightStart(), letters.GetHeight()),
+            position.Z);
     }
 }

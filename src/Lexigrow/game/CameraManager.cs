@@ -10,7 +10,9 @@ namespace Lexigrow.Game;
 /// <summary>
 /// Keeps the board in view: a while after every confirmed word, and once after a load, the camera glides to the
 /// board's centre and zooms out with its width. Once a zoom step reaches the maximum the camera unlocks for good
-/// and the player can drag it within the board's limits while no rack tile is carried.
+/// and the player can drag it within the board's limits while no rack tile is carried. A board grown too wide to
+/// show whole with cells of <see cref="ReadableCellPixels"/> gets neither the zoom nor the glide: the board zoom
+/// (<see cref="BoardZoom"/>) frames it on the last turn's words instead, and the camera unlocks.
 /// </summary>
 public sealed class CameraManager : SingletonComponent<CameraManager>, ILocker
 {
@@ -33,6 +35,12 @@ public sealed class CameraManager : SingletonComponent<CameraManager>, ILocker
 
     /// <summary>The zoom at or beyond which the camera unlocks.</summary>
     public float MaxOrtographicSize { get; set; } = 9;
+
+    /// <summary>Screen pixels of the smallest cell that reads well.</summary>
+    public float ReadableCellPixels { get; set; } = 28;
+
+    /// <summary>True while the zoom for the board's width shows cells of at least <see cref="ReadableCellPixels"/>.</summary>
+    public bool IsWholeBoardReadable => MainCamera.ViewRect.Height / (2 * GetOrtographicSize()) >= ReadableCellPixels;
 
     /// <summary>Camera movement per world unit of pointer movement.</summary>
     public float CameraMoveSpeed { get; set; } = 1;
@@ -86,8 +94,18 @@ public sealed class CameraManager : SingletonComponent<CameraManager>, ILocker
     /// <summary>The zoom for the board's width: one world unit more per cell grown since level 0.</summary>
     public float GetOrtographicSize() => (OrtographicStart + LetterManager.Instance!.GetWidth()) - SizeStart;
 
-    /// <summary>The zoom step for the board's width.</summary>
-    public void SetOrthographicSize() => SetOrthographicSize(GetOrtographicSize());
+    /// <summary>The zoom step for the board's width; a board too wide to read whole leaves the zoom alone and unlocks the camera.</summary>
+    public void SetOrthographicSize()
+    {
+        if (IsWholeBoardReadable)
+        {
+            SetOrthographicSize(GetOrtographicSize());
+        }
+        else if (IsLocked)
+        {
+            OnReachedMaxOrtographicSize.Raise();
+        }
+    }
 
     /// <summary>A locked camera zooms to the size, and unlocks when the size reaches the maximum.</summary>
     public void SetOrthographicSize(float Size)
@@ -104,17 +122,31 @@ public sealed class CameraManager : SingletonComponent<CameraManager>, ILocker
         }
     }
 
-    /// <summary>The glide to the board's centre, with its pan limits.</summary>
+    /// <summary>The glide to the board's centre, with its pan limits; a board too wide to read whole gets only the limits.</summary>
     public void SetCameraPosition()
     {
         var offset = LetterManager.Instance!.GetWidth() % 2 == 0 ? -0.5f : 0f;
-        SetCameraPosition(new Vec3(offset, offset, 0));
+        var centre = new Vec3(offset, offset, 0);
+        if (IsWholeBoardReadable)
+        {
+            SetCameraPosition(centre);
+        }
+        else
+        {
+            SetPanLimits(centre);
+        }
     }
 
     /// <summary>Glides to the position and sets the pan limits around it at once.</summary>
     public void SetCameraPosition(Vec3 Position)
     {
         SceneObject.Scene.Tweens.Move(MainCamera.Transform, new Vec3(Position.X, Position.Y, ZAxis), ZoomOutDuration);
+        SetPanLimits(Position);
+    }
+
+    /// <summary>Sets the pan limits half the board's width either way of the position.</summary>
+    public void SetPanLimits(Vec3 Position)
+    {
         var half = (int)(LetterManager.Instance!.GetWidth() * 0.5f);
         RightTopLetterPosition = new Vec3(Position.X + half, Position.Y + half, ZAxis);
         LeftBottomLetterPosition = new Vec3(Position.X - half, Position.Y - half, ZAxis);

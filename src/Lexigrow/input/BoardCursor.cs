@@ -4,6 +4,7 @@ using Lexigrow.Engine;
 using Lexigrow.Engine.Scenes;
 using Lexigrow.Engine.Tweens;
 using Lexigrow.Game;
+using Lexigrow.Model;
 
 namespace Lexigrow.Input;
 
@@ -125,7 +126,7 @@ public sealed class BoardCursor : Component
     // there at once, without a glide
     private void StandOnFirstEmptyCell()
     {
-        if (FirstEmptyCell() is { } cell)
+        if (StartCell() is { } cell)
         {
             glide?.Kill();
             (X, Y) = (cell.X, cell.Y);
@@ -135,7 +136,21 @@ public sealed class BoardCursor : Component
         Show();
     }
 
-    private static WorldLetter? FirstEmptyCell() => EmptyCells().FirstOrDefault();
+    // a board too wide to read whole opens on the last turn's words, or on its middle before the first turn: the
+    // cursor stands beside them, in view
+    private static WorldLetter? StartCell()
+    {
+        if (CameraManager.Instance is not { IsWholeBoardReadable: false })
+        {
+            return EmptyCells().FirstOrDefault();
+        }
+
+        var letters = LetterManager.Instance!;
+        var words = LastTurnWords.Instance?.Cells is { Count: > 0 } cells
+            ? cells
+            : [new Coordinate(letters.GetWidthStart() + (letters.GetWidth() / 2), letters.GetHeightStart() + (letters.GetHeight() / 2))];
+        return EmptyCells().MinBy(cell => words.Min(word => Math.Abs(word.X - cell.X) + Math.Abs(word.Y - cell.Y)));
+    }
 
     // rows from the top, each from the left, as a word is read
     private static IEnumerable<WorldLetter> EmptyCells()

@@ -1,4 +1,5 @@
 using Lexigrow.Board;
+using Lexigrow.Engine.Input;
 using Lexigrow.Engine.Scenes;
 using Lexigrow.Game;
 
@@ -6,8 +7,8 @@ namespace Lexigrow.Input;
 
 /// <summary>
 /// The player's zoom from the wheel (around the pointer) and from a typed plus or minus (around the middle of the
-/// board's area; an equals sign counts as the plus, as it lies under it on many layouts), and the pan of a drag
-/// that begins on the board. None of them acts before a game starts, while a
+/// board's area; an equals sign counts as the plus, as it lies under it on many layouts), Home for the whole board,
+/// and the pan of a drag that begins on the board. None of them acts before a game starts, while a
 /// screen or a question is open, or while a tile is carried.
 /// </summary>
 public sealed class ZoomControls : Component
@@ -63,6 +64,11 @@ public sealed class ZoomControls : Component
             {
                 Zoom.ZoomAtCentre(typed == '-' ? 1 / KeyStep : KeyStep);
             }
+        }
+
+        if (keys.GetKeyDown(Key.Home))
+        {
+            Zoom.ShowWholeBoard();
         }
     }
 

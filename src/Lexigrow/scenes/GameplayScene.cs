@@ -103,7 +103,9 @@ public static class GameplayScene
             CameraPositionCorrectionOnGameLoaded = 0.35f,
             MaxOrtographicSize = 9.5f,
             CameraMoveSpeed = 1,
+            ReadableCellPixels = 28,
         });
+        scene.CreateObject("Last Turn Words").AddComponent(new LastTurnWords());
         var board = scene.CreateObject("Board");
         game.GameplayParent = board;
         scene.CreateObject("Letter Generator").AddComponent(new LetterGenerator

@@ -63,7 +63,7 @@ public static class GameplayTexts
 
     public static List<LanguageStringModel> MouseKeys => Both("Mouse", "Fare");
 
-    public static List<LanguageStringModel> ZoomKeyAction => Both("Zoom the board in or out", "Tahtayı yakınlaştır ya da uzaklaştır");
+    public static List<LanguageStringModel> ZoomKeyAction => Both("Zoom the board in, out, or all of it", "Yakınlaştır, uzaklaştır ya da tüm tahta");
 
     public static List<LanguageStringModel> MouseAction => Both("Wheel: zoom there  ·  drag: move the board", "Tekerlek: orada yakınlaştır  ·  sürükle: kaydır");
 

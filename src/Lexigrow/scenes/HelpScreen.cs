@@ -27,7 +27,7 @@ public static class HelpScreen
             (Fixed("Enter"), GameplayTexts.ConfirmKeyAction),
             (GameplayTexts.SpaceKey, GameplayTexts.ShuffleKeyAction),
             (GameplayTexts.ArrowKeys, GameplayTexts.ArrowKeyAction),
-            (Fixed("+  /  -"), GameplayTexts.ZoomKeyAction),
+            (Fixed("+  /  -  /  Home"), GameplayTexts.ZoomKeyAction),
             (GameplayTexts.MouseKeys, GameplayTexts.MouseAction),
             (GameplayTexts.LetterKeys, GameplayTexts.LetterKeyAction),
             (Fixed("Bksp  /  Del"), GameplayTexts.BackspaceKeyAction),

@@ -11,7 +11,7 @@ namespace Lexigrow.Scenes;
 
 /// <summary>
 /// What keyboard play adds to the scene: the cursor on the board, the help panel, the yes-or-no question, the
-/// keyboard's controller, and the player's zoom with its wheel, keys and pan.
+/// keyboard's controller, and the player's zoom with its wheel, keys and pan, which brings a hint's letters into view.
 /// </summary>
 public static class KeyboardScreens
 {
@@ -40,6 +40,7 @@ public static class KeyboardScreens
             QuitQuestion = GameplayTexts.QuitQuestion,
         });
         var zoom = scene.CreateObject("Board Zoom").AddComponent(new BoardZoom { Cursor = cursor });
+        scene.Find<HintService>()!.OnHinted.Subscribe(zoom.ShowPlacedLetters);
         scene.CreateObject("Zoom Controls").AddComponent(new ZoomControls { Zoom = zoom, Gate = gate });
         scene.CreateObject("Hint Key").AddComponent(new HintKey { Gate = gate });
         return keyboard;

@@ -78,7 +78,8 @@ public sealed class BoardPanTests
         Settings,
     }
 
-    // level 14 at 360 x 640 is a locked camera that zooms from 8.5 to 5, so every control would zoom or pan were it
+    // level 14 at 360 x 640 is a locked camera that zooms from 8.5 to 5, so every control (Home too, from the zoom
+    // of one minus) would zoom or pan were it
     // free to (an unlocked camera's own drag is the camera's and left as it is)
     [Theory]
     [InlineData(Blocker.StartScreen)]
@@ -135,6 +136,7 @@ public sealed class BoardPanTests
         host.Scroll(3);
         host.TypeText("-");
         host.TypeText("+");
+        host.KeyPress(Key.Home);
         host.RunFrames(3);
         if (blocker != Blocker.CarriedTile)
         {

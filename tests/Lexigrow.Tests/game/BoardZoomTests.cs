@@ -1,5 +1,6 @@
 using Lexigrow.Common;
 using Lexigrow.Engine;
+using Lexigrow.Engine.Input;
 using Lexigrow.Engine.Presentation;
 using Lexigrow.Game;
 using Lexigrow.Save;
@@ -23,8 +24,12 @@ public sealed class BoardZoomTests
         using var folder = new TestFolder().Store(() => Prefs.SetLevel(level, Languages.English));
         using var player = StartContinued(folder, width, height);
         var (camera, zoom, host) = (Camera.OfLoadedScene!, player.Host.Find<BoardZoom>()!, player.Host);
-        var whole = player.Host.Find<CameraManager>()!.GetOrtographicSize();
-        Assert.Equal(whole, camera.OrthographicSize, 3);
+        var manager = player.Host.Find<CameraManager>()!;
+        var whole = manager.GetOrtographicSize();
+
+        // a board whose cells would be smaller than 28 pixels whole opens at cells of 28 pixels
+        var opening = MathF.Min(whole, camera.ViewRect.Height / (2 * manager.ReadableCellPixels));
+        Assert.Equal(opening, camera.OrthographicSize, 3);
 
         host.Scroll(Plenty);
         host.RunFrames(2);
@@ -71,15 +76,16 @@ public sealed class BoardZoomTests
         Assert.True(sizes[0] > sizes[1] && sizes[1] > sizes[2], string.Join(", ", sizes));
     }
 
-    // a locked camera (level 14, 8 x 8) and an unlocked one (level 40): the next word's correction undoes the
-    // player's zoom and pan, the locked camera zooming to the grown board's width
+    // a locked camera (level 14, 8 x 8) and an unlocked one (level 40, 13 x 13, whole in cells of 35 pixels at
+    // 540 x 960): the next word's correction undoes the player's zoom and pan, the locked camera zooming to the grown
+    // board's width
     [Theory]
-    [InlineData(14, true)]
-    [InlineData(40, false)]
-    public void NextLevelRise_AfterThePlayersZoom_TakesTheCameraBackToItsOwnZoomAndCentre(int level, bool locked)
+    [InlineData(14, true, 360, 640)]
+    [InlineData(40, false, 540, 960)]
+    public void NextLevelRise_AfterThePlayersZoom_TakesTheCameraBackToItsOwnZoomAndCentre(int level, bool locked, int width, int height)
     {
         using var folder = new TestFolder().Store(() => Prefs.SetLevel(level, Languages.English));
-        using var player = StartContinued(folder, 360, 640);
+        using var player = StartContinued(folder, width, height);
         var (camera, manager, zoom) = (Camera.OfLoadedScene!, player.Host.Find<CameraManager>()!, player.Host.Find<BoardZoom>()!);
         Assert.Equal(locked, manager.IsLocked);
         var framed = camera.OrthographicSize;
@@ -125,31 +131,72 @@ public sealed class BoardZoomTests
         Assert.True(camera.OrthographicSize < framed - 1, $"zoomed to {camera.OrthographicSize} of {framed}");
     }
 
-    // level 175 is unlocked at the size of 31 x 31: zoomed in, the camera's own drag takes it near the board's
-    // left edge, within its own limits; zooming out at the camera's point leaves it there rather than pulling it
-    // back to frame the board
-    [Fact]
-    public void ZoomOut_OfAnUnlockedCameraDraggedNearTheEdge_LeavesItWhereTheDragPutIt()
+    // a locked camera (level 14, 8 x 8) and unlocked ones (13 x 13, 31 x 31), zoomed in and dragged off the middle:
+    // Home glides back to the whole board, centred
+    [Theory]
+    [InlineData(14, 360, 640)]
+    [InlineData(40, 540, 960)]
+    [InlineData(175, 540, 960)]
+    [InlineData(175, 1400, 600)]
+    public void Home_AfterZoomAndPan_ShowsTheWholeBoardCentred(int level, int width, int height)
     {
-        using var folder = new TestFolder().Store(() => Prefs.SetLevel(175, Languages.English));
-        using var player = StartContinued(folder, 540, 960);
-        var (host, camera) = (player.Host, Camera.OfLoadedScene!);
+        using var folder = new TestFolder().Store(() => Prefs.SetLevel(level, Languages.English));
+        using var player = StartContinued(folder, width, height);
+        var (host, camera, manager) = (player.Host, Camera.OfLoadedScene!, player.Host.Find<CameraManager>()!);
         Repeat(host, "+");
-        PanBy(player, 12, 0);
-        var dragged = camera.Transform.WorldPosition;
-        Assert.InRange(dragged.X, -15, -11);
-        var pointer = camera.WorldToScreenPoint(dragged);
+        PanBy(player, 3, -2);
+        Assert.True(camera.OrthographicSize < manager.GetOrtographicSize() - 1, $"zoomed to {camera.OrthographicSize}");
 
-        for (var notch = 0; notch < 12; notch++)
-        {
-            host.PointerMove(pointer.X, pointer.Y);
-            host.Scroll(-1);
-            host.RunFrames(2);
-            Assert.Equal(dragged.X, camera.Transform.WorldPosition.X, 3);
-            Assert.Equal(dragged.Y, camera.Transform.WorldPosition.Y, 3);
-        }
+        host.KeyPress(Key.Home);
+        host.RunSeconds(manager.ZoomOutDuration + 0.1);
 
-        Assert.Equal(player.Host.Find<BoardZoom>()!.FarthestSize, camera.OrthographicSize, 3);
+        Assert.Equal(manager.GetOrtographicSize(), camera.OrthographicSize, 3);
+        var centre = player.Letters.GetWidth() % 2 == 0 ? -0.5f : 0f;
+        Assert.Equal(centre, camera.Transform.WorldPosition.X, 3);
+        Assert.Equal(centre, camera.Transform.WorldPosition.Y, 3);
     }
 
+    // levels 40 (13 x 13) and 175 (31 x 31) are unlocked: zoomed in, the camera's own drag takes it near the
+    // board's left edge, within its own limits, where half the view shows no board; zooming out, by the wheel at the
+    // camera's point or by the minus key, brings it no farther from the board's middle at any step, and all the
+    // way out the board stands centred, none of its columns cut off
+    [Theory]
+    [InlineData(40, false)]
+    [InlineData(175, false)]
+    [InlineData(175, true)]
+    public void ZoomOut_OfAnUnlockedCameraDraggedNearTheEdge_EndsWithTheBoardCentred(int level, bool byKeys)
+    {
+        using var folder = new TestFolder().Store(() => Prefs.SetLevel(level, Languages.English));
+        using var player = StartContinued(folder, 540, 960);
+        var (host, camera, zoom) = (player.Host, Camera.OfLoadedScene!, player.Host.Find<BoardZoom>()!);
+        Repeat(host, "+");
+        PanBy(player, player.Letters.GetWidth(), 0);
+        var dragged = camera.Transform.WorldPosition;
+        Assert.True(dragged.X < player.Letters.GetWidthStart() + 1.5f, $"dragged to {dragged.X}");
+        var pointer = camera.WorldToScreenPoint(dragged);
+        var centre = player.Letters.GetWidth() % 2 == 0 ? -0.5f : 0f;
+        var distance = MathF.Abs(dragged.X - centre);
+
+        for (var step = 0; step < Plenty && camera.OrthographicSize < zoom.FarthestSize; step++)
+        {
+            if (byKeys)
+            {
+                host.TypeText("-");
+            }
+            else
+            {
+                host.PointerMove(pointer.X, pointer.Y);
+                host.Scroll(-1);
+            }
+
+            host.RunFrames(2);
+            var now = MathF.Abs(camera.Transform.WorldPosition.X - centre);
+            Assert.True(now <= distance + 0.001f, $"{now} cells from the middle after {distance}");
+            distance = now;
+        }
+
+        Assert.Equal(zoom.FarthestSize, camera.OrthographicSize, 3);
+        Assert.Equal(centre, camera.Transform.WorldPosition.X, 3);
+        Assert.Equal(centre, camera.Transform.WorldPosition.Y, 3);
+    }
 }

@@ -146,15 +146,16 @@ public sealed class CameraManagerTests
         host.RunFrames(1);
     }
 
-    // the board as drawn, at window shapes tall, wide and smallest, with a new board and grown ones (level 40 is
-    // 13 x 13): inside the interface's letterboxed area, above the rack and below the counters, and drawn whole
+    // the board as drawn, at window shapes tall, wide and smallest, with a new board and grown ones (level 14 is
+    // 8 x 8, level 40 13 x 13, each read whole with cells of 28 pixels or more in its window): inside the interface's
+    // letterboxed area, above the rack and below the counters, and drawn whole
     [Theory]
     [InlineData(540, 960, 0, 3)]
     [InlineData(400, 1150, 0, 3)]
     [InlineData(400, 1150, 6, 36)]
     [InlineData(540, 1170, 40, 169)]
     [InlineData(1200, 500, 0, 3)]
-    [InlineData(1200, 500, 40, 169)]
+    [InlineData(1200, 500, 14, 64)]
     [InlineData(360, 480, 6, 36)]
     public void Board_AtEveryWindowShape_IsDrawnInsideTheLetterboxBetweenTheRackAndTheCounters(int width, int height, int storedLevel, int cells)
     {

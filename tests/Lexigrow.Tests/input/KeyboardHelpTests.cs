@@ -53,7 +53,7 @@ public sealed class KeyboardHelpTests
         Assert.Contains(Support.GetTitle(GameplayTexts.ShuffleKeyAction, language), texts);
         Assert.Contains("Bksp  /  Del", texts);
         Assert.Contains(Support.GetTitle(GameplayTexts.BackspaceKeyAction, language), texts);
-        Assert.Contains("+  /  -", texts);
+        Assert.Contains("+  /  -  /  Home", texts);
         Assert.Contains(Support.GetTitle(GameplayTexts.ZoomKeyAction, language), texts);
         Assert.Contains(Support.GetTitle(GameplayTexts.MouseKeys, language), texts);
         Assert.Contains(Support.GetTitle(GameplayTexts.MouseAction, language), texts);

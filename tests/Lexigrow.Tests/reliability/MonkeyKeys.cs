@@ -9,7 +9,7 @@ namespace Lexigrow.Tests.Reliability;
 /// The keys random play presses: letters of the rack and of the whole alphabet, as the keyboard layout types them,
 /// and the keys that act on the game (E, R and H with and without Ctrl, Backspace, Delete, Enter, Space, the arrows,
 /// Escape, the answers Y and N, F1, the hint's F2 or typed question mark, the statistics' F3, the mute's F4, the
-/// settings' F5 or comma with and without Ctrl, and the zoom's typed plus, equals and minus).
+/// settings' F5 or comma with and without Ctrl, and the zoom's typed plus, equals and minus and its Home).
 /// </summary>
 internal static class MonkeyKeys
 {
@@ -18,7 +18,7 @@ internal static class MonkeyKeys
         Key.Backspace, Key.Backspace, Key.Delete, Key.Enter, Key.Enter, Key.Space, Key.Space,
         Key.Left, Key.Right, Key.Up, Key.Down, Key.Left, Key.Right, Key.Up, Key.Down,
         Key.Escape, Key.E, Key.E, Key.H, Key.F1, Key.R, Key.Y, Key.N, Key.F2,
-        Key.F3, Key.F4, Key.F5, Key.Comma,
+        Key.F3, Key.F4, Key.F5, Key.Comma, Key.Home,
     ];
 
     private static readonly string[] ZoomTexts = ["+", "=", "-"];
