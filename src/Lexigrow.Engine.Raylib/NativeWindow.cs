@@ -149,7 +149,7 @@ internal sealed class NativeWindow : IDisposable
 
     private static void SetIcon(string path)
     {
-        var image = LoadImage(path);
+        var image = PictureFile.Load(path);
         if (!IsImageValid(image))
         {
             Log.Error($"The window icon {path} could not be loaded; the window has none.");
