@@ -44,18 +44,22 @@ internal sealed class NativeWindow : IDisposable
     public static NativeWindow Open(WindowSettings settings)
     {
         RaylibLog.Route();
-        var flags = ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow;
         var multisampling = settings.Multisampling ?? !SoftwareRendering.IsLikely();
-        flags |= multisampling ? ConfigFlags.Msaa4xHint : 0;
-        SetConfigFlags(settings.VSync ? flags | ConfigFlags.VSyncHint : flags);
         var placement = settings.Placement;
-        InitWindow(placement.Width, placement.Height, settings.Title);
-        X11Display.Release();
-        if (!IsWindowReady())
+        InitWith(settings, multisampling);
+        var renderer = RendererName.Read();
+        Log.Info($"OpenGL renderer: {renderer ?? "unknown"}");
+
+        // the default is multisampling where a graphics card draws; a wrong guess is mended by opening the window
+        // anew, the only time multisampling can be chosen
+        if (settings.Multisampling is null && renderer is not null && RendererName.IsSoftware(renderer) == multisampling)
         {
-            throw new InvalidOperationException("The window could not be opened: no display or no OpenGL 3.3 driver.");
+            CloseWindow();
+            multisampling = !multisampling;
+            InitWith(settings, multisampling);
         }
 
+        X11Display.Release();
         Log.Info($"Multisampling {(multisampling ? "on" : "off")}{(settings.Multisampling is null ? " (the driver's default)" : "")}");
         SetWindowMinSize(settings.MinWidth, settings.MinHeight);
         PlaceOnScreen(placement);
@@ -76,6 +80,19 @@ internal sealed class NativeWindow : IDisposable
         }
 
         return window;
+    }
+
+    private static void InitWith(WindowSettings settings, bool multisampling)
+    {
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow;
+        flags |= multisampling ? ConfigFlags.Msaa4xHint : 0;
+        SetConfigFlags(settings.VSync ? flags | ConfigFlags.VSyncHint : flags);
+        InitWindow(settings.Placement.Width, settings.Placement.Height, settings.Title);
+        if (!IsWindowReady())
+        {
+            X11Display.Release();
+            throw new InvalidOperationException("The window could not be opened: no display or no OpenGL 3.3 driver.");
+        }
     }
 
     /// <summary>Makes the window fill its monitor, or gives it back its size and position.</summary>
