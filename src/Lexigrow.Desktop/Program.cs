@@ -31,6 +31,7 @@ public static class Program
     public static int Main(string[] args)
     {
         var checks = StartChecks.Begin(GameAssets.Directory);
+        using var console = ConsoleEncoding.ToUtf8();
         return CommandLine.Run(args, options => Start(options, checks), Console.Out, Console.Error);
     }
 
