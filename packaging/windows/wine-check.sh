@@ -46,7 +46,9 @@ timeout 120 wineboot --init >/dev/null 2>&1 || {
   echo "wine-check: Wine could not make its prefix in $WINEPREFIX" >&2
   exit 1
 }
-data=$WINEPREFIX/drive_c/users/$(id -un)/AppData/Local/Lexigrow
+# the game's data folder, as the game finds it: Lexigrow in the local application data of Wine's user
+data=$(winepath -u "$(wine cmd /c echo %LOCALAPPDATA% | tr -d '\r')")
+data=${data%/}/Lexigrow
 log=$data/lexigrow.log
 
 folder="$work/Oyunlar ş"
