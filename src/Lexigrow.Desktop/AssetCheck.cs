@@ -23,12 +23,12 @@ public static class AssetCheck
     /// <summary>The first file that is missing, empty, unreadable or not what it should be, as one line naming it; none when all are sound.</summary>
     public static string? FindProblem(string assetsDirectory)
     {
-        var problem = CheckFont(Path.Combine(assetsDirectory, RegularFont)) ?? CheckFont(Path.Combine(assetsDirectory, BoldFont))
-            ?? CheckFile(Path.Combine(assetsDirectory, Credits), out _);
+        var problem = CheckFont(AssetManifest.PathOf(assetsDirectory, RegularFont)) ?? CheckFont(AssetManifest.PathOf(assetsDirectory, BoldFont))
+            ?? CheckFile(AssetManifest.PathOf(assetsDirectory, Credits), out _);
         foreach (var language in Enum.GetValues<Languages>())
         {
-            problem ??= CheckFile(Path.Combine(assetsDirectory, ResourcePaths.GetWordsPath(language) + ".txt"), out _)
-                ?? CheckFlag(Path.Combine(assetsDirectory, ResourcePaths.Flags, $"{language}.png"));
+            problem ??= CheckFile(AssetManifest.PathOf(assetsDirectory, ResourcePaths.GetWordsPath(language) + ".txt"), out _)
+                ?? CheckFlag(AssetManifest.PathOf(assetsDirectory, $"{ResourcePaths.Flags}/{language}.png"));
         }
 
         return problem;

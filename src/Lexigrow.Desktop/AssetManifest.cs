@@ -31,6 +31,13 @@ public static class AssetManifest
     // the repository's notes beside the assets, which the build does not package
     private const string NoteExtension = ".md";
 
+    /// <summary>
+    /// The full path of a packaged file named as the manifest names it, with forward slashes: in the system's own
+    /// separator throughout, so that a message names it as the player's file manager does.
+    /// </summary>
+    public static string PathOf(string assetsDirectory, string relative) =>
+        Path.Combine(assetsDirectory, relative.Replace('/', Path.DirectorySeparatorChar));
+
     /// <summary>The manifest of the files under the folder now, every file but the manifest and the notes.</summary>
     /// <exception cref="IOException">A file is empty or not a regular file: nothing the game packages is.</exception>
     public static string Build(string assetsDirectory)
@@ -38,7 +45,7 @@ public static class AssetManifest
         var text = new StringBuilder();
         foreach (var relative in PackagedFiles(assetsDirectory))
         {
-            var path = Path.Combine(assetsDirectory, relative);
+            var path = PathOf(assetsDirectory, relative);
             var info = SmallFile.Resolve(path) as FileInfo;
             if (info is not { Length: > 0 })
             {
@@ -93,7 +100,7 @@ public static class AssetManifest
         try
         {
             var stranger = PackagedFiles(assetsDirectory).FirstOrDefault(relative => !listed.Contains(relative));
-            return stranger is null ? null : $"{Path.Combine(assetsDirectory, stranger)} is not one of the packaged files.";
+            return stranger is null ? null : $"{PathOf(assetsDirectory, stranger)} is not one of the packaged files.";
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -103,7 +110,7 @@ public static class AssetManifest
 
     private static string? Check(string assetsDirectory, Entry entry)
     {
-        var path = Path.Combine(assetsDirectory, entry.Path);
+        var path = PathOf(assetsDirectory, entry.Path);
         var info = SmallFile.Resolve(path);
         if (info is null)
         {

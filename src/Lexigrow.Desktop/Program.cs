@@ -31,6 +31,7 @@ public static class Program
     public static int Main(string[] args)
     {
         var checks = StartChecks.Begin(GameAssets.Directory);
+        using var console = ConsoleEncoding.ToUtf8();
         return CommandLine.Run(args, options => Start(options, checks), Console.Out, Console.Error);
     }
 
@@ -191,11 +192,11 @@ public static class Program
 
     private static WindowSettings Settings(string dataDirectory)
     {
-        var icon = Path.Combine(GameAssets.Directory, IconFile);
+        var icon = AssetManifest.PathOf(GameAssets.Directory, IconFile);
         return new WindowSettings
         {
-            RegularFontPath = Path.Combine(GameAssets.Directory, AssetCheck.RegularFont),
-            BoldFontPath = Path.Combine(GameAssets.Directory, AssetCheck.BoldFont),
+            RegularFontPath = AssetManifest.PathOf(GameAssets.Directory, AssetCheck.RegularFont),
+            BoldFontPath = AssetManifest.PathOf(GameAssets.Directory, AssetCheck.BoldFont),
             IconPath = File.Exists(icon) ? icon : null,
             ScreenshotFolder = Path.Combine(dataDirectory, "screenshots"),
         };

@@ -49,19 +49,24 @@ internal sealed class NativeWindow : IDisposable
     public static NativeWindow Open(WindowSettings settings)
     {
         RaylibLog.Route();
-        var flags = ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow;
-        var software = settings.Multisampling is null && SoftwareRendering.IsLikely();
-        var multisampling = settings.Multisampling ?? !software;
-        flags |= multisampling ? ConfigFlags.Msaa4xHint : 0;
-        SetConfigFlags(settings.VSync ? flags | ConfigFlags.VSyncHint : flags);
+        var multisampling = settings.Multisampling ?? !SoftwareRendering.IsLikely();
         var placement = settings.Placement;
-        InitWindow(placement.Width, placement.Height, settings.Title);
-        X11Display.Release();
-        if (!IsWindowReady())
+        InitWith(settings, multisampling);
+        var renderer = RendererName.Read();
+        Log.Info($"OpenGL renderer: {renderer ?? "unknown"}");
+
+        // the default is multisampling where a graphics card draws; a wrong guess is mended by opening the window
+        // anew, the only time multisampling can be chosen
+        if (settings.Multisampling is null && renderer is not null && RendererName.IsSoftware(renderer) == multisampling)
         {
-            throw new InvalidOperationException("The window could not be opened: no display or no OpenGL 3.3 driver.");
+            CloseWindow();
+            multisampling = !multisampling;
+            InitWith(settings, multisampling);
         }
 
+        // left off by default, it is off because the driver draws in software
+        var software = settings.Multisampling is null && !multisampling;
+        X11Display.Release();
         Log.Info($"Multisampling {(multisampling ? "on" : "off")}{(settings.Multisampling is null ? " (the driver's default)" : "")}");
         SetWindowMinSize(settings.MinWidth, settings.MinHeight);
         PlaceOnScreen(placement);
@@ -82,6 +87,19 @@ internal sealed class NativeWindow : IDisposable
         }
 
         return window;
+    }
+
+    private static void InitWith(WindowSettings settings, bool multisampling)
+    {
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow;
+        flags |= multisampling ? ConfigFlags.Msaa4xHint : 0;
+        SetConfigFlags(settings.VSync ? flags | ConfigFlags.VSyncHint : flags);
+        InitWindow(settings.Placement.Width, settings.Placement.Height, settings.Title);
+        if (!IsWindowReady())
+        {
+            X11Display.Release();
+            throw new InvalidOperationException("The window could not be opened: no display or no OpenGL 3.3 driver.");
+        }
     }
 
     /// <summary>Makes the window fill its monitor, or gives it back its size and position.</summary>
@@ -155,7 +173,7 @@ internal sealed class NativeWindow : IDisposable
 
     private static void SetIcon(string path)
     {
-        var image = LoadImage(path);
+        var image = PictureFile.Load(path);
         if (!IsImageValid(image))
         {
             Log.Error($"The window icon {path} could not be loaded; the window has none.");

@@ -26,7 +26,7 @@ internal static class ScreenshotWriter
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(fullPath)!);
-            if (!ExportImage(image, fullPath))
+            if (!PictureFile.Save(image, fullPath))
             {
                 Log.Error($"The screenshot could not be written to {fullPath}.");
                 return false;

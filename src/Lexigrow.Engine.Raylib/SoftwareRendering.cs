@@ -1,8 +1,10 @@
 namespace Lexigrow.Engine.Raylib;
 
 /// <summary>
-/// Whether OpenGL will be drawn by a software rasteriser (Mesa's llvmpipe or softpipe), asked before the window
-/// opens, since multisampling can only be chosen then: there it costs more than the rest of the frame.
+/// A first guess at whether OpenGL will be drawn by a software rasteriser (Mesa's llvmpipe or softpipe), made before
+/// the window opens, since multisampling can only be chosen then: there it costs more than the rest of the frame.
+/// The renderer's own name (<see cref="RendererName"/>) settles it once the window is open; a right guess saves
+/// opening the window a second time.
 /// </summary>
 internal static class SoftwareRendering
 {

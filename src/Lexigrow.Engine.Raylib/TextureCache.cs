@@ -38,7 +38,7 @@ internal sealed class TextureCache : IDisposable
 
     private static Texture2D Load(string path)
     {
-        var image = LoadImage(path);
+        var image = PictureFile.Load(path);
         if (!IsImageValid(image))
         {
             Log.Error($"The picture {path} could not be loaded; it is left out.");

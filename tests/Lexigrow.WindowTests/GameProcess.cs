@@ -21,8 +21,11 @@ public static class GameProcess
     /// <summary>Starts Lexigrow.Desktop.dll of the folder with the arguments and leaves it running.</summary>
     public static RunningGame Start(string folder, params string[] args) => Start(folder, args, new Dictionary<string, string>());
 
-    /// <summary>Starts Lexigrow.Desktop.dll of the folder with the arguments and the environment variables given over the inherited ones.</summary>
-    public static RunningGame Start(string folder, IReadOnlyList<string> args, IReadOnlyDictionary<string, string> environment)
+    /// <summary>
+    /// Starts Lexigrow.Desktop.dll of the folder with the arguments and the environment variables given over the
+    /// inherited ones, in the working directory given or else in the folder.
+    /// </summary>
+    public static RunningGame Start(string folder, IReadOnlyList<string> args, IReadOnlyDictionary<string, string> environment, string? workingDirectory = null)
     {
         var start = new ProcessStartInfo("dotnet")
         {
@@ -30,7 +33,7 @@ public static class GameProcess
             RedirectStandardError = true,
             RedirectStandardInput = true,
             UseShellExecute = false,
-            WorkingDirectory = folder,
+            WorkingDirectory = workingDirectory ?? folder,
         };
         foreach (var (name, value) in environment)
         {

@@ -1,8 +1,10 @@
+using Lexigrow.Engine.Raylib;
+
 namespace Lexigrow.WindowTests;
 
-// an X server without direct rendering (a virtual one) has OpenGL drawn in software, where multisampling costs more
-// than the rest of the frame: the game leaves it off by itself there, on elsewhere; a setting can turn it off, and
-// --msaa decides over both
+// where the driver's renderer draws in software (a virtual X server's llvmpipe), multisampling costs more than the
+// rest of the frame: the game leaves it off by itself there, on elsewhere; a setting can turn it off, and --msaa
+// decides over both
 public class MultisamplingTests
 {
     [DisplayTheory]
@@ -12,14 +14,8 @@ public class MultisamplingTests
     [InlineData(null, "Multisampling off", false)]
     [InlineData("on", "Multisampling on", false)]
     [InlineData(null, "", true)]
-    public void Multisampling_IsOffWithoutDirectRendering_UnlessAsked(string? msaa, string line, bool? setting)
+    public void Multisampling_IsOffInSoftware_UnlessAsked(string? msaa, string line, bool? setting)
     {
-        if (msaa is null && setting is not false)
-        {
-            var direct = X11.Run("xdpyinfo", "-queryExtensions").Contains("DRI", StringComparison.Ordinal);
-            line = $"Multisampling {(direct ? "on" : "off")} (the driver's default)";
-        }
-
         using var temp = new TestFolder();
         var data = temp.File("data");
         if (setting is { } on)
@@ -33,7 +29,17 @@ public class MultisamplingTests
         var result = GameProcess.Run(GameProcess.BuiltFolder, args);
 
         Assert.True(result.ExitCode == 0, $"exit code {result.ExitCode}: {result.Error}");
-        var said = File.ReadAllLines(GameLog.PathIn(data)).Where(entry => entry.Contains(" INFO Multisampling ", StringComparison.Ordinal)).ToList();
-        Assert.Equal(line, Assert.Single(said)[(said[0].IndexOf(" INFO ", StringComparison.Ordinal) + 6)..]);
+        var log = File.ReadAllLines(GameLog.PathIn(data));
+        if (msaa is null && setting is not false)
+        {
+            var renderer = Assert.Single(Said(log, "OpenGL renderer: "))["OpenGL renderer: ".Length..];
+            line = $"Multisampling {(RendererName.IsSoftware(renderer) ? "off" : "on")} (the driver's default)";
+        }
+
+        Assert.Equal(line, Assert.Single(Said(log, "Multisampling ")));
     }
+
+    // the messages of the log's lines that begin with the text
+    private static List<string> Said(string[] log, string start) =>
+        [.. log.Select(entry => entry[(entry.IndexOf(" INFO ", StringComparison.Ordinal) + 6)..]).Where(message => message.StartsWith(start, StringComparison.Ordinal))];
 }

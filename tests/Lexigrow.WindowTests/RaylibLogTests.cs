@@ -1,5 +1,6 @@
 namespace Lexigrow.WindowTests;
 
+[Collection(DisplayResources.Input)]
 public class RaylibLogTests
 {
     [DisplayFact]
@@ -8,7 +9,33 @@ public class RaylibLogTests
         using var temp = new TestFolder();
         var data = temp.File("data");
 
-        // a folder where the picture should go: the window library warns that it cannot write it
+        // a folder where raylib's own F12 picture should go, in the working directory: raylib warns that it cannot
+        // write it
+        var folderInTheWay = temp.File("screenshot000.png");
+        Directory.CreateDirectory(folderInTheWay);
+        using var game = GameProcess.Start(GameProcess.BuiltFolder, ["--data-dir", data], new Dictionary<string, string>(), temp.Path);
+        var input = new XInput(game.WindowId());
+        GameLog.WaitForWindowOpen(data);
+
+        input.Key("F12");
+
+        X11.WaitUntil(
+            () => File.ReadAllText(GameLog.PathIn(data)).Contains($"[{folderInTheWay}] Failed to open file", StringComparison.Ordinal),
+            () => "the game's log never held raylib's warning of the picture it could not write");
+        game.Terminate();
+        var result = game.WaitForExit();
+        Assert.True(result.ExitCode == 0, $"exit code {result.ExitCode}: {result.Error}");
+        Assert.Empty(result.Output);
+        Assert.Empty(result.ErrorLines);
+    }
+
+    [DisplayFact]
+    public void ScreenshotThatCannotBeWritten_EndsTheRunWithOneLine_AndTheLogSaysWhy()
+    {
+        using var temp = new TestFolder();
+        var data = temp.File("data");
+
+        // a folder where the picture should go
         var folderInTheWay = temp.File("shot.png");
         Directory.CreateDirectory(folderInTheWay);
 
@@ -17,6 +44,6 @@ public class RaylibLogTests
         Assert.Equal(1, result.ExitCode);
         Assert.Empty(result.Output);
         Assert.Contains("--screenshot", Assert.Single(result.ErrorLines), StringComparison.Ordinal);
-        Assert.Contains(File.ReadLines(GameLog.PathIn(data)), line => line.Contains($"[{folderInTheWay}] Failed to open file", StringComparison.Ordinal));
+        Assert.Contains(File.ReadLines(GameLog.PathIn(data)), line => line.Contains($"The screenshot could not be written to {folderInTheWay}: ", StringComparison.Ordinal));
     }
 }

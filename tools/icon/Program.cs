@@ -14,6 +14,15 @@ foreach (var picture in IconPicture.All)
     Console.WriteLine($"{path}: {picture.Size}x{picture.Size}, {bytes.Length} bytes");
 }
 
+// the Windows program carries the icon in its own file, beside the program's project rather than among the assets
+if (args.Length == 0)
+{
+    var icon = Path.Combine(RepositoryPaths.FindRoot(), IconFile.PathInRepository);
+    var bytes = IconFile.Encode();
+    File.WriteAllBytes(icon, bytes);
+    Console.WriteLine($"{icon}: {string.Join(", ", IconFile.Sizes.Select(picture => picture.Size))}, {bytes.Length} bytes");
+}
+
 // the game refuses to start with files other than the packaged ones: the manifest follows the new pictures
 if (args.Length == 0)
 {

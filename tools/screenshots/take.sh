@@ -225,4 +225,10 @@ short_of_coins() {
 short_of_coins english
 short_of_coins turkish
 
+# the Windows build's start screen under Wine, beside the Linux one, when a zip is named
+# (LEXIGROW_WINDOWS_ZIP=src/Lexigrow.Desktop/bin/publish/Lexigrow-0.1.0-win-x64.zip, after its publish)
+if [ -n "${LEXIGROW_WINDOWS_ZIP:-}" ]; then
+  "$root/packaging/windows/wine-check.sh" "$LEXIGROW_WINDOWS_ZIP" "$out/start-english-wine.png"
+fi
+
 echo "screenshots written to $out"

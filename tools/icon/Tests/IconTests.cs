@@ -59,4 +59,34 @@ public class IconTests
         // the tile's outline is anti-aliased: partly covered pixels lie between clear and opaque
         Assert.Contains(Enumerable.Range(0, rgba.Length / 4), p => rgba[(p * 4) + 3] is > 20 and < 90);
     }
+
+    [Fact]
+    public void CommittedWindowsIcon_IsWhatTheToolWrites()
+    {
+        var committed = File.ReadAllBytes(Path.Combine(RepositoryPaths.FindRoot(), IconFile.PathInRepository));
+
+        Assert.Equal(IconFile.Encode(), committed);
+    }
+
+    // each entry of the directory names a picture that reads back at the size it gives, 256 written as 0
+    [Fact]
+    public void WindowsIcon_HoldsEachSizeAsAPicture()
+    {
+        var file = IconFile.Encode();
+
+        Assert.Equal([0, 0, 1, 0], file[..4]);
+        var count = BitConverter.ToUInt16(file, 4);
+        var sides = new List<int>();
+        for (var i = 0; i < count; i++)
+        {
+            var entry = 6 + (16 * i);
+            var length = BitConverter.ToInt32(file, entry + 8);
+            var offset = BitConverter.ToInt32(file, entry + 12);
+            var (width, height, _) = PngReader.Read(file[offset..(offset + length)]);
+            Assert.Equal((width, height), (file[entry] == 0 ? 256 : file[entry], file[entry + 1] == 0 ? 256 : file[entry + 1]));
+            sides.Add(width);
+        }
+
+        Assert.Equal(IconFile.Sizes.Select(picture => picture.Size), sides);
+    }
 }
