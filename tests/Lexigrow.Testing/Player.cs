@@ -14,7 +14,7 @@ public sealed class Player : IDisposable
 {
     private readonly TestFolder? ownFolder;
 
-    public Player(string? dataDirectory = null, int seed = 7, int screenWidth = 540, int screenHeight = 960, Languages? startLanguage = null)
+    public Player(string? dataDirectory = null, int seed = 7, int screenWidth = 540, int screenHeight = 960, Languages? startLanguage = null, bool sleepsWhenIdle = false)
     {
         ownFolder = dataDirectory is null ? new TestFolder() : null;
         DataDirectory = dataDirectory ?? ownFolder!.Path;
@@ -25,6 +25,7 @@ public sealed class Player : IDisposable
             ScreenWidth = screenWidth,
             ScreenHeight = screenHeight,
             StartLanguage = startLanguage,
+            SleepsWhenIdle = sleepsWhenIdle,
         });
         Host.LoadScene(GameScenes.Gameplay);
         Host.RunFrames(2);

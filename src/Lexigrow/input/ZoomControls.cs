@@ -10,7 +10,7 @@ namespace Lexigrow.Input;
 /// that begins on the board. None of them acts before a game starts, while a
 /// screen or a question is open, or while a tile is carried.
 /// </summary>
-public sealed class ZoomControls : Component
+public sealed class ZoomControls : Component, IInputDriven
 {
     private bool isPanning;
 
