@@ -10,8 +10,10 @@ namespace Lexigrow.Engine.Raylib;
 /// <summary>
 /// Runs a game loop in a real window: each frame measures the time since the last, sizes the engine's screen to the
 /// window, feeds the mouse in, runs the frame and draws its commands. F9 writes a screenshot into the screenshot
-/// folder; F11 switches between full screen and the window. The run ends when the player closes the window, on an
-/// interrupt, terminate or hang-up signal, or after the frame limit when one is set.
+/// folder; F11 switches between full screen and the window. While the game is idle (nothing moves, no input) and
+/// no frame limit is set, the window shows no frames: it sleeps until input, a change of the window or the next
+/// delayed call that is due. The run ends when the player closes the window, on an interrupt, terminate or hang-up
+/// signal, or after the frame limit when one is set.
 /// </summary>
 public sealed class WindowBackend
 {
@@ -20,6 +22,9 @@ public sealed class WindowBackend
 
     private readonly WindowSettings settings;
     private volatile bool stopRequested;
+
+    // the wait of the running loop, which a signal ends
+    private volatile WindowSleep? sleep;
 
     /// <summary>A backend that opens its window with the settings.</summary>
     public WindowBackend(WindowSettings settings)
@@ -72,20 +77,23 @@ public sealed class WindowBackend
             loop.Dispose();
         });
         using var renderer = new DrawListRenderer(settings.RegularFontPath, settings.BoldFontPath);
+        using var idle = new WindowSleep();
+        sleep = idle;
         loading?.GetAwaiter().GetResult();
         Log.Info($"Window open at {GetScreenWidth()} x {GetScreenHeight()}, drawing {window.RenderWidth} x {window.RenderHeight} pixels");
         try
         {
-            return RunFrames(loop, window, renderer);
+            return RunFrames(loop, window, renderer, idle);
         }
         finally
         {
+            sleep = null;
             Placement = window.Placement;
         }
     }
 
 #pragma warning disable RS0030 // the frame loop measures real time once a frame and hands it to the engine's clock
-    private bool RunFrames(GameLoop loop, NativeWindow window, DrawListRenderer renderer)
+    private bool RunFrames(GameLoop loop, NativeWindow window, DrawListRenderer renderer, WindowSleep idle)
     {
         // frames that should wait for the monitor are kept to its refresh even where the driver does not wait
         var pacer = settings.VSync ? new FramePacer(GetMonitorRefreshRate(GetCurrentMonitor())) : null;
@@ -93,12 +101,26 @@ public sealed class WindowBackend
         var frames = 0;
         while (!window.CloseRequested && !stopRequested && !loop.IsQuitRequested)
         {
+            // a run of a set number of frames runs them all; otherwise an idle game shows no frame until it must
+            var slept = settings.FrameLimit is null && loop.IsIdle;
+            var keys = slept ? idle.Sleep(loop.SecondsUntilDue is { } due ? TimeSpan.FromSeconds(due) : null) : default;
+            if (stopRequested || window.CloseRequested)
+            {
+                break;
+            }
+
+            // the time slept counts whole, so that a delayed call that woke the game is due in this frame
             var now = Stopwatch.GetTimestamp();
-            var seconds = Math.Min(Stopwatch.GetElapsedTime(previous, now).TotalSeconds, MaxFrameSeconds);
+            var elapsed = Stopwatch.GetElapsedTime(previous, now).TotalSeconds;
+            var seconds = slept ? elapsed : Math.Min(elapsed, MaxFrameSeconds);
             previous = now;
 
             // keys come from the queue of presses, which keeps a press and release between two frames
-            var keys = KeyboardInput.Read();
+            if (keys.Pressed.Count == 0 && keys.Text.Length == 0)
+            {
+                keys = KeyboardInput.Read();
+            }
+
             if (keys.Pressed.Contains(Key.F11))
             {
                 window.ToggleFullscreen();
@@ -142,5 +164,6 @@ public sealed class WindowBackend
     {
         context.Cancel = true;
         stopRequested = true;
+        sleep?.Wake();
     }
 }
