@@ -8,7 +8,7 @@ namespace Lexigrow.Engine.Raylib;
 /// <summary>
 /// The wait of an idle game between two frames: nothing is drawn or shown, the window's events are taken a few times
 /// a frame's length, and the wait ends at the first input (a key, a typed character, the mouse moved, pressed or
-/// turned), a change of the window (closed, its size, its focus, minimised or shown again), the due time, or a wake-up
+/// turned), a change of the window (closed, uncovered, its size, its focus, minimised or shown again), the due time, or a wake-up
 /// (a signal asking the game to end).
 /// </summary>
 internal sealed class WindowSleep : IDisposable
@@ -17,6 +17,7 @@ internal sealed class WindowSleep : IDisposable
     private static readonly TimeSpan PollInterval = TimeSpan.FromMilliseconds(4);
 
     private readonly AutoResetEvent wakeUp = new(initialState: false);
+    private readonly X11Exposure exposure = X11Exposure.Watch();
 
     /// <summary>Ends the current or the next wait at once; safe from any thread, a signal handler's among them.</summary>
     public void Wake() => wakeUp.Set();
@@ -47,7 +48,7 @@ internal sealed class WindowSleep : IDisposable
                 return keys;
             }
 
-            if (WindowShouldClose() || HasPointerInput() || IsWindowResized() || (bool)IsWindowFocused() != focused || (bool)IsWindowMinimized() != minimized)
+            if (exposure.TakeExposed() || WindowShouldClose() || HasPointerInput() || IsWindowResized() || (bool)IsWindowFocused() != focused || (bool)IsWindowMinimized() != minimized)
             {
                 return default;
             }
@@ -56,7 +57,11 @@ internal sealed class WindowSleep : IDisposable
 #pragma warning restore RS0030
 
     /// <inheritdoc/>
-    public void Dispose() => wakeUp.Dispose();
+    public void Dispose()
+    {
+        wakeUp.Dispose();
+        exposure.Dispose();
+    }
 
     private static bool HasPointerInput()
     {
