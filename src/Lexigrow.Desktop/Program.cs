@@ -100,6 +100,7 @@ public static class Program
             // the command line wins; a setting that turns it off is kept; else the driver decides
             Multisampling = options.Multisampling ?? (SettingsFile.TurnsMultisamplingOff(loop.DataDirectory) ? false : null),
             FrameLimit = options.Frames ?? (options.BenchPlay ? null : options.BenchFrames),
+            SleepsWhenIdle = options.BenchFrames is null,
             FinalScreenshotPath = options.ScreenshotPath,
         });
         window.ConnectionLost += () => Console.Error.WriteLine("Lexigrow ends: the connection to the X display was lost; the game was stored first.");

@@ -20,6 +20,9 @@ public sealed class WindowBackend
     // a longer gap (a dragged window, a debugger stop) counts as this much, so that nothing leaps ahead
     private const double MaxFrameSeconds = 0.1;
 
+    // how long a sleeping window waits at most to close the audio device after the last effect
+    private static readonly TimeSpan SoundCheckInterval = TimeSpan.FromSeconds(0.25);
+
     private readonly WindowSettings settings;
     private volatile bool stopRequested;
 
@@ -102,8 +105,8 @@ public sealed class WindowBackend
         while (!window.CloseRequested && !stopRequested && !loop.IsQuitRequested)
         {
             // a run of a set number of frames runs them all; otherwise an idle game shows no frame until it must
-            var slept = settings.FrameLimit is null && loop.IsIdle;
-            var keys = slept ? idle.Sleep(loop.SecondsUntilDue is { } due ? TimeSpan.FromSeconds(due) : null) : default;
+            var slept = settings.SleepsWhenIdle && settings.FrameLimit is null && loop.IsIdle;
+            var keys = slept ? Sleep(loop, idle) : default;
             if (stopRequested || window.CloseRequested)
             {
                 break;
@@ -159,6 +162,20 @@ public sealed class WindowBackend
         return true;
     }
 #pragma warning restore RS0030
+
+    // the audio device closes once the last effect has ended, which the sleep wakes now and then to see
+    private static KeyboardSample Sleep(GameLoop loop, WindowSleep idle)
+    {
+        var sound = loop.Sound as RaylibSoundService;
+        sound?.Rest();
+        var longest = loop.SecondsUntilDue is { } due ? TimeSpan.FromSeconds(due) : (TimeSpan?)null;
+        if (sound is { IsDeviceOpen: true } && !(longest < SoundCheckInterval))
+        {
+            longest = SoundCheckInterval;
+        }
+
+        return idle.Sleep(longest);
+    }
 
     private void Stop(PosixSignalContext context)
     {

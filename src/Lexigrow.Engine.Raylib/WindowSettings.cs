@@ -42,6 +42,12 @@ public sealed record WindowSettings
     /// <summary>When set, the run ends by itself after this many frames.</summary>
     public int? FrameLimit { get; init; }
 
+    /// <summary>
+    /// True (the default) when the window shows no frames while the game is idle; a run with a frame limit runs
+    /// its frames all the same. Off for measuring frames, which counts on a frame after every frame.
+    /// </summary>
+    public bool SleepsWhenIdle { get; init; } = true;
+
     /// <summary>When set, the last frame of a run with a frame limit is written here as a PNG picture.</summary>
     public string? FinalScreenshotPath { get; init; }
 }
