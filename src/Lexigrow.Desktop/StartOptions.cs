@@ -23,6 +23,9 @@ public sealed record StartOptions
     /// <summary>True when --bench-frames times only frames of play: from the first with the board built.</summary>
     public bool BenchPlay { get; init; }
 
+    /// <summary>The lines of the pointer script played by frame of play (<see cref="Desktop.BenchInput"/>), or none.</summary>
+    public IReadOnlyList<string>? BenchInput { get; init; }
+
     /// <summary>The seed of the shared random source, or none for a seed from the machine.</summary>
     public int? Seed { get; init; }
 

@@ -115,7 +115,7 @@ public sealed class WindowBackend
             // the time slept counts whole, so that a delayed call that woke the game is due in this frame
             var now = Stopwatch.GetTimestamp();
             var elapsed = Stopwatch.GetElapsedTime(previous, now).TotalSeconds;
-            var seconds = slept ? elapsed : Math.Min(elapsed, MaxFrameSeconds);
+            var seconds = settings.FrameSeconds ?? (slept ? elapsed : Math.Min(elapsed, MaxFrameSeconds));
             previous = now;
 
             // keys come from the queue of presses, which keeps a press and release between two frames
@@ -131,7 +131,10 @@ public sealed class WindowBackend
 
             var height = window.RenderHeight;
             loop.Screen.Resize(window.RenderWidth, height);
-            loop.RunFrame(seconds, MouseInput.Read(window.LogicalToRender, height), keys);
+            var pointer = settings.PointerScript?.Invoke() is { } scripted
+                ? MouseInput.Read(scripted, window.LogicalToRender, height)
+                : MouseInput.Read(window.LogicalToRender, height);
+            loop.RunFrame(seconds, pointer, keys);
             var list = loop.BuildDrawList();
 
             renderer.Prepare(list, window.RenderWidth, height);

@@ -48,6 +48,15 @@ public sealed record WindowSettings
     /// </summary>
     public bool SleepsWhenIdle { get; init; } = true;
 
+    /// <summary>
+    /// When set, every frame advances the game by this many seconds, however long it took: frames then show the
+    /// same moments of play on every machine, for measuring them by frame number.
+    /// </summary>
+    public double? FrameSeconds { get; init; }
+
+    /// <summary>When set, asked once a frame before it runs; the pointer it gives stands for the mouse in that frame.</summary>
+    public Func<ScriptedPointer?>? PointerScript { get; init; }
+
     /// <summary>When set, the last frame of a run with a frame limit is written here as a PNG picture.</summary>
     public string? FinalScreenshotPath { get; init; }
 }
