@@ -5,7 +5,8 @@
 # plays silent) and with ALSA's null device as the sound card, which opens an audio device that plays nothing.
 #
 # From the repository root:  benchmarks/idle-cpu.sh [S] [R]   (S 10 seconds, R 3 runs by default)
-# BENCH_DISPLAY=NN runs the X server on that display number instead of the first free one from 99.
+# BENCH_DISPLAY=NN runs the X server on that display number instead of the first free one from 99; GAME=PATH
+# measures another build's Lexigrow.Desktop program (such as the one before a change) instead of this tree's.
 # Needs: the .NET SDK, Xvfb, xdotool.
 set -euo pipefail
 
@@ -26,17 +27,11 @@ trap cleanup EXIT
 echo "building ..." >&2
 dotnet build "$root/src/Lexigrow.Desktop" -c Release >/dev/null
 dotnet build "$root/benchmarks/Lexigrow.Benchmarks" -c Release >/dev/null
-game=$root/src/Lexigrow.Desktop/bin/Release/net10.0/Lexigrow.Desktop
+game=${GAME:-$root/src/Lexigrow.Desktop/bin/Release/net10.0/Lexigrow.Desktop}
 bench=$root/benchmarks/Lexigrow.Benchmarks/bin/Release/net10.0/Lexigrow.Benchmarks.dll
 
-display=${BENCH_DISPLAY:-99}
-if [ -z "${BENCH_DISPLAY:-}" ]; then
-  while [ -e "/tmp/.X11-unix/X$display" ] || [ -e "/tmp/.X$display-lock" ]; do display=$((display + 1)); done
-fi
-Xvfb ":$display" -screen 0 1280x1024x24 -nolisten tcp -noreset >"$work/xvfb.log" 2>&1 &
-xvfb=$!
-export DISPLAY=":$display"
-for _ in $(seq 1 100); do xdotool getdisplaygeometry >/dev/null 2>&1 && break; sleep 0.05; done
+# shellcheck source=benchmarks/xvfb.sh
+. "$root/benchmarks/xvfb.sh"
 
 # ALSA reads ~/.asoundrc: a home of its own whose default sound card is the null device
 mkdir -p "$work/null-home"

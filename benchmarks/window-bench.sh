@@ -53,14 +53,8 @@ game=$work/game/Lexigrow
 bare=$work/bare/Lexigrow.BareWindow
 bench=$root/benchmarks/Lexigrow.Benchmarks/bin/Release/net10.0/Lexigrow.Benchmarks.dll
 
-display=${BENCH_DISPLAY:-99}
-if [ -z "${BENCH_DISPLAY:-}" ]; then
-  while [ -e "/tmp/.X11-unix/X$display" ] || [ -e "/tmp/.X$display-lock" ]; do display=$((display + 1)); done
-fi
-Xvfb ":$display" -screen 0 1280x1024x24 -nolisten tcp -noreset >"$work/xvfb.log" 2>&1 &
-xvfb=$!
-export DISPLAY=":$display"
-for _ in $(seq 1 100); do xdotool getdisplaygeometry >/dev/null 2>&1 && break; sleep 0.05; done
+# shellcheck source=benchmarks/xvfb.sh
+. "$root/benchmarks/xvfb.sh"
 
 # window-relative pixels, origin top left, of the 540 x 960 window
 press() { xdotool mousemove --window "$wid" "$1" "$2"; sleep 0.04; xdotool mousedown 1; sleep 0.04; xdotool mouseup 1; sleep 0.04; }
