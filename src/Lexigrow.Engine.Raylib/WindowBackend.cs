@@ -107,12 +107,9 @@ public sealed class WindowBackend
             // a run of a set number of frames runs them all; otherwise an idle game shows no frame until it must
             var slept = settings.SleepsWhenIdle && settings.FrameLimit is null && loop.IsIdle;
             var keys = slept ? Sleep(loop, idle) : default;
-            if (stopRequested || window.CloseRequested)
-            {
-                break;
-            }
 
-            // the time slept counts whole, so that a delayed call that woke the game is due in this frame
+            // the time slept counts whole, so that a delayed call that woke the game is due in this frame, and a
+            // run ended in its sleep still has a last frame that counts the time to the end
             var now = Stopwatch.GetTimestamp();
             var elapsed = Stopwatch.GetElapsedTime(previous, now).TotalSeconds;
             var seconds = settings.FrameSeconds ?? (slept ? elapsed : Math.Min(elapsed, MaxFrameSeconds));
