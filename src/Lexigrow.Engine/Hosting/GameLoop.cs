@@ -125,9 +125,10 @@ public sealed class GameLoop : IDisposable
 
     /// <summary>
     /// True when the last few frames took no input and moved nothing (<see cref="Scene"/>'s tweens, starts and
-    /// moving components, a routine waiting for the next frame, a scene load, the store's writes): frames would show the same picture, so a backend may
-    /// stop running them until input comes or <see cref="SecondsUntilDue"/> passes. It waits a few frames so that
-    /// what an input sets going in one frame and shows in the next is shown first.
+    /// moving components, a routine waiting for the next frame, a scene load, the store's writes): frames would
+    /// show the same picture, so a backend may stop running them until input comes or <see cref="SecondsUntilDue"/>
+    /// passes. It waits a few frames so that what an input sets going in one frame and shows in the next is shown
+    /// first.
     /// </summary>
     public bool IsIdle => stillFrames >= SettleFrames;
 
@@ -275,6 +276,7 @@ public sealed class GameLoop : IDisposable
     {
         var input = keyboard.Pressed.Count > 0 || keyboard.Text.Length > 0 || pointer != lastPointer
             || pointer.Primary || pointer.Secondary || pointer.Middle || pointer.Canceled || pointer.Wheel != 0;
+
         // a routine that waits for the next frame is due at once
         return !input && !Scenes.IsLoadPending && !Preferences.HasUnsavedChanges && !Preferences.IsWriting
             && Scenes.Current?.IsStill() != false && SecondsUntilDue is not (<= Clock.Tolerance);
