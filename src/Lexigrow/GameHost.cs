@@ -41,8 +41,8 @@ public sealed class GameHost : IDisposable
         return new GameHost(options);
     }
 
-    /// <summary>Simulated seconds since creation, the time slept since the last frame included.</summary>
-    public double Time => backend.Time;
+    /// <summary>Simulated seconds since creation, a sleep since the last frame included.</summary>
+    public double Time => loop.Clock.Time;
 
     /// <summary>Frames run since creation; fewer than the frame lengths passed when the host sleeps while idle.</summary>
     public long FramesRun => loop.Clock.FrameCount;

@@ -172,6 +172,9 @@ public sealed class GameLoop : IDisposable
         lastPointer = pointer;
     }
 
+    /// <summary>Lets time pass without a frame, as while the loop sleeps; the next frame lasts it as well.</summary>
+    internal void Sleep(double seconds) => Clock.Pass(seconds);
+
     /// <summary>Asks for the game to end, as the player closing the window would.</summary>
     public void RequestQuit() => IsQuitRequested = true;
 

@@ -15,9 +15,6 @@ public sealed class HeadlessBackend
     private readonly Queue<(PointerSample Pointer, KeyboardSample Keyboard)> script = new();
     private PointerSample state;
 
-    // simulated seconds that passed without a frame while the loop slept
-    private double slept;
-
     /// <summary>A backend for the loop with frames of the given length in seconds.</summary>
     public HeadlessBackend(GameLoop loop, double frameSeconds)
     {
@@ -31,9 +28,6 @@ public sealed class HeadlessBackend
 
     /// <summary>True when no frame runs while the loop is idle; false (the default) runs every frame.</summary>
     public bool SleepsWhenIdle { get; init; }
-
-    /// <summary>Simulated seconds since the loop began, the time slept since its last frame included.</summary>
-    public double Time => loop.Clock.Time + slept;
 
     /// <summary>Frame lengths that passed without a frame, the loop being idle.</summary>
     public long FramesSlept { get; private set; }
@@ -88,9 +82,9 @@ public sealed class HeadlessBackend
                 loop.Writer.WaitForIdle();
             }
 
-            if (IsAsleepThrough(slept + FrameSeconds))
+            if (IsAsleepThrough(FrameSeconds))
             {
-                slept += FrameSeconds;
+                loop.Sleep(FrameSeconds);
                 FramesSlept++;
                 continue;
             }
@@ -106,9 +100,7 @@ public sealed class HeadlessBackend
                 state = state with { Canceled = false, Wheel = 0 };
             }
 
-            var seconds = FrameSeconds + slept;
-            slept = 0;
-            loop.RunFrame(seconds, state, keyboard);
+            loop.RunFrame(FrameSeconds, state, keyboard);
         }
     }
 

@@ -20,7 +20,7 @@ public class IdleSleepTests
         // the half second of the tween, the frame that ends it and the few that settle it
         Assert.InRange(test.Frame, 30, 36);
         Assert.Equal(120 - test.Frame, test.Backend.FramesSlept);
-        Assert.Equal(2.0, test.Backend.Time, 9);
+        Assert.Equal(2.0, test.Loop.Clock.Time, 9);
         Assert.True(test.Loop.IsIdle);
     }
 

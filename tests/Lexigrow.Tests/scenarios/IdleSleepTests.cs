@@ -1,4 +1,6 @@
 using Lexigrow.Common;
+using Lexigrow.Engine.Input;
+using Lexigrow.Letters;
 using Lexigrow.Save;
 
 namespace Lexigrow.Tests.Scenarios;
@@ -20,6 +22,73 @@ public sealed class IdleSleepTests
         // the turn's coins and the quiet save's frame run, the rest of the wait does not
         Assert.True(asleep.FramesWhileWaiting < awake.FramesWhileWaiting / 4, $"{asleep.FramesWhileWaiting} of {awake.FramesWhileWaiting} frames ran");
         Assert.Equal(awake.ShuffledOrder, asleep.ShuffledOrder);
+    }
+
+    // a frame that sleeping leaves out would have changed nothing: the same seeded play ends in the same states
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(7)]
+    [InlineData(8)]
+    public void RandomPlay_GoesThroughTheSameStates_AsleepAndAwake(int seed)
+    {
+        var awake = RandomPlay(seed, sleeps: false);
+        var asleep = RandomPlay(seed, sleeps: true);
+
+        Assert.Equal(awake.States, asleep.States);
+        Assert.True(asleep.Frames < awake.Frames, $"{asleep.Frames} frames asleep, {awake.Frames} awake");
+    }
+
+    private static (List<string> States, long Frames) RandomPlay(int seed, bool sleeps)
+    {
+        Key[] keys = [Key.Enter, Key.Backspace, Key.Left, Key.Right, Key.Up, Key.Down, Key.Space, Key.F2, Key.Escape];
+        var random = new Random(seed);
+        using var player = new Player(seed: seed, sleepsWhenIdle: sleeps);
+        player.Start();
+        var states = new List<string>();
+        for (var step = 0; step < 40; step++)
+        {
+            switch (random.Next(5))
+            {
+                case 0:
+                    var tiles = player.Host.FindAll<UILetter>();
+                    var cells = player.Letters.AllLetters;
+                    if (cells.Count == 0)
+                    {
+                        // the board is being built again
+                        player.Host.RunFrames(1);
+                        break;
+                    }
+
+                    var (fromX, fromY) = player.Host.ScreenPointOf(tiles[random.Next(tiles.Count)]);
+                    var (toX, toY) = player.Host.ScreenPointOf(cells[random.Next(cells.Count)]);
+                    player.Host.Drag(fromX, fromY, toX, toY);
+                    break;
+                case 1:
+                    player.Press(random.Next(2) == 0 ? "Confirm Button" : "Shuffle Button", settleSeconds: random.NextDouble());
+                    break;
+                case 2:
+                    var letter = (char)('a' + random.Next(26));
+                    player.Host.KeyPress(Key.A + (letter - 'a'), letter.ToString());
+                    player.Host.RunFrames(1);
+                    break;
+                case 3:
+                    player.Host.KeyPress(keys[random.Next(keys.Length)]);
+                    player.Host.RunFrames(1);
+                    break;
+                default:
+                    player.Host.RunFrames(random.Next(1, 240));
+                    break;
+            }
+
+            states.Add(string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{player.Host.Time:F6} level {player.Game.Level} coins {player.Coins} board {string.Concat(player.Letters.AllLetters.Select(cell => cell.LetterValue.Length == 0 ? "." : cell.LetterValue))} rack {string.Concat(player.Letters.UILetters!.Select(tile => tile.LetterValue))}"));
+        }
+
+        return (states, player.Host.FramesRun);
     }
 
     private static Outcome PlayATurnAndWait(bool sleeps)
