@@ -7,29 +7,39 @@
 # Both programs are published as they ship (self-contained, single file, ReadyToRun). Then:
 #  - frames: the bare window runs N frames; the game runs N frames of play only (--bench-frames N --bench-play,
 #    from the first frame with the board built) on the smallest board and on the 31 x 31 board zoomed out, each a
-#    saved game whose rack holds a word: the mouse presses Continue, plays the word and confirms it, so that its
-#    coins fly during the frames, then drags the board and carries a tile until the game ends;
+#    saved game whose rack holds a word: the mouse presses Continue, then the game plays its pointer from a script
+#    by frame of play (--bench-input, each frame a sixtieth of a second of play whatever it took): the word's
+#    tiles dragged onto the board and confirmed, its coins flying for 150 frames, then pans of the board, a tile
+#    carried over it and back, and a zoom in and out, again and again until the frames are done. Every run so
+#    shows the same moments in the same frames, on a quiet machine and a loaded one;
 #  - memory: the peak resident set (/usr/bin/time) of each run, and of a Turkish game on the 31 x 31 board, once
 #    building its word index and graph and once reading the ones the first kept;
 #  - start-up: R runs of each program to its first frame (--frames 1 --startup-time), taken in turns; the medians.
 #
 # From the repository root:  benchmarks/window-bench.sh [N] [R]   (N 1000 frames, R 10 runs by default)
 # MSAA=on|off (default off: a virtual X server draws in software) is given to both programs; BENCH_DISPLAY=NN
-# runs the X server on that display number instead of the first free one from 99.
+# runs the X server on that display number instead of the first free one from 99; ROUNDS=K (default 1) takes
+# the frames and the memory K times and prints the min / median / max of each figure; BUSY=B (default 0) keeps
+# B processes spinning on the processors while the frames are taken, as a loaded machine would; STARTUP=0 leaves
+# the start-up out.
 # Needs: the .NET SDK, Xvfb, xdotool, /usr/bin/time.
 set -euo pipefail
 
 frames=${1:-1000}
 runs=${2:-10}
 msaa=${MSAA:-off}
+rounds=${ROUNDS:-1}
+busy=${BUSY:-0}
 root=$(cd "$(dirname "$0")/.." && pwd)
 work=$(mktemp -d)
 xvfb=
 app=
+spinners=()
 
 cleanup() {
   if [ -n "$app" ]; then kill "$app" 2>/dev/null || true; fi
   if [ -n "$xvfb" ]; then kill "$xvfb" 2>/dev/null || true; fi
+  if [ ${#spinners[@]} -gt 0 ]; then kill "${spinners[@]}" 2>/dev/null || true; fi
   rm -rf "$work"
 }
 trap cleanup EXIT
@@ -43,63 +53,113 @@ game=$work/game/Lexigrow
 bare=$work/bare/Lexigrow.BareWindow
 bench=$root/benchmarks/Lexigrow.Benchmarks/bin/Release/net10.0/Lexigrow.Benchmarks.dll
 
-display=${BENCH_DISPLAY:-99}
-if [ -z "${BENCH_DISPLAY:-}" ]; then
-  while [ -e "/tmp/.X11-unix/X$display" ] || [ -e "/tmp/.X$display-lock" ]; do display=$((display + 1)); done
-fi
-Xvfb ":$display" -screen 0 1280x1024x24 -nolisten tcp -noreset >"$work/xvfb.log" 2>&1 &
-xvfb=$!
-export DISPLAY=":$display"
-for _ in $(seq 1 100); do xdotool getdisplaygeometry >/dev/null 2>&1 && break; sleep 0.05; done
+# shellcheck source=benchmarks/xvfb.sh
+. "$root/benchmarks/xvfb.sh"
 
 # window-relative pixels, origin top left, of the 540 x 960 window
 press() { xdotool mousemove --window "$wid" "$1" "$2"; sleep 0.04; xdotool mousedown 1; sleep 0.04; xdotool mouseup 1; sleep 0.04; }
-drag() {
-  xdotool mousemove --window "$wid" "$1" "$2"; sleep 0.04
-  xdotool mousedown 1; sleep 0.04
-  for i in 1 2 3 4 5; do
-    xdotool mousemove --window "$wid" $(($1 + ($3 - $1) * i / 5)) $(($2 + ($4 - $2) * i / 5)); sleep 0.02
-  done
-  xdotool mouseup 1; sleep 0.04
-}
 peak() { echo "$(( $(cat "$1") / 1024 )) MiB"; }
 
-# the bare window: its frames and its peak memory
-/usr/bin/time -f %M -o "$work/bare.rss" "$bare" --frames "$frames" --msaa "$msaa" >"$work/bare.out"
-echo "bare window:           $(cat "$work/bare.out"); peak RSS $(peak "$work/bare.rss")"
-"$bare" --frames "$frames" --msaa "$msaa" --picture >"$work/picture.out"
-echo "one picture a frame:   $(cat "$work/picture.out")"
+# the pointer of a game's frames of play, by frame: a drag of S frames from one point to another, then a release
+frame=0
+script_drag() {
+  local fx=$1 fy=$2 tx=$3 ty=$4 steps=$5 i
+  echo "$frame down $fx $fy"
+  for i in $(seq 1 "$steps"); do echo "$((frame + i)) move $((fx + (tx - fx) * i / steps)) $((fy + (ty - fy) * i / steps))"; done
+  echo "$((frame + steps + 1)) up"
+  frame=$((frame + steps + 6))
+}
+# the turn's tiles onto the board, Confirm, its coins in flight, then pans, a carried tile and a zoom until the end
+write_script() {
+  frame=10
+  while read -r fx fy tx ty; do script_drag "$fx" "$fy" "$tx" "$ty" 10; done <"$1"
+  script_drag 450 893 450 893 2
+  frame=$((frame + 150))
+  while [ "$frame" -lt "$frames" ]; do
+    script_drag 270 480 200 380 20
+    script_drag 200 380 270 480 20
+    script_drag 270 783 300 420 20
+    echo "$frame move 270 480"
+    echo "$((frame + 1)) wheel 1"
+    frame=$((frame + 30))
+    echo "$frame wheel -1"
+    frame=$((frame + 30))
+  done
+}
 
-# one game: a saved turn on a board, played from the start screen until the frames are done; with a fourth
+spin() {
+  local i
+  for i in $(seq 1 "$busy"); do
+    sh -c 'while :; do :; done' &
+    spinners+=("$!")
+  done
+}
+unspin() {
+  if [ ${#spinners[@]} -gt 0 ]; then kill "${spinners[@]}" 2>/dev/null || true; wait "${spinners[@]}" 2>/dev/null || true; fi
+  spinners=()
+}
+
+# one game: a saved turn on a board, continued from the start screen, its frames of play scripted; with a fourth
 # argument, the word index and word graph an earlier game kept are put in the data folder first, as a later start
 # finds them
 play() {
   local name=$1 language=$2 board=$3 kept=${4:-}
+  rm -rf "${work:?}/$name"
   mkdir -p "$work/$name"
   if [ -n "$kept" ]; then cp "$work/$kept"/words-*.index "$work/$kept"/words-*.graph "$work/$name"/; fi
   dotnet "$bench" --write-turn "$work/$name" "$language" "$board" >"$work/$name.turn"
+  write_script "$work/$name.turn" >"$work/$name.input"
   /usr/bin/time -f %M -o "$work/$name.rss" "$game" --data-dir "$work/$name" --language "$language" --msaa "$msaa" \
-    --bench-frames "$frames" --bench-play >"$work/$name.out" 2>"$work/$name.err" </dev/null &
+    --bench-frames "$frames" --bench-play --bench-input "$work/$name.input" >"$work/$name.out" 2>"$work/$name.err" </dev/null &
   app=$!
   wid=$(timeout 30 xdotool search --sync --onlyvisible --name '^Lexigrow$' | head -1)
   sleep 0.5
   press 270 720
-  sleep 1.5
-  while read -r fx fy tx ty; do drag "$fx" "$fy" "$tx" "$ty" 2>/dev/null || break; done <"$work/$name.turn"
-  press 450 893 2>/dev/null || true
-  while kill -0 "$app" 2>/dev/null; do
-    drag 270 480 200 380 2>/dev/null || break
-    drag 200 380 270 480 2>/dev/null || break
-    drag 270 783 300 420 2>/dev/null || break
-  done
   wait "$app" || true
   app=
   printf '%-22s %s; peak RSS %s\n' "$name:" "$(cat "$work/$name.out")" "$(peak "$work/$name.rss")"
 }
-play small-board english small
-play large-board english large
-play turkish-large-board turkish large
-play turkish-large-kept turkish large turkish-large-board
+
+# one round: the bare window's frames and peak memory, its picture's frames, and the four games
+round() {
+  /usr/bin/time -f %M -o "$work/bare.rss" "$bare" --frames "$frames" --msaa "$msaa" >"$work/bare.out"
+  echo "bare window:           $(cat "$work/bare.out"); peak RSS $(peak "$work/bare.rss")"
+  "$bare" --frames "$frames" --msaa "$msaa" --picture >"$work/picture.out"
+  echo "one picture a frame:   $(cat "$work/picture.out")"
+  play small-board english small
+  play large-board english large
+  play turkish-large-board turkish large
+  play turkish-large-kept turkish large turkish-large-board
+}
+
+spin
+for r in $(seq 1 "$rounds"); do
+  round | tee "$work/round-$r.txt"
+done
+unspin
+
+# min / median / max over the rounds of each row's p50, p99 and peak RSS
+if [ "$rounds" -gt 1 ]; then
+  echo "over $rounds rounds, at $busy busy processes, min / median / max:"
+  cat "$work"/round-*.txt | awk -F': ' '
+    { row = $1; line = $0
+      p50 = line; sub(/.*p50 /, "", p50); sub(/,.*/, "", p50)
+      p99 = line; sub(/.*p99 /, "", p99); sub(/,.*/, "", p99)
+      rss = ""; if (line ~ /peak RSS/) { rss = line; sub(/.*peak RSS /, "", rss); sub(/ MiB.*/, "", rss) }
+      n[row]++; a50[row, n[row]] = p50; a99[row, n[row]] = p99; arss[row, n[row]] = rss
+      if (!(row in seen)) { seen[row] = 1; order[++rows] = row } }
+    function stats(arr, row, count,   i, j, t, v, out) {
+      for (i = 1; i <= count; i++) v[i] = arr[row, i] + 0
+      for (i = 1; i <= count; i++) for (j = i + 1; j <= count; j++) if (v[j] < v[i]) { t = v[i]; v[i] = v[j]; v[j] = t }
+      return sprintf("%s / %s / %s", v[1], (count % 2 ? v[(count + 1) / 2] : (v[count / 2] + v[count / 2 + 1]) / 2), v[count])
+    }
+    END { for (k = 1; k <= rows; k++) { row = order[k]
+      printf "%-22s p50 %s ms, p99 %s ms", row ":", stats(a50, row, n[row]), stats(a99, row, n[row])
+      if (arss[row, 1] != "") printf ", peak RSS %s MiB", stats(arss, row, n[row])
+      printf "\n" } }'
+fi
+
+if [ "${STARTUP:-1}" = 0 ]; then exit 0; fi
 
 # start-up, in turns, to the first frame of a fresh data folder
 for i in $(seq 1 "$runs"); do

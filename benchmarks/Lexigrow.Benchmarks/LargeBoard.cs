@@ -23,7 +23,7 @@ public static class LargeBoard
     private const int Half = Side / 2;
 
     /// <summary>The first level at which the board has grown to <see cref="Side"/>.</summary>
-    public static int Level => GameplayRules.Growth.Find(step => step.Size == Side)!.WrittenWordNumber;
+    public static int Level => LevelOf(Side);
 
     /// <summary>The seven letters of the turn: a word of the language's list.</summary>
     public static string TurnWord(Languages language) => language == Languages.Turkish ? "İSTEKLİ" : "PLANETS";
@@ -31,16 +31,20 @@ public static class LargeBoard
     // read down from the turn's letters: pa la at ne es ta so; il su ta el ki la il
     private static string Crossings(Languages language) => language == Languages.Turkish ? "LUALİAL" : "AATESAO";
 
-    /// <summary>The saved letters of the board, drawn from a seeded source.</summary>
-    public static List<LetterSaveData> Letters(Languages language, bool roomForTurn, int seed = 1)
+    /// <summary>The first level at which the board has grown to the side.</summary>
+    public static int LevelOf(int side) => GameplayRules.Growth.Find(step => step.Size == side)!.WrittenWordNumber;
+
+    /// <summary>The saved letters of the board (of another side when given), drawn from a seeded source.</summary>
+    public static List<LetterSaveData> Letters(Languages language, bool roomForTurn, int seed = 1, int side = Side)
     {
+        var half = side / 2;
         var random = new Random(seed);
         var alphabet = Support.GetAlphabet(language);
         var crossings = Crossings(language);
-        var letters = new List<LetterSaveData>(Side * Side);
-        for (var x = -Half; x <= Half; x++)
+        var letters = new List<LetterSaveData>(side * side);
+        for (var x = -half; x <= half; x++)
         {
-            for (var y = -Half; y <= Half; y++)
+            for (var y = -half; y <= half; y++)
             {
                 var inTurn = x is >= -3 and <= 3;
                 if (roomForTurn && ((y == 0 && x is >= -4 and <= 4) || (inTurn && y is 1 or -2)))
@@ -76,12 +80,12 @@ public static class LargeBoard
         return grid;
     }
 
-    /// <summary>Stores the board as the language's game in the data folder.</summary>
-    public static void Write(string dataDirectory, Languages language, bool roomForTurn)
+    /// <summary>Stores the board (of another side when given) as the language's game in the data folder.</summary>
+    public static void Write(string dataDirectory, Languages language, bool roomForTurn, int side = Side)
     {
         using var host = GameHost.CreateHeadless(new GameHostOptions { DataDirectory = dataDirectory });
-        Prefs.SetLevel(Level, language);
-        Prefs.SaveWorldLetters(Letters(language, roomForTurn), language);
+        Prefs.SetLevel(LevelOf(side), language);
+        Prefs.SaveWorldLetters(Letters(language, roomForTurn, side: side), language);
     }
 
     /// <summary>

@@ -71,6 +71,12 @@ public static class CommandLine
             CustomParser = result => ParseWholeNumber(result, "--bench-frames", minimum: 1),
         };
         var benchPlay = new Option<bool>("--bench-play") { Description = "With --bench-frames: time only frames of play, from the first with the board built." };
+        var benchInput = new Option<string[]>("--bench-input")
+        {
+            Description = "With --bench-play: play the pointer of this file by frame of play, each frame a sixtieth of a second.",
+            HelpName = "FILE",
+            CustomParser = ParseBenchInput,
+        };
         var startupTime = new Option<bool>("--startup-time") { Description = "Print the time from the start of the process to the first frame shown." };
         var msaa = new Option<string>("--msaa")
         {
@@ -82,7 +88,7 @@ public static class CommandLine
 
         var root = new RootCommand("Lexigrow, a word-building puzzle.")
         {
-            dataDirectory, language, seed, letters, size, fullscreen, screenshot, frames, benchFrames, benchPlay, startupTime, msaa, verbose,
+            dataDirectory, language, seed, letters, size, fullscreen, screenshot, frames, benchFrames, benchPlay, benchInput, startupTime, msaa, verbose,
         };
         root.Validators.Add(result =>
         {
@@ -98,6 +104,10 @@ public static class CommandLine
             {
                 result.AddError("--bench-play needs --bench-frames N: it says which frames those are.");
             }
+            else if (result.GetResult(benchInput) is not null && result.GetResult(benchPlay) is null)
+            {
+                result.AddError("--bench-input needs --bench-play: its frames are frames of play.");
+            }
         });
         root.SetAction(parsed => start(new StartOptions
         {
@@ -107,6 +117,7 @@ public static class CommandLine
             Frames = parsed.GetValue(frames),
             BenchFrames = parsed.GetValue(benchFrames),
             BenchPlay = parsed.GetValue(benchPlay),
+            BenchInput = parsed.GetResult(benchInput) is null ? null : parsed.GetValue(benchInput),
             Seed = parsed.GetValue(seed),
             LetterDraw = parsed.GetValue(letters),
             Size = parsed.GetValue(size),
@@ -142,6 +153,22 @@ public static class CommandLine
         }
 
         return value;
+    }
+
+    private static string[]? ParseBenchInput(ArgumentResult result)
+    {
+        var token = Token(result);
+        try
+        {
+            var lines = File.ReadAllLines(token);
+            _ = BenchInput.Parse(lines);
+            return lines;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or FormatException)
+        {
+            result.AddError($"--bench-input: {token}: {e.Message}");
+            return null;
+        }
     }
 
     private static Languages? ParseLanguage(ArgumentResult result)

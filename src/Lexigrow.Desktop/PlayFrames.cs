@@ -1,4 +1,3 @@
-using Lexigrow.Board;
 using Lexigrow.Engine.Hosting;
 
 namespace Lexigrow.Desktop;
@@ -12,7 +11,7 @@ public sealed class PlayFrames
     private readonly GameLoop loop;
     private readonly FrameTimes times;
     private readonly int wanted;
-    private LetterManager? letters;
+    private readonly BuiltBoard board;
 
     /// <summary>A record of the loop's frames of play into the times, until it holds <paramref name="wanted"/>.</summary>
     public PlayFrames(GameLoop loop, FrameTimes times, int wanted)
@@ -20,18 +19,13 @@ public sealed class PlayFrames
         this.loop = loop;
         this.times = times;
         this.wanted = wanted;
+        board = new BuiltBoard(loop);
     }
 
     /// <summary>Records the frame when it is one of play, and asks the loop to end after the last one wanted.</summary>
     public void Add(TimeSpan frame)
     {
-        // found once: the scene holds one, until a restart builds it anew
-        if (letters is null || letters.IsDestroyed)
-        {
-            letters = loop.Scenes.Current?.Find<LetterManager>();
-        }
-
-        if (letters is not { IsLettersGenerated: true } || times.Count >= wanted)
+        if (!board.IsBuilt || times.Count >= wanted)
         {
             return;
         }

@@ -23,6 +23,9 @@ public static class Program
     // how long the message of a refused second start stays when nobody closes it
     private static readonly TimeSpan NoticeTime = TimeSpan.FromSeconds(6);
 
+    // the frame of a run measured by frame number, whatever it took to draw
+    private const double BenchFrameSeconds = 1.0 / 60;
+
     /// <summary>
     /// Starts the game. The exit code is 0 after a normal run, 2 for a refused option or a broken install, 3 when
     /// the game already runs on the data folder, and 1 when the window cannot open, the data folder cannot be used
@@ -101,6 +104,9 @@ public static class Program
             // the command line wins; a setting that turns it off is kept; else the driver decides
             Multisampling = options.Multisampling ?? (SettingsFile.TurnsMultisamplingOff(loop.DataDirectory) ? false : null),
             FrameLimit = options.Frames ?? (options.BenchPlay ? null : options.BenchFrames),
+            SleepsWhenIdle = options.BenchFrames is null,
+            FrameSeconds = options.BenchInput is null ? null : BenchFrameSeconds,
+            PointerScript = BenchPointer(options, loop),
             FinalScreenshotPath = options.ScreenshotPath,
         });
         window.ConnectionLost += () => Console.Error.WriteLine("Lexigrow ends: the connection to the X display was lost; the game was stored first.");
@@ -153,6 +159,17 @@ public static class Program
             var elapsed = DateTime.UtcNow - process.StartTime.ToUniversalTime();
             Console.WriteLine($"Start-up: {elapsed.TotalMilliseconds:0} ms from the start of the process to the first frame shown.");
         }
+    }
+
+    private static Func<ScriptedPointer?>? BenchPointer(StartOptions options, GameLoop loop)
+    {
+        if (options.BenchInput is not { } script)
+        {
+            return null;
+        }
+
+        var board = new BuiltBoard(loop);
+        return BenchInput.Parse(script, () => board.IsBuilt).Next;
     }
 
     // the folder is another run's: nothing in it is written, not even the log, and only the settings are read, for the

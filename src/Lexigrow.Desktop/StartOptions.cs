@@ -26,6 +26,9 @@ public sealed record StartOptions
     /// <summary>How the rack's letters are drawn for this run, over the setting; none for the setting.</summary>
     public LetterDraw? LetterDraw { get; init; }
 
+    /// <summary>The lines of the pointer script played by frame of play (<see cref="Desktop.BenchInput"/>), or none.</summary>
+    public IReadOnlyList<string>? BenchInput { get; init; }
+
     /// <summary>The seed of the shared random source, or none for a seed from the machine.</summary>
     public int? Seed { get; init; }
 

@@ -10,16 +10,24 @@ namespace Lexigrow.Engine.Raylib;
 /// <summary>
 /// Runs a game loop in a real window: each frame measures the time since the last, sizes the engine's screen to the
 /// window, feeds the mouse in, runs the frame and draws its commands. F9 writes a screenshot into the screenshot
-/// folder; F11 switches between full screen and the window. The run ends when the player closes the window, on an
-/// interrupt, terminate or hang-up signal, or after the frame limit when one is set.
+/// folder; F11 switches between full screen and the window. While the game is idle (nothing moves, no input) and
+/// no frame limit is set, the window shows no frames: it sleeps until input, a change of the window or the next
+/// delayed call that is due. The run ends when the player closes the window, on an interrupt, terminate or hang-up
+/// signal, or after the frame limit when one is set.
 /// </summary>
 public sealed class WindowBackend
 {
     // a longer gap (a dragged window, a debugger stop) counts as this much, so that nothing leaps ahead
     private const double MaxFrameSeconds = 0.1;
 
+    // how long a sleeping window waits at most to close the audio device after the last effect
+    private static readonly TimeSpan SoundCheckInterval = TimeSpan.FromSeconds(0.25);
+
     private readonly WindowSettings settings;
     private volatile bool stopRequested;
+
+    // the wait of the running loop, which a signal ends
+    private volatile WindowSleep? sleep;
 
     /// <summary>A backend that opens its window with the settings.</summary>
     public WindowBackend(WindowSettings settings)
@@ -73,20 +81,23 @@ public sealed class WindowBackend
             loop.Dispose();
         });
         using var renderer = new DrawListRenderer(settings.RegularFontPath, settings.BoldFontPath);
+        using var idle = new WindowSleep();
+        sleep = idle;
         loading?.GetAwaiter().GetResult();
         Log.Info($"Window open at {GetScreenWidth()} x {GetScreenHeight()}, drawing {window.RenderWidth} x {window.RenderHeight} pixels");
         try
         {
-            return RunFrames(loop, window, renderer);
+            return RunFrames(loop, window, renderer, idle);
         }
         finally
         {
+            sleep = null;
             Placement = window.Placement;
         }
     }
 
 #pragma warning disable RS0030 // the frame loop measures real time once a frame and hands it to the engine's clock
-    private bool RunFrames(GameLoop loop, NativeWindow window, DrawListRenderer renderer)
+    private bool RunFrames(GameLoop loop, NativeWindow window, DrawListRenderer renderer, WindowSleep idle)
     {
         // frames that should wait for the monitor are kept to its refresh even where the driver does not wait
         var pacer = settings.VSync ? new FramePacer(GetMonitorRefreshRate(GetCurrentMonitor())) : null;
@@ -94,12 +105,23 @@ public sealed class WindowBackend
         var frames = 0;
         while (!window.CloseRequested && !stopRequested && !loop.IsQuitRequested)
         {
+            // a run of a set number of frames runs them all; otherwise an idle game shows no frame until it must
+            var slept = settings.SleepsWhenIdle && settings.FrameLimit is null && loop.IsIdle;
+            var keys = slept ? Sleep(loop, idle) : default;
+
+            // the time slept counts whole, so that a delayed call that woke the game is due in this frame, and a
+            // run ended in its sleep still has a last frame that counts the time to the end
             var now = Stopwatch.GetTimestamp();
-            var seconds = Math.Min(Stopwatch.GetElapsedTime(previous, now).TotalSeconds, MaxFrameSeconds);
+            var elapsed = Stopwatch.GetElapsedTime(previous, now).TotalSeconds;
+            var seconds = settings.FrameSeconds ?? (slept ? elapsed : Math.Min(elapsed, MaxFrameSeconds));
             previous = now;
 
             // keys come from the queue of presses, which keeps a press and release between two frames
-            var keys = KeyboardInput.Read();
+            if (keys.Pressed.Count == 0 && keys.Text.Length == 0)
+            {
+                keys = KeyboardInput.Read();
+            }
+
             if (keys.Pressed.Contains(Key.F11))
             {
                 window.ToggleFullscreen();
@@ -107,7 +129,10 @@ public sealed class WindowBackend
 
             var height = window.RenderHeight;
             loop.Screen.Resize(window.RenderWidth, height);
-            loop.RunFrame(seconds, MouseInput.Read(window.LogicalToRender, height), keys);
+            var pointer = settings.PointerScript?.Invoke() is { } scripted
+                ? MouseInput.Read(scripted, window.LogicalToRender, height)
+                : MouseInput.Read(window.LogicalToRender, height);
+            loop.RunFrame(seconds, pointer, keys);
             var list = loop.BuildDrawList();
 
             renderer.Prepare(list, window.RenderWidth, height);
@@ -139,9 +164,24 @@ public sealed class WindowBackend
     }
 #pragma warning restore RS0030
 
+    // the audio device closes once the last effect has ended, which the sleep wakes now and then to see
+    private static KeyboardSample Sleep(GameLoop loop, WindowSleep idle)
+    {
+        var sound = loop.Sound as RaylibSoundService;
+        sound?.Rest();
+        var longest = loop.SecondsUntilDue is { } due ? TimeSpan.FromSeconds(due) : (TimeSpan?)null;
+        if (sound is { IsDeviceOpen: true } && !(longest < SoundCheckInterval))
+        {
+            longest = SoundCheckInterval;
+        }
+
+        return idle.Sleep(longest);
+    }
+
     private void Stop(PosixSignalContext context)
     {
         context.Cancel = true;
         stopRequested = true;
+        sleep?.Wake();
     }
 }

@@ -42,6 +42,21 @@ public sealed record WindowSettings
     /// <summary>When set, the run ends by itself after this many frames.</summary>
     public int? FrameLimit { get; init; }
 
+    /// <summary>
+    /// True (the default) when the window shows no frames while the game is idle; a run with a frame limit runs
+    /// its frames all the same. Off for measuring frames, which counts on a frame after every frame.
+    /// </summary>
+    public bool SleepsWhenIdle { get; init; } = true;
+
+    /// <summary>
+    /// When set, every frame advances the game by this many seconds, however long it took: frames then show the
+    /// same moments of play on every machine, for measuring them by frame number.
+    /// </summary>
+    public double? FrameSeconds { get; init; }
+
+    /// <summary>When set, asked once a frame before it runs; the pointer it gives stands for the mouse in that frame.</summary>
+    public Func<ScriptedPointer?>? PointerScript { get; init; }
+
     /// <summary>When set, the last frame of a run with a frame limit is written here as a PNG picture.</summary>
     public string? FinalScreenshotPath { get; init; }
 }

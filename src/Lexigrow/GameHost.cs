@@ -31,7 +31,7 @@ public sealed class GameHost : IDisposable
             SettlesBackgroundWork = true,
         });
         GameScenes.Register(loop, options.StartLanguage, options.LetterDraw);
-        backend = new HeadlessBackend(loop, options.FrameSeconds);
+        backend = new HeadlessBackend(loop, options.FrameSeconds) { SleepsWhenIdle = options.SleepsWhenIdle };
     }
 
     /// <summary>Creates a host on a simulated screen; its data folder holds the store and the reports.</summary>
@@ -41,8 +41,11 @@ public sealed class GameHost : IDisposable
         return new GameHost(options);
     }
 
-    /// <summary>Simulated seconds since creation.</summary>
+    /// <summary>Simulated seconds since creation, a sleep since the last frame included.</summary>
     public double Time => loop.Clock.Time;
+
+    /// <summary>Frames run since creation; fewer than the frame lengths passed when the host sleeps while idle.</summary>
+    public long FramesRun => loop.Clock.FrameCount;
 
     /// <summary>The folder of the preference store and the crash reports.</summary>
     public string DataDirectory => loop.DataDirectory;
@@ -56,7 +59,7 @@ public sealed class GameHost : IDisposable
     /// <summary>Loads a scene as a real start would.</summary>
     public void LoadScene(string name) => loop.Scenes.LoadNow(name);
 
-    /// <summary>Runs frames; each advances the clock by the frame length.</summary>
+    /// <summary>Lets frame lengths pass; each runs a frame that advances the clock, unless the host sleeps.</summary>
     public void RunFrames(int frames = 1) => backend.RunFrames(frames);
 
     /// <summary>Runs frames until at least that much simulated time has passed.</summary>

@@ -25,4 +25,7 @@ public sealed record GameHostOptions
 
     /// <summary>Simulated length of one frame in seconds.</summary>
     public double FrameSeconds { get; init; } = 1.0 / 60;
+
+    /// <summary>True when no frame runs while the game is idle, as in the window; by default every frame runs.</summary>
+    public bool SleepsWhenIdle { get; init; }
 }

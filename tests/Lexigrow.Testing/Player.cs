@@ -15,7 +15,7 @@ public sealed class Player : IDisposable
 {
     private readonly TestFolder? ownFolder;
 
-    public Player(string? dataDirectory = null, int seed = 7, int screenWidth = 540, int screenHeight = 960, Languages? startLanguage = null, LetterDraw? letterDraw = null)
+    public Player(string? dataDirectory = null, int seed = 7, int screenWidth = 540, int screenHeight = 960, Languages? startLanguage = null, LetterDraw? letterDraw = null, bool sleepsWhenIdle = false)
     {
         ownFolder = dataDirectory is null ? new TestFolder() : null;
         DataDirectory = dataDirectory ?? ownFolder!.Path;
@@ -27,6 +27,7 @@ public sealed class Player : IDisposable
             ScreenHeight = screenHeight,
             StartLanguage = startLanguage,
             LetterDraw = letterDraw,
+            SleepsWhenIdle = sleepsWhenIdle,
         });
         Host.LoadScene(GameScenes.Gameplay);
         Host.RunFrames(2);

@@ -15,7 +15,7 @@ public sealed class TestLoop : IDisposable
     private readonly TestFolder folder = new();
     private readonly double frameSeconds;
 
-    public TestLoop(double frameSeconds = 0.1, int screenWidth = 540, int screenHeight = 960, int seed = 1)
+    public TestLoop(double frameSeconds = 0.1, int screenWidth = 540, int screenHeight = 960, int seed = 1, bool sleepsWhenIdle = false)
     {
         this.frameSeconds = frameSeconds;
         Loop = new GameLoop(new GameLoopOptions
@@ -26,7 +26,7 @@ public sealed class TestLoop : IDisposable
             ScreenWidth = screenWidth,
             ScreenHeight = screenHeight,
         });
-        Backend = new HeadlessBackend(Loop, frameSeconds);
+        Backend = new HeadlessBackend(Loop, frameSeconds) { SleepsWhenIdle = sleepsWhenIdle };
     }
 
     public GameLoop Loop { get; }

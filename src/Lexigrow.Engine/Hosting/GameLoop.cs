@@ -19,6 +19,9 @@ namespace Lexigrow.Engine.Hosting;
 /// </summary>
 public sealed class GameLoop : IDisposable
 {
+    // how many still frames in a row make the loop idle
+    private const int SettleFrames = 3;
+
     // the flow's loop: it follows a game's code across awaits, and a thread that runs another loop never sees it
     private static readonly AsyncLocal<GameLoop?> CurrentLoop = new();
     private readonly Dictionary<Type, Component> singletons = [];
@@ -26,6 +29,10 @@ public sealed class GameLoop : IDisposable
     private readonly InterfaceInput interfaceInput = new();
     private readonly DrawListBuilder drawListBuilder = new();
     private bool disposed;
+
+    // frames in a row that took no input and in which nothing moved, and the pointer as the last frame saw it
+    private int stillFrames;
+    private PointerSample lastPointer;
 
     // set once closing is over: until then the scene's last saves still reach this loop
     private bool closed;
@@ -119,6 +126,21 @@ public sealed class GameLoop : IDisposable
     /// <summary>What the window does to smooth edges, which its backend sets when it opens; unknown without a window.</summary>
     public EdgeSmoothing EdgeSmoothing { get; set; }
 
+    /// <summary>
+    /// True when the last few frames took no input and moved nothing (<see cref="Scene"/>'s tweens, starts and
+    /// moving components, a routine waiting for the next frame, a scene load, the store's writes): frames would
+    /// show the same picture, so a backend may stop running them until input comes or <see cref="SecondsUntilDue"/>
+    /// passes. It waits a few frames so that what an input sets going in one frame and shows in the next is shown
+    /// first.
+    /// </summary>
+    public bool IsIdle => stillFrames >= SettleFrames;
+
+    /// <summary>
+    /// Game seconds from now until the next delayed call or routine wait is due (0 when one is due already), or none
+    /// while none waits: how long an idle loop may go without a frame before it needs one.
+    /// </summary>
+    public double? SecondsUntilDue => Scenes.Current?.NextDue() is { } due ? Math.Max(0, due - Clock.Time) : null;
+
     /// <summary>Raised at the end of every frame, after the scene load and the store's write.</summary>
     public Notification OnFrameEnded { get; } = new();
 
@@ -149,7 +171,12 @@ public sealed class GameLoop : IDisposable
         Preferences.FlushIfChanged();
         LogFile.Flush();
         OnFrameEnded.Raise();
+        stillFrames = IsStill(pointer, keyboard) ? stillFrames + 1 : 0;
+        lastPointer = pointer;
     }
+
+    /// <summary>Lets time pass without a frame, as while the loop sleeps; the next frame lasts it as well.</summary>
+    internal void Sleep(double seconds) => Clock.Pass(seconds);
 
     /// <summary>Asks for the game to end, as the player closing the window would.</summary>
     public void RequestQuit() => IsQuitRequested = true;
@@ -250,6 +277,16 @@ public sealed class GameLoop : IDisposable
 
     /// <summary>Gives the type's single place to the component.</summary>
     internal void ClaimSingleton(Type type, Component component) => singletons[type] = component;
+
+    private bool IsStill(PointerSample pointer, KeyboardSample keyboard)
+    {
+        var input = keyboard.Pressed.Count > 0 || keyboard.Text.Length > 0 || pointer != lastPointer
+            || pointer.Primary || pointer.Secondary || pointer.Middle || pointer.Canceled || pointer.Wheel != 0;
+
+        // a routine that waits for the next frame is due at once
+        return !input && !Scenes.IsLoadPending && !Preferences.HasUnsavedChanges && !Preferences.IsWriting
+            && Scenes.Current?.IsStill() != false && SecondsUntilDue is not (<= Clock.Tolerance);
+    }
 
     private void LayoutCanvases(Scene scene)
     {

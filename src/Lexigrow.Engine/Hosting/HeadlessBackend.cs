@@ -5,7 +5,9 @@ namespace Lexigrow.Engine.Hosting;
 /// <summary>
 /// Runs a game loop without a window: every frame lasts a fixed step of simulated time, and the pointer and the
 /// keyboard follow a script of events, one event taking effect per frame, in the order given. A key or a text
-/// lasts its one frame; the pointer keeps the state its latest event gave it.
+/// lasts its one frame; the pointer keeps the state its latest event gave it. A backend that sleeps when idle
+/// runs no frame while the loop is idle and no event waits, as the window does: the simulated time goes on, and
+/// the next frame, when an event comes or a delayed call is due, lasts all of it.
 /// </summary>
 public sealed class HeadlessBackend
 {
@@ -23,6 +25,12 @@ public sealed class HeadlessBackend
 
     /// <summary>The simulated length of a frame.</summary>
     public double FrameSeconds { get; }
+
+    /// <summary>True when no frame runs while the loop is idle; false (the default) runs every frame.</summary>
+    public bool SleepsWhenIdle { get; init; }
+
+    /// <summary>Frame lengths that passed without a frame, the loop being idle.</summary>
+    public long FramesSlept { get; private set; }
 
     /// <summary>Number of pointer and keyboard events waiting for their frame.</summary>
     public int PendingEvents => script.Count;
@@ -59,11 +67,28 @@ public sealed class HeadlessBackend
     /// <summary>The wheel turns by the notches (positive away from the user), in the next frame.</summary>
     public void Scroll(float notches) => Enqueue(Last() with { Canceled = false, Wheel = notches });
 
-    /// <summary>Runs frames, each taking the next scripted event if there is one.</summary>
+    /// <summary>
+    /// Lets frame lengths pass: each runs a frame taking the next scripted event if there is one, unless the backend
+    /// sleeps and nothing wakes the loop in it.
+    /// </summary>
     public void RunFrames(int frames)
     {
         for (var i = 0; i < frames; i++)
         {
+            // a write of the store keeps the loop awake until a frame takes its outcome: simulated time waits for
+            // the disk, so that when a sleeping host sleeps does not hang on the disk's speed
+            if (SleepsWhenIdle && loop.Preferences.IsWriting)
+            {
+                loop.Writer.WaitForIdle();
+            }
+
+            if (IsAsleepThrough(FrameSeconds))
+            {
+                loop.Sleep(FrameSeconds);
+                FramesSlept++;
+                continue;
+            }
+
             KeyboardSample keyboard = default;
             if (script.Count > 0)
             {
@@ -78,6 +103,11 @@ public sealed class HeadlessBackend
             loop.RunFrame(FrameSeconds, state, keyboard);
         }
     }
+
+    // asleep until an event, a one-frame pointer state to end or a due call wakes the loop
+    private bool IsAsleepThrough(double seconds) =>
+        SleepsWhenIdle && loop.IsIdle && script.Count == 0 && !state.Canceled && state.Wheel == 0
+        && !(loop.SecondsUntilDue is { } due && due <= seconds + Timing.Clock.Tolerance);
 
     private void Enqueue(PointerSample pointer, KeyboardSample keyboard = default) => script.Enqueue((pointer, keyboard));
 

@@ -7,8 +7,11 @@ namespace Lexigrow.Engine.Presentation;
 /// grows a little, a soft shadow spreads under it and falls away, and it draws over everything else on its
 /// canvas. The lift eases in and out over a short time.
 /// </summary>
-public sealed class Lift : Component
+public sealed class Lift : Component, IMotion
 {
+    // the longest frame a lift takes a step of
+    private const float MaxStepSeconds = 0.1f;
+
     private float amount;
 
     /// <summary>True while the element is to be lifted; read once a frame.</summary>
@@ -39,15 +42,21 @@ public sealed class Lift : Component
     public bool IsRaised => amount > 0;
 
     /// <inheritdoc/>
+    public bool IsMoving => amount != Target;
+
+    private float Target => LiftedWhen?.Invoke() == true ? 1f : 0f;
+
+    /// <inheritdoc/>
     protected internal override void EveryFrame()
     {
-        var target = LiftedWhen?.Invoke() == true ? 1f : 0f;
+        var target = Target;
         if (amount == target)
         {
             return;
         }
 
-        var step = Duration > 0 ? Loop.Clock.DeltaTime / Duration : 1;
+        // the first frame after the loop slept may be long: the lift still takes its frames
+        var step = Duration > 0 ? MathF.Min(Loop.Clock.DeltaTime, MaxStepSeconds) / Duration : 1;
         amount = target > amount ? MathF.Min(target, amount + step) : MathF.Max(target, amount - step);
         Apply();
     }

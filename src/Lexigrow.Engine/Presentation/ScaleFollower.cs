@@ -6,10 +6,13 @@ namespace Lexigrow.Engine.Presentation;
 /// Gives an element the scale of another each frame, so that a part standing apart from a screen (such as a
 /// counter at the top for the bar at the bottom) shows and hides with that screen.
 /// </summary>
-public sealed class ScaleFollower : Component
+public sealed class ScaleFollower : Component, IMotion
 {
     /// <summary>The element whose scale is followed.</summary>
     public Transform? Source { get; set; }
+
+    /// <inheritdoc/>
+    public bool IsMoving => Source is not null && Transform.LocalScale != Source.LocalScale;
 
     /// <inheritdoc/>
     protected internal override void BeforeFirstFrame() => Follow();

@@ -8,7 +8,7 @@ namespace Lexigrow.Engine.Presentation;
 /// wheel and the Up and Down keys while the element is shown. Pair it with a <see cref="Mask"/> so that what is
 /// scrolled out of the element is not drawn; a bar, when given, shows where the view stands in the column.
 /// </summary>
-public sealed class ScrollView : Component
+public sealed class ScrollView : Component, IInputDriven
 {
     /// <summary>The labels, from the top down; each must be a child of this element.</summary>
     public List<Label> Items { get; init; } = [];

@@ -219,6 +219,45 @@ public sealed class Scene
         }
     }
 
+    /// <summary>
+    /// True when nothing of the scene needs the next frame: no component waits to start, no tween runs, and every
+    /// active component with a per-frame hook acts on input only or says it is not moving. Delayed calls and routine waits have times of
+    /// their own (<see cref="NextDue"/>).
+    /// </summary>
+    internal bool IsStill()
+    {
+        if (Tweens.Count > 0)
+        {
+            return false;
+        }
+
+        // an inactive object's components wait in the queue until it is activated again
+        foreach (var component in awaitingStart)
+        {
+            if (!component.IsDestroyed && !component.IsStarted && component.SceneObject.ActiveInHierarchy)
+            {
+                return false;
+            }
+        }
+
+        foreach (var component in updating)
+        {
+            if (component.IsStarted && !component.IsDestroyed && component.SceneObject.ActiveInHierarchy && component is not (IInputDriven or IMotion { IsMoving: false }))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>The game time of the next delayed call or routine wait due, or none while none waits.</summary>
+    internal double? NextDue() => (Timers.NextDeadline, Routines.NextResume) switch
+    {
+        ({ } call, { } resume) => Math.Min(call, resume),
+        (var call, var resume) => call ?? resume,
+    };
+
     internal void Compact()
     {
         if (!needsCompaction)

@@ -9,6 +9,6 @@ internal static class UpdateOverrides
     private static readonly ConcurrentDictionary<Type, bool> Known = new();
 
     public static bool Has(Component component) => Known.GetOrAdd(component.GetType(), static type =>
-        type.GetMethod("Update", BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public, Type.EmptyTypes)
+        type.GetMethod(nameof(Component.EveryFrame), BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public, Type.EmptyTypes)
             ?.DeclaringType != typeof(Component));
 }

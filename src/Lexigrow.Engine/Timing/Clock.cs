@@ -8,6 +8,9 @@ public sealed class Clock
 {
     private readonly int tickBase;
 
+    // time that passed without a frame since the last one, which the next frame's length includes
+    private double passed;
+
     /// <summary>Creates a clock at time 0 whose millisecond tick count starts at the given value.</summary>
     public Clock(int tickBase)
     {
@@ -23,7 +26,7 @@ public sealed class Clock
     /// <summary>Seconds since the clock was created.</summary>
     public double Time { get; private set; }
 
-    /// <summary>Duration of the current frame, in seconds.</summary>
+    /// <summary>Duration of the current frame, in seconds: since the previous frame, a sleep between them included.</summary>
     public float DeltaTime { get; private set; }
 
     /// <summary>Number of frames begun.</summary>
@@ -44,7 +47,16 @@ public sealed class Clock
     {
         ArgumentOutOfRangeException.ThrowIfNegative(seconds);
         Time += seconds;
-        DeltaTime = (float)seconds;
+        DeltaTime = (float)(passed + seconds);
+        passed = 0;
         FrameCount++;
+    }
+
+    // the time goes on without a frame: added step by step as the frames would have, it reads the same afterwards
+    internal void Pass(double seconds)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(seconds);
+        Time += seconds;
+        passed += seconds;
     }
 }

@@ -32,6 +32,27 @@ public sealed class Routines
         }
     }
 
+    /// <summary>
+    /// The game time of the earliest wait that ends, or none while no routine runs. A routine that waits for the
+    /// next frame, or for a routine that does, is due at once.
+    /// </summary>
+    internal double? NextResume
+    {
+        get
+        {
+            double? next = null;
+            foreach (var routine in running)
+            {
+                if (routine.IsRunning && (next is not { } earliest || routine.ResumeAt < earliest))
+                {
+                    next = routine.ResumeAt;
+                }
+            }
+
+            return next;
+        }
+    }
+
     internal Routine Start(Component owner, IEnumerator body)
     {
         ArgumentNullException.ThrowIfNull(body);

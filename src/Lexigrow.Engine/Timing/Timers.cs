@@ -20,6 +20,24 @@ public sealed class Timers
     /// <summary>Number of pending calls.</summary>
     public int Count => entries.Count;
 
+    /// <summary>The game time of the earliest pending call, or none while none is pending.</summary>
+    internal double? NextDeadline
+    {
+        get
+        {
+            double? next = null;
+            foreach (var entry in entries)
+            {
+                if (next is not { } earliest || entry.Deadline < earliest)
+                {
+                    next = entry.Deadline;
+                }
+            }
+
+            return next;
+        }
+    }
+
     internal void Schedule(Component owner, string name, double seconds, Action call)
     {
         ArgumentNullException.ThrowIfNull(call);

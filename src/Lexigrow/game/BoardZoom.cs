@@ -14,7 +14,7 @@ namespace Lexigrow.Game;
 /// the last turn's words. While the camera is locked and zoomed in, a drag pans within the board; an
 /// unlocked camera is dragged by <see cref="CameraManager"/> as before. The keyboard's cursor is kept in view.
 /// </summary>
-public sealed class BoardZoom : Component
+public sealed class BoardZoom : Component, IMotion
 {
     private Camera? camera;
     private MoveTween? follow;
@@ -161,6 +161,10 @@ public sealed class BoardZoom : Component
         // before the camera's own zoom step, which may unlock the camera: the lock is read as the correction finds it
         Manager.OnCameraPositionCorrectionStarted.Subscribe(TakeOverAtCorrection);
     }
+
+    // the cursor moved since the last frame: the view follows it
+    /// <inheritdoc/>
+    public bool IsMoving => Cursor is not null && (Cursor.X, Cursor.Y, Cursor.IsShown) != cursorSeen;
 
     /// <inheritdoc/>
     protected override void EveryFrame()

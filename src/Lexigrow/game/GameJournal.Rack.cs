@@ -17,6 +17,10 @@ public sealed partial class GameJournal
     private bool isRackChanged;
     private int coinsBeforeExchange;
 
+    // a changed rack is written in the next frame
+    /// <inheritdoc/>
+    public bool IsMoving => isRackChanged;
+
     /// <inheritdoc/>
     protected override void EveryFrame()
     {

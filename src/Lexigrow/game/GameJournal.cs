@@ -13,7 +13,7 @@ namespace Lexigrow.Game;
 /// taken back, every turn with the best one its position allowed beside it, every hint, save and exchange. It only listens. Its start runs after the managers' own, so its
 /// subscriptions come after theirs and every line tells the state an event has left behind.
 /// </summary>
-public sealed partial class GameJournal : Component
+public sealed partial class GameJournal : Component, IMotion
 {
     // the keys the game manager's save subscribers write, in their order
     private static readonly string[] GameKeys =

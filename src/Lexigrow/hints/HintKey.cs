@@ -11,7 +11,7 @@ namespace Lexigrow.Hints;
 /// a panel (the help, the statistics, the settings) is open, a screen has locked the board, or the pointer carries
 /// a tile.
 /// </summary>
-public sealed class HintKey : Component
+public sealed class HintKey : Component, IInputDriven
 {
     /// <summary>The character that asks for a hint.</summary>
     public const char QuestionMark = '?';

@@ -21,7 +21,7 @@ namespace Lexigrow.Hints;
 /// for while the search runs is given when it ends, unless the player placed or took back a letter or opened a
 /// panel meanwhile.
 /// </summary>
-public sealed partial class HintService : SingletonComponent<HintService>
+public sealed partial class HintService : SingletonComponent<HintService>, IMotion
 {
     // how long a frame of simulated time waits for a search before it counts it as failed
     private static readonly TimeSpan SettlePatience = TimeSpan.FromSeconds(60);
@@ -69,6 +69,11 @@ public sealed partial class HintService : SingletonComponent<HintService>
     }
 
     /// <inheritdoc/>
+    public bool IsMoving => kept.Count > 0 || State == HintState.Searching || (isChanged && IsBoardComplete);
+
+    private static bool IsBoardComplete => GameManager.Instance is { IsGameStarted: true } && LetterManager.Instance!.IsLettersGenerated;
+
+    /// <inheritdoc/>
     protected override void BeforeFirstFrame()
     {
         // the rack's tiles by their order in the scene: a placement names its letters by their index here
@@ -95,7 +100,7 @@ public sealed partial class HintService : SingletonComponent<HintService>
         }
 
         var letters = LetterManager.Instance!;
-        if (GameManager.Instance is not { IsGameStarted: true } || !letters.IsLettersGenerated)
+        if (!IsBoardComplete)
         {
             // the board is being built: the turn begins once it is complete
             isChanged = true;

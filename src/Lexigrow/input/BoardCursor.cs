@@ -16,7 +16,7 @@ namespace Lexigrow.Input;
 /// no place. After a confirmed turn, once the grown board is built, it leaves a cell its turn filled for the
 /// nearest empty one, so that the next letter typed has a place.
 /// </summary>
-public sealed class BoardCursor : Component
+public sealed class BoardCursor : Component, IMotion
 {
     private MoveTween? glide;
     private bool isAwaitingBoard;
@@ -84,6 +84,10 @@ public sealed class BoardCursor : Component
         GameManager.Instance!.OnGameStarted.Subscribe(AwaitBoard);
         LetterManager.Instance!.OnWordConfirmed.Subscribe(AwaitGrowth);
     }
+
+    // a board just built or grown gives the cursor its cell in the next frame; a press that hides it is input
+    /// <inheritdoc/>
+    public bool IsMoving => (isAwaitingBoard || isAwaitingGrowth) && LetterManager.Instance!.IsLettersGenerated;
 
     /// <inheritdoc/>
     protected override void EveryFrame()

@@ -11,7 +11,7 @@ namespace Lexigrow.Input;
 /// gesture (pixels, origin bottom left, z 0). Where the positions are read from is up to the flavour: the
 /// mouse (<see cref="ClickController"/>) or the first touch (<see cref="TouchController"/>).
 /// </summary>
-public abstract partial class ClickEventsController : SingletonComponent<ClickEventsController>, IClickEventsController, IClickPosition
+public abstract partial class ClickEventsController : SingletonComponent<ClickEventsController>, IClickEventsController, IClickPosition, IInputDriven
 {
     /// <summary>The least distance in screen pixels between press and release that counts as a swipe.</summary>
     public float SwipeDistanceRequired { get; set; }

@@ -21,7 +21,7 @@ namespace Lexigrow.Input;
 /// While the pointer carries a tile no command acts. A typed letter that finds no place shakes the cursor and
 /// says why in the log.
 /// </summary>
-public sealed class KeyboardController : Component
+public sealed class KeyboardController : Component, IInputDriven
 {
     private List<ChangeLetter> exchangeTiles = [];
     private ChangeControl? change;

@@ -11,7 +11,7 @@ namespace Lexigrow.Input;
 /// and the pan of a drag that begins on the board. None of them acts before a game starts, while a
 /// screen or a question is open, or while a tile is carried.
 /// </summary>
-public sealed class ZoomControls : Component
+public sealed class ZoomControls : Component, IInputDriven
 {
     private bool isPanning;
 

@@ -12,7 +12,7 @@ namespace Lexigrow.Save;
 /// neither read nor moved aside and is left as it was. The start screen covers the pill, so a notice waits until
 /// the start screen is gone.
 /// </summary>
-public sealed class SaveNotice : Component
+public sealed class SaveNotice : Component, IMotion
 {
     private PreferenceStore? store;
 
@@ -48,14 +48,22 @@ public sealed class SaveNotice : Component
         waiting = store.HasNotice;
     }
 
+    // a notice waits for the start screen to go, which takes input
+    /// <inheritdoc/>
+    public bool IsMoving => waiting && CanShow;
+
+    private static bool CanShow => UIManager.Instance is { StartScreen: not { LocalScale.X: > 0 } } && LanguageManager.Instance is not null;
+
     /// <inheritdoc/>
     protected override void EveryFrame()
     {
-        if (!waiting || UIManager.Instance is not { } ui || LanguageManager.Instance is not { } language || ui.StartScreen is { LocalScale.X: > 0 })
+        if (!waiting || !CanShow)
         {
             return;
         }
 
+        var ui = UIManager.Instance!;
+        var language = LanguageManager.Instance!;
         waiting = false;
         if (store?.TakeNotice() is { } notice)
         {

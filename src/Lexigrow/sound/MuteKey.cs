@@ -10,7 +10,7 @@ namespace Lexigrow.Sound;
 /// F4 turns the sound off, and on again (the settings keep it for the next start): a function key, so it never
 /// clashes with a letter typed onto the board. While the sound is off a quiet label under the coins says so, in the selected language.
 /// </summary>
-public sealed class MuteKey : Component
+public sealed class MuteKey : Component, IInputDriven
 {
     /// <summary>The key that turns the sound off and on.</summary>
     public const Key Toggle = Key.F4;

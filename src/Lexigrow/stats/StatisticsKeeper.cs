@@ -15,7 +15,7 @@ namespace Lexigrow.Stats;
 /// wait for its first save. Its start runs after
 /// the managers' own, so every figure is taken from the state an event has left behind.
 /// </summary>
-public sealed class StatisticsKeeper : SingletonComponent<StatisticsKeeper>
+public sealed class StatisticsKeeper : SingletonComponent<StatisticsKeeper>, IMotion
 {
     private readonly Dictionary<Languages, LanguageStatistics> languages = [];
     private LanguageStatistics? playing;
@@ -74,6 +74,10 @@ public sealed class StatisticsKeeper : SingletonComponent<StatisticsKeeper>
         game.OnDelayedLevelIncreased.Subscribe(Write);
         SceneObject.Scene.Loop.Scenes.OnSceneUnloading.Subscribe(Save);
     }
+
+    // the time played goes on while the loop sleeps: the frame that wakes it lasts the time slept
+    /// <inheritdoc/>
+    public bool IsMoving => false;
 
     /// <inheritdoc/>
     protected override void EveryFrame()

@@ -14,7 +14,7 @@ namespace Lexigrow.UI;
 /// keyboard's play, which leaves the keys alone while a panel of these shows, so that the Escape closing one
 /// never also reaches the start screen.
 /// </summary>
-public sealed class MenuKeys : Component
+public sealed class MenuKeys : Component, IInputDriven
 {
     /// <summary>The statistics panel.</summary>
     public required MenuPanel Statistics { get; init; }

@@ -49,6 +49,18 @@ public class CommandLineTests
         Assert.Equal(new StartOptions { BenchFrames = 600, BenchPlay = true }, Run("--bench-frames", "600", "--bench-play").Started);
     }
 
+    [Fact]
+    public void Run_BenchInput_StartsWithTheLinesOfItsScript()
+    {
+        using var folder = new TestFolder();
+        var script = folder.File("turn.txt");
+        File.WriteAllLines(script, ["# a turn", "0 down 10 20", "4 up"]);
+
+        var run = Run("--bench-frames", "600", "--bench-play", "--bench-input", script);
+
+        Assert.Equal(["# a turn", "0 down 10 20", "4 up"], run.Started!.BenchInput);
+    }
+
     [Theory]
     [InlineData("english", Languages.English)]
     [InlineData("turkish", Languages.Turkish)]
@@ -124,6 +136,8 @@ public class CommandLineTests
     [InlineData("--bench-frames|lots", "--bench-frames")]
     [InlineData("--bench-frames|100|--frames|5", "--bench-frames")]
     [InlineData("--bench-play", "--bench-play")]
+    [InlineData("--bench-frames|100|--bench-input|/dev/null", "--bench-input")]
+    [InlineData("--bench-frames|100|--bench-play|--bench-input|/no/such/script", "--bench-input")]
     [InlineData("--fullscreen|yes", "yes")]
     [InlineData("--colour|blue", "--colour")]
     [InlineData("stray", "stray")]

@@ -1,0 +1,73 @@
+using System.Diagnostics;
+using Lexigrow.Engine.Input;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace Lexigrow.Engine.Raylib;
+
+/// <summary>
+/// The wait of an idle game between two frames: nothing is drawn or shown, the window's events are taken a few times
+/// a frame's length, and the wait ends at the first input (a key, a typed character, the mouse moved, pressed or
+/// turned), a change of the window (closed, uncovered, its size, its focus, minimised or shown again), the due time, or a wake-up
+/// (a signal asking the game to end).
+/// </summary>
+internal sealed class WindowSleep : IDisposable
+{
+    // how often the window's events are taken while asleep: well inside a frame of a 60 Hz display
+    private static readonly TimeSpan PollInterval = TimeSpan.FromMilliseconds(4);
+
+    private readonly AutoResetEvent wakeUp = new(initialState: false);
+    private readonly X11Exposure exposure = X11Exposure.Watch();
+
+    /// <summary>Ends the current or the next wait at once; safe from any thread, a signal handler's among them.</summary>
+    public void Wake() => wakeUp.Set();
+
+    /// <summary>
+    /// Waits until something asks for a frame, at most the given time (none: until input or a wake-up). The keys
+    /// pressed and the text typed during the wait are returned, since taking the window's events empties raylib's
+    /// queues of them; the next frame reads them instead of reading the queues again.
+    /// </summary>
+#pragma warning disable RS0030 // the wait measures real time: it stands between two frames, outside the game's clock
+    public KeyboardSample Sleep(TimeSpan? longest)
+    {
+        var start = Stopwatch.GetTimestamp();
+        bool focused = IsWindowFocused();
+        bool minimized = IsWindowMinimized();
+        while (true)
+        {
+            var left = longest is { } most ? most - Stopwatch.GetElapsedTime(start) : PollInterval;
+            if (left <= TimeSpan.Zero || wakeUp.WaitOne(left < PollInterval ? left : PollInterval))
+            {
+                return default;
+            }
+
+            PollInputEvents();
+            var keys = KeyboardInput.Read();
+            if (keys.Pressed.Count > 0 || keys.Text.Length > 0)
+            {
+                return keys;
+            }
+
+            if (exposure.TakeExposed() || WindowShouldClose() || HasPointerInput() || IsWindowResized() || (bool)IsWindowFocused() != focused || (bool)IsWindowMinimized() != minimized)
+            {
+                return default;
+            }
+        }
+    }
+#pragma warning restore RS0030
+
+    /// <inheritdoc/>
+    public void Dispose()
+    {
+        wakeUp.Dispose();
+        exposure.Dispose();
+    }
+
+    private static bool HasPointerInput()
+    {
+        var moved = GetMouseDelta();
+        return moved.X != 0 || moved.Y != 0 || GetMouseWheelMove() != 0
+            || IsMouseButtonDown(MouseButton.Left) || IsMouseButtonDown(MouseButton.Right) || IsMouseButtonDown(MouseButton.Middle)
+            || IsMouseButtonReleased(MouseButton.Left) || IsMouseButtonReleased(MouseButton.Right) || IsMouseButtonReleased(MouseButton.Middle);
+    }
+}
