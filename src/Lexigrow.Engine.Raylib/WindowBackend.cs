@@ -146,7 +146,9 @@ public sealed class WindowBackend
             }
 
             var written = !last || settings.FinalScreenshotPath is not { } path || ScreenshotWriter.Write(path);
+            idle.ScreenshotKey.TakeNoted();
             window.EndFrame();
+            idle.ScreenshotKey.CountRaylibs();
             var shown = Stopwatch.GetElapsedTime(now);
             FramePresented?.Invoke(shown);
             if (pacer?.WaitAfter(shown) is { } wait && wait > TimeSpan.Zero)

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Lexigrow.Engine.Diagnostics;
 using Lexigrow.Engine.Input;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
@@ -19,6 +20,9 @@ internal sealed class WindowSleep : IDisposable
     private readonly AutoResetEvent wakeUp = new(initialState: false);
     private readonly X11Exposure exposure = X11Exposure.Watch();
 
+    /// <summary>raylib's F12, whose press the polling below would otherwise hide from raylib.</summary>
+    public RaylibScreenshotKey ScreenshotKey { get; } = new();
+
     /// <summary>Ends the current or the next wait at once; safe from any thread, a signal handler's among them.</summary>
     public void Wake() => wakeUp.Set();
 
@@ -35,6 +39,8 @@ internal sealed class WindowSleep : IDisposable
         bool minimized = IsWindowMinimized();
         while (true)
         {
+            // lines the last frame's end or a worker wrote reach the disk while the window sleeps, not at its wake
+            Log.Flush();
             var left = longest is { } most ? most - Stopwatch.GetElapsedTime(start) : PollInterval;
             if (left <= TimeSpan.Zero || wakeUp.WaitOne(left < PollInterval ? left : PollInterval))
             {
@@ -42,8 +48,9 @@ internal sealed class WindowSleep : IDisposable
             }
 
             PollInputEvents();
+            var screenshot = ScreenshotKey.NoteWhileAsleep();
             var keys = KeyboardInput.Read();
-            if (keys.Pressed.Count > 0 || keys.Text.Length > 0)
+            if (screenshot || keys.Pressed.Count > 0 || keys.Text.Length > 0)
             {
                 return keys;
             }
