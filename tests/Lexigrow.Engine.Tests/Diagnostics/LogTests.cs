@@ -131,14 +131,7 @@ public sealed partial class LogTests : IDisposable
         string? logFile = "";
         try
         {
-            Assert.Null(Promptly.Run("a line logged to a " + kind, () =>
-            {
-                Log.Configure(LogPath, console: false);
-                Log.Error("first");
-                Log.Info("second");
-                Log.Flush();
-                logFile = Log.FilePath;
-            }));
+            Watchdog.Run(LogTwoLines, TimeSpan.FromSeconds(10));
         }
         finally
         {
@@ -154,6 +147,15 @@ public sealed partial class LogTests : IDisposable
         var line = Assert.Single(said);
         Assert.Contains("not a regular file", line, StringComparison.Ordinal);
         Assert.Equal(FileEntryKind.Special, DiskFileSystem.Instance.Inspect(LogPath).Kind);
+
+        void LogTwoLines()
+        {
+            Log.Configure(LogPath, console: false);
+            Log.Error("first");
+            Log.Info("second");
+            Log.Flush();
+            logFile = Log.FilePath;
+        }
     }
 
     [GeneratedRegex(@"^(?<time>\d{4}-\d{2}-\d{2}T\d{2}:\d{2}:\d{2}\.\d{3}Z) (?<level>INFO|ERROR) (?<message>.*)$")]

@@ -45,7 +45,7 @@ public sealed class DiskFileSystemTests : IDisposable
         {
             foreach (var open in new Func<string, Stream>[] { files.OpenRead, files.OpenAppend })
             {
-                var error = Assert.IsAssignableFrom<IOException>(Promptly.Run($"the open of a {kind}", () => open(path).Dispose()));
+                var error = Assert.ThrowsAny<IOException>(() => Watchdog.Run(() => open(path).Dispose(), TimeSpan.FromSeconds(10)));
                 Assert.True(StorageErrors.IsNotRegularFile(error), error.Message);
             }
         }
