@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 using Lexigrow.Engine.Diagnostics;
 using Lexigrow.Engine.Hosting;
 using Lexigrow.Engine.Input;
@@ -11,7 +10,7 @@ namespace Lexigrow.Engine.Raylib;
 /// Runs a game loop in a real window: each frame measures the time since the last, sizes the engine's screen to the
 /// window, feeds the mouse in, runs the frame and draws its commands. F9 writes a screenshot into the screenshot
 /// folder; F11 switches between full screen and the window. The run ends when the player closes the window, on an
-/// interrupt, terminate or hang-up signal, or after the frame limit when one is set.
+/// interrupt, terminate or hang-up signal (<see cref="StopSignals"/>), or after the frame limit when one is set.
 /// </summary>
 public sealed class WindowBackend
 {
@@ -19,7 +18,6 @@ public sealed class WindowBackend
     private const double MaxFrameSeconds = 0.1;
 
     private readonly WindowSettings settings;
-    private volatile bool stopRequested;
 
     /// <summary>A backend that opens its window with the settings.</summary>
     public WindowBackend(WindowSettings settings)
@@ -57,11 +55,7 @@ public sealed class WindowBackend
             throw new InvalidOperationException(problem);
         }
 
-        // Ctrl+C in the terminal, a polite kill or a closed terminal ends the run like closing the window, so the
-        // game can save
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
-        using var hangup = PosixSignalRegistration.Create(PosixSignal.SIGHUP, Stop);
+        StopSignals.Listen();
         using var window = NativeWindow.Open(settings);
 
         // the X library ends the process when its connection dies; before that, the game stores what it holds
@@ -91,7 +85,7 @@ public sealed class WindowBackend
         var pacer = settings.VSync ? new FramePacer(GetMonitorRefreshRate(GetCurrentMonitor())) : null;
         var previous = Stopwatch.GetTimestamp();
         var frames = 0;
-        while (!window.CloseRequested && !stopRequested && !loop.IsQuitRequested)
+        while (!window.CloseRequested && !StopSignals.Requested && !loop.IsQuitRequested)
         {
             var now = Stopwatch.GetTimestamp();
             var seconds = Math.Min(Stopwatch.GetElapsedTime(previous, now).TotalSeconds, MaxFrameSeconds);
@@ -137,10 +131,4 @@ public sealed class WindowBackend
         return true;
     }
 #pragma warning restore RS0030
-
-    private void Stop(PosixSignalContext context)
-    {
-        context.Cancel = true;
-        stopRequested = true;
-    }
 }

@@ -35,8 +35,15 @@ public sealed class PrivateXServer : IDisposable
         server.WaitForExit();
     }
 
+    /// <summary>Stops the server in its tracks: its clients wait on every request they send it, until it goes on.</summary>
+    public void Pause() => X11.Run("kill", "-STOP", server.Id.ToString(CultureInfo.InvariantCulture));
+
+    /// <summary>Lets a paused server go on.</summary>
+    public void Resume() => X11.Run("kill", "-CONT", server.Id.ToString(CultureInfo.InvariantCulture));
+
     public void Dispose()
     {
+        Resume();
         Environment.SetEnvironmentVariable("DISPLAY", previousDisplay);
         Terminate();
         server.Dispose();
