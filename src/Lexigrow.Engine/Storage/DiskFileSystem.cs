@@ -122,7 +122,7 @@ public sealed class DiskFileSystem : IFileSystem
         }
 
         // .NET opens no handle on a folder, so the system's own calls do it
-        var descriptor = Open([.. System.Text.Encoding.UTF8.GetBytes(path), 0], 0);
+        var descriptor = Open(RegularFiles.Terminated(path), 0);
         if (descriptor < 0)
         {
             throw Failure(path);
@@ -151,7 +151,6 @@ public sealed class DiskFileSystem : IFileSystem
         return new IOException($"{Marshal.GetPInvokeErrorMessage(errno)} : '{path}'", errno);
     }
 
-    // the path as the system takes it: UTF-8 bytes ending in a zero
     [DllImport("libc", EntryPoint = "open", SetLastError = true)]
     [DefaultDllImportSearchPaths(DllImportSearchPath.SafeDirectories)]
     private static extern int Open(byte[] path, int flags);

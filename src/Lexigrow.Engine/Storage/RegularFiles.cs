@@ -124,8 +124,8 @@ internal static class RegularFiles
         _ => new IOException($"{Marshal.GetPInvokeErrorMessage(errno)} : '{path}'", errno),
     };
 
-    // the path as the system takes it: UTF-8 bytes ending in a zero
-    private static byte[] Terminated(string path) => [.. System.Text.Encoding.UTF8.GetBytes(path), 0];
+    /// <summary>The path as the system takes it: UTF-8 bytes ending in a zero.</summary>
+    public static byte[] Terminated(string path) => [.. System.Text.Encoding.UTF8.GetBytes(path), 0];
 
     [DllImport("libc", EntryPoint = "open", SetLastError = true)]
     [DefaultDllImportSearchPaths(DllImportSearchPath.SafeDirectories)]
