@@ -161,6 +161,22 @@ public sealed class MoveFinderTests
         Assert.True(again < first / 20, $"the first search allocated {first} bytes, the second {again}");
     }
 
+    // the other end of the file's size: one word of a million letters, which no board holds
+    [Fact]
+    public void FindAll_WithAnOwnWordOfAMillionLetters_ListsTheListsPlacements_SearchAfterSearch()
+    {
+        var merged = WordIndex.Build("at\nta", TextBoard.English).WithPlayerWords(new PlayerWords([new string('a', 1_000_000)]));
+        var words = new WordRules(merged, [], TextBoard.English);
+        var finder = MoveFinder.For(merged);
+
+        var first = AllocatedBy(() => finder.FindAll(TextBoard.Parse("...").Grid, ["A", "T", "A"], words, AlphabetPlace, CancellationToken.None));
+        IReadOnlyList<Placement> found = [];
+        var again = AllocatedBy(() => found = finder.FindAll(TextBoard.Parse("...").Grid, ["A", "T", "A"], words, AlphabetPlace, CancellationToken.None));
+
+        Assert.Contains(found, placement => placement.Words.SequenceEqual(["AT"]));
+        Assert.True(again < first / 20, $"the first search allocated {first} bytes, the second {again}");
+    }
+
     private static long AllocatedBy(Action search)
     {
         var before = GC.GetAllocatedBytesForCurrentThread();
