@@ -16,7 +16,7 @@ public static class StopSignals
 
     private static readonly Lock Gate = new();
     private static PosixSignalRegistration[] registrations = [];
-    private static Timer? deadline;
+    private static Thread? deadline;
     private static volatile bool requested;
 
     /// <summary>Whether a signal asked the run to end.</summary>
@@ -40,13 +40,20 @@ public static class StopSignals
         requested = true;
         lock (Gate)
         {
-            deadline ??= new Timer(_ => EndNow(), null, Grace, Timeout.InfiniteTimeSpan);
+            // a thread of its own: the thread pool may be taken up by the very work that holds the run
+            if (deadline is null)
+            {
+                deadline = new Thread(EndAfterGrace) { IsBackground = true, Name = "stop deadline" };
+                deadline.Start();
+            }
         }
     }
 
 #pragma warning disable RS0030 // the one line of a run that did not end in time, when the loop that logs is held up
-    private static void EndNow()
+    private static void EndAfterGrace()
     {
+        using var never = new ManualResetEventSlim();
+        never.Wait(Grace);
         Console.Error.WriteLine($"Lexigrow ends without waiting: the game did not stop within {Grace.TotalSeconds:0.0} s of the signal; what it stored before is kept.");
         Environment.Exit(0);
     }
