@@ -101,12 +101,16 @@ unspin() {
 
 # one game: a saved turn on a board, continued from the start screen, its frames of play scripted; with a fourth
 # argument, the word index and word graph an earlier game kept are put in the data folder first, as a later start
-# finds them
+# finds them; with a fifth, the data folder holds a file of own English words as large as the game reads (1 MB of
+# six-letter lines)
 play() {
-  local name=$1 language=$2 board=$3 kept=${4:-}
+  local name=$1 language=$2 board=$3 kept=${4:-} own=${5:-}
   rm -rf "${work:?}/$name"
   mkdir -p "$work/$name"
   if [ -n "$kept" ]; then cp "$work/$kept"/words-*.index "$work/$kept"/words-*.graph "$work/$name"/; fi
+  if [ -n "$own" ]; then
+    awk 'BEGIN { a = "abcdefghijklmnopqrstuvwxyz"; for (n = 0; n < 1048576 / 7 - 1; n++) { w = ""; r = n; for (p = 0; p < 6; p++) { w = w substr(a, r % 26 + 1, 1); r = int(r / 26) } print w } }' >"$work/$name/words-english.txt"
+  fi
   dotnet "$bench" --write-turn "$work/$name" "$language" "$board" >"$work/$name.turn"
   write_script "$work/$name.turn" >"$work/$name.input"
   /usr/bin/time -f %M -o "$work/$name.rss" "$game" --data-dir "$work/$name" --language "$language" --msaa "$msaa" \
@@ -120,7 +124,7 @@ play() {
   printf '%-22s %s; peak RSS %s\n' "$name:" "$(cat "$work/$name.out")" "$(peak "$work/$name.rss")"
 }
 
-# one round: the bare window's frames and peak memory, its picture's frames, and the four games
+# one round: the bare window's frames and peak memory, its picture's frames, and the five games
 round() {
   /usr/bin/time -f %M -o "$work/bare.rss" "$bare" --frames "$frames" --msaa "$msaa" >"$work/bare.out"
   echo "bare window:           $(cat "$work/bare.out"); peak RSS $(peak "$work/bare.rss")"
@@ -128,6 +132,7 @@ round() {
   echo "one picture a frame:   $(cat "$work/picture.out")"
   play small-board english small
   play large-board english large
+  play large-own-words english large "" own
   play turkish-large-board turkish large
   play turkish-large-kept turkish large turkish-large-board
 }

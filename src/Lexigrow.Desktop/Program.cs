@@ -33,6 +33,8 @@ public static class Program
     /// </summary>
     public static int Main(string[] args)
     {
+        // a signal during the checks or the scene's build is answered too
+        StopSignals.Listen();
         var checks = StartChecks.Begin(GameAssets.Directory);
         using var console = ConsoleEncoding.ToUtf8();
         return CommandLine.Run(args, options => Start(options, checks), Console.Out, Console.Error);

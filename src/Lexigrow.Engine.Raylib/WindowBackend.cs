@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 using Lexigrow.Engine.Diagnostics;
 using Lexigrow.Engine.Hosting;
 using Lexigrow.Engine.Input;
@@ -13,7 +12,7 @@ namespace Lexigrow.Engine.Raylib;
 /// folder; F11 switches between full screen and the window. While the game is idle (nothing moves, no input) and
 /// no frame limit is set, the window shows no frames: it sleeps until input, a change of the window or the next
 /// delayed call that is due. The run ends when the player closes the window, on an interrupt, terminate or hang-up
-/// signal, or after the frame limit when one is set.
+/// signal (<see cref="StopSignals"/>), or after the frame limit when one is set.
 /// </summary>
 public sealed class WindowBackend
 {
@@ -24,10 +23,6 @@ public sealed class WindowBackend
     private static readonly TimeSpan SoundCheckInterval = TimeSpan.FromSeconds(0.25);
 
     private readonly WindowSettings settings;
-    private volatile bool stopRequested;
-
-    // the wait of the running loop, which a signal ends
-    private volatile WindowSleep? sleep;
 
     /// <summary>A backend that opens its window with the settings.</summary>
     public WindowBackend(WindowSettings settings)
@@ -65,11 +60,7 @@ public sealed class WindowBackend
             throw new InvalidOperationException(problem);
         }
 
-        // Ctrl+C in the terminal, a polite kill or a closed terminal ends the run like closing the window, so the
-        // game can save
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
-        using var hangup = PosixSignalRegistration.Create(PosixSignal.SIGHUP, Stop);
+        StopSignals.Listen();
         using var window = NativeWindow.Open(settings);
         loop.EdgeSmoothing = window.EdgeSmoothing;
 
@@ -82,7 +73,7 @@ public sealed class WindowBackend
         });
         using var renderer = new DrawListRenderer(settings.RegularFontPath, settings.BoldFontPath);
         using var idle = new WindowSleep();
-        sleep = idle;
+        StopSignals.WakeWith(idle.Wake);
         loading?.GetAwaiter().GetResult();
         Log.Info($"Window open at {GetScreenWidth()} x {GetScreenHeight()}, drawing {window.RenderWidth} x {window.RenderHeight} pixels");
         try
@@ -91,7 +82,7 @@ public sealed class WindowBackend
         }
         finally
         {
-            sleep = null;
+            StopSignals.WakeWith(null);
             Placement = window.Placement;
         }
     }
@@ -103,7 +94,7 @@ public sealed class WindowBackend
         var pacer = settings.VSync ? new FramePacer(GetMonitorRefreshRate(GetCurrentMonitor())) : null;
         var previous = Stopwatch.GetTimestamp();
         var frames = 0;
-        while (!window.CloseRequested && !stopRequested && !loop.IsQuitRequested)
+        while (!window.CloseRequested && !StopSignals.Requested && !loop.IsQuitRequested)
         {
             // a run of a set number of frames runs them all; otherwise an idle game shows no frame until it must
             var slept = settings.SleepsWhenIdle && settings.FrameLimit is null && loop.IsIdle;
@@ -178,12 +169,5 @@ public sealed class WindowBackend
         }
 
         return idle.Sleep(longest);
-    }
-
-    private void Stop(PosixSignalContext context)
-    {
-        context.Cancel = true;
-        stopRequested = true;
-        sleep?.Wake();
     }
 }

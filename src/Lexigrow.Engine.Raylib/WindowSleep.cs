@@ -42,7 +42,8 @@ internal sealed class WindowSleep : IDisposable
             // lines the last frame's end or a worker wrote reach the disk while the window sleeps, not at its wake
             Log.Flush();
             var left = longest is { } most ? most - Stopwatch.GetElapsedTime(start) : PollInterval;
-            if (left <= TimeSpan.Zero || wakeUp.WaitOne(left < PollInterval ? left : PollInterval))
+            // a signal that came before this wait began has set no wake-up: it is seen here
+            if (left <= TimeSpan.Zero || StopSignals.Requested || wakeUp.WaitOne(left < PollInterval ? left : PollInterval))
             {
                 return default;
             }

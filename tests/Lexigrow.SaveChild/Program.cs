@@ -7,7 +7,7 @@ namespace Lexigrow.SaveChild;
 /// <summary>
 /// Runs until it is killed, in one of two ways. Given a store file, it saves numbered states into it: state n
 /// gives every key of <see cref="SavedState"/> a value that carries n, flushes, and then prints n, going on from
-/// the number the store already holds. Given "play", a data folder, a seed and a language, it plays the game of
+/// the number the store already holds, or from 1 when it holds no complete state. Given "play", a data folder, a seed and a language, it plays the game of
 /// that folder (<see cref="ScriptedPlay"/>). Either way it ends by itself when its standard input closes, so that
 /// it never outlives the test that started it.
 /// </summary>
@@ -39,15 +39,10 @@ public static class Program
             return 0;
         }
 
+        // a store this child did not leave whole starts the states anew, as the game starts a new game over a store
+        // that holds none: the store itself sets a damaged file aside
         var store = new PreferenceStore(args[0]);
-        var stored = SavedState.Read(store);
-        if (stored < 0)
-        {
-            Console.Error.WriteLine($"{args[0]} does not hold one complete state.");
-            return 3;
-        }
-
-        for (var state = stored + 1; ; state++)
+        for (var state = Math.Max(SavedState.Read(store), 0) + 1; ; state++)
         {
             SavedState.Write(store, state);
             store.Flush();

@@ -34,6 +34,13 @@ public static class SavedState
     {
         ArgumentNullException.ThrowIfNull(store);
         var state = store.GetInt(IntegerKey(0));
+
+        // no state this child writes: a damaged value, or the last number there is
+        if (state is < 0 or int.MaxValue)
+        {
+            return -1;
+        }
+
         for (var i = 0; i < KeysOfEachKind; i++)
         {
             var complete = state == 0

@@ -1,3 +1,5 @@
+using Lexigrow.Engine.Storage;
+
 namespace Lexigrow.Testing;
 
 /// <summary>
@@ -8,13 +10,13 @@ public sealed class TestFolder : IDisposable
 {
     public string Path { get; } = Directory.CreateTempSubdirectory("lexigrow-test-").FullName;
 
-    /// <summary>The text of the folder's log, empty when nothing was logged.</summary>
+    /// <summary>The text of the folder's log, empty when nothing was logged or no regular file stands there.</summary>
     public string Log
     {
         get
         {
             var file = File("lexigrow.log");
-            return System.IO.File.Exists(file) ? System.IO.File.ReadAllText(file) : "";
+            return DiskFileSystem.Instance.Inspect(file).Kind == FileEntryKind.File ? System.IO.File.ReadAllText(file) : "";
         }
     }
 

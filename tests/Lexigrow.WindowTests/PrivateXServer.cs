@@ -35,8 +35,21 @@ public sealed class PrivateXServer : IDisposable
         server.WaitForExit();
     }
 
+    /// <summary>Stops the server in its tracks: its clients wait on every request they send it, until it goes on.</summary>
+    public void Pause() => X11.Run("kill", "-STOP", server.Id.ToString(CultureInfo.InvariantCulture));
+
+    /// <summary>Lets a paused server go on; a server that has ended is left as it is.</summary>
+    public void Resume()
+    {
+        if (!server.HasExited)
+        {
+            X11.Run("kill", "-CONT", server.Id.ToString(CultureInfo.InvariantCulture));
+        }
+    }
+
     public void Dispose()
     {
+        Resume();
         Environment.SetEnvironmentVariable("DISPLAY", previousDisplay);
         Terminate();
         server.Dispose();

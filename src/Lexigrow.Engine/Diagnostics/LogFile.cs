@@ -6,7 +6,8 @@ namespace Lexigrow.Engine.Diagnostics;
 /// <summary>
 /// One log's file (rotated at <see cref="Log.RotateBytes"/>, one old file kept) and its echo to the console: each
 /// game loop has its own, in its data folder. The file stays open and its lines reach the disk at
-/// <see cref="Flush"/>. A link in the file's place is never written through; a file that fails is not tried again
+/// <see cref="Flush"/>. A link in the file's place is never written through; a pipe, a device or a socket there
+/// leaves the log without a file, which one line on the error output says; a file that fails is not tried again
 /// until the log is configured anew, so a broken disk costs nothing.
 /// </summary>
 public sealed class LogFile
@@ -143,6 +144,14 @@ public sealed class LogFile
         {
             fileFailed = true;
             CloseFile();
+            if (StorageErrors.IsNotRegularFile(e) && filePath is { } path)
+            {
+                // the log cannot say it of itself
+                filePath = null;
+#pragma warning disable RS0030 // the one line that tells where the log went
+                Console.Error.WriteLine($"Lexigrow keeps no log file: {path} is not a regular file (a pipe, a device or a socket).");
+#pragma warning restore RS0030
+            }
         }
     }
 

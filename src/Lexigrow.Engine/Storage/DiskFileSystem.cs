@@ -8,6 +8,8 @@ public sealed class DiskFileSystem : IFileSystem
     // a directory that cannot be flushed on this file system says so with EINVAL; there is nothing more to do
     private const int InvalidArgument = 22;
 
+    private const int AppendBuffer = 64 * 1024;
+
     private DiskFileSystem()
     {
     }
@@ -18,6 +20,11 @@ public sealed class DiskFileSystem : IFileSystem
     /// <inheritdoc/>
     public FileEntry Inspect(string path)
     {
+        if (RegularFiles.Apply && RegularFiles.Inspect(path) is { } entry)
+        {
+            return entry;
+        }
+
         var info = new FileInfo(path);
         if (!info.Exists && !Directory.Exists(path) && info.LinkTarget is null)
         {
@@ -33,7 +40,8 @@ public sealed class DiskFileSystem : IFileSystem
     }
 
     /// <inheritdoc/>
-    public Stream OpenRead(string path) => new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+    public Stream OpenRead(string path) =>
+        RegularFiles.Apply ? RegularFiles.OpenRead(path) : new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
 
     /// <inheritdoc/>
     public Stream CreateNew(string path) => new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
@@ -41,13 +49,18 @@ public sealed class DiskFileSystem : IFileSystem
     /// <inheritdoc/>
     public Stream OpenAppend(string path)
     {
+        // buffered: the log writes the lines out when it is flushed, once a frame
+        if (RegularFiles.Apply)
+        {
+            return RegularFiles.OpenAppend(path, AppendBuffer);
+        }
+
         if (new FileInfo(path).LinkTarget is not null)
         {
             throw new IOException($"'{path}' is a symbolic link; nothing is written through it.");
         }
 
-        // buffered: the log writes the lines out when it is flushed, once a frame
-        return new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 64 * 1024);
+        return new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read, AppendBuffer);
     }
 
     /// <inheritdoc/>
@@ -109,7 +122,7 @@ public sealed class DiskFileSystem : IFileSystem
         }
 
         // .NET opens no handle on a folder, so the system's own calls do it
-        var descriptor = Open([.. System.Text.Encoding.UTF8.GetBytes(path), 0], 0);
+        var descriptor = Open(RegularFiles.Terminated(path), 0);
         if (descriptor < 0)
         {
             throw Failure(path);
@@ -138,7 +151,6 @@ public sealed class DiskFileSystem : IFileSystem
         return new IOException($"{Marshal.GetPInvokeErrorMessage(errno)} : '{path}'", errno);
     }
 
-    // the path as the system takes it: UTF-8 bytes ending in a zero
     [DllImport("libc", EntryPoint = "open", SetLastError = true)]
     [DefaultDllImportSearchPaths(DllImportSearchPath.SafeDirectories)]
     private static extern int Open(byte[] path, int flags);

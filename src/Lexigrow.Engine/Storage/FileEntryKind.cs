@@ -6,7 +6,7 @@ public enum FileEntryKind
     /// <summary>Nothing stands at the path.</summary>
     Missing,
 
-    /// <summary>A file: a regular one, or a special file (a pipe, a device), which has no size.</summary>
+    /// <summary>A regular file. Where the system cannot tell (not Linux), a pipe or a device is a file without size.</summary>
     File,
 
     /// <summary>A folder.</summary>
@@ -14,4 +14,7 @@ public enum FileEntryKind
 
     /// <summary>A symbolic link, whatever it points to.</summary>
     Link,
+
+    /// <summary>A pipe, a device or a socket: nothing the game reads or writes.</summary>
+    Special,
 }

@@ -9,13 +9,19 @@ public interface IFileSystem
     /// <summary>What stands at the path, without following a link.</summary>
     FileEntry Inspect(string path);
 
-    /// <summary>Opens an existing file for reading.</summary>
+    /// <summary>
+    /// Opens an existing regular file for reading, without following a link or waiting: a pipe, a device or a socket
+    /// is refused (<see cref="StorageErrors.IsNotRegularFile"/>).
+    /// </summary>
     Stream OpenRead(string path);
 
     /// <summary>Creates a new file for writing; fails when anything, a link included, stands at the path.</summary>
     Stream CreateNew(string path);
 
-    /// <summary>Opens a file for appending, creating it when absent; fails when the path is a link.</summary>
+    /// <summary>
+    /// Opens a regular file for appending, creating it when absent, without waiting; fails when the path is a link, a
+    /// pipe, a device or a socket.
+    /// </summary>
     Stream OpenAppend(string path);
 
     /// <summary>Writes the stream's buffers and asks the device to keep them.</summary>

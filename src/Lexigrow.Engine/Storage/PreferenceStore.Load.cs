@@ -62,9 +62,12 @@ public sealed partial class PreferenceStore
                 return "a folder stands in its place";
             case FileEntryKind.Link:
                 return "it is a link, which is not followed";
+            case FileEntryKind.Special:
+                return "it is a pipe, a device or a socket, which is not opened";
         }
 
-        // a pipe or a device has no size, like an empty file, and is never opened: a pipe would hang the start
+        // where the system cannot tell them apart, a pipe or a device has no size, like an empty file, and is never
+        // opened: a pipe would hang the start
         if (entry.Length == 0)
         {
             return "it is empty or not a regular file";

@@ -19,6 +19,14 @@ public static class StorageErrors
     /// <summary>True when the error is a full disk, or a full quota, which the player mends the same way.</summary>
     public static bool IsDiskFull(Exception exception) => exception is IOException && DiskFullCodes.Contains(exception.HResult);
 
+    /// <summary>The error of an open that found a pipe, a device or a socket where a regular file belongs.</summary>
+    public static IOException NotRegularFile(string path) => new NotRegularFileException($"'{path}' is not a regular file (a pipe, a device or a socket); it is not opened.");
+
+    /// <summary>True when the error says that a pipe, a device or a socket stands where a regular file belongs.</summary>
+    public static bool IsNotRegularFile(Exception exception) => exception is NotRegularFileException;
+
     /// <summary>True for the errors a file operation raises when the disk or the file refuses it.</summary>
     public static bool IsFileError(Exception exception) => exception is IOException or UnauthorizedAccessException;
 }
+
+internal sealed class NotRegularFileException(string message) : IOException(message);

@@ -13,6 +13,12 @@ internal static class CacheFileHeader
     /// <summary>The bytes of a header.</summary>
     public const int Length = 128;
 
+    /// <summary>
+    /// The largest count or length a header may give, whatever its list: far beyond the packaged lists, and small
+    /// enough that no array of it, nor a sum of its bytes, overflows.
+    /// </summary>
+    public const int MaxNumber = 1 << 28;
+
     // what the file is: its magic, format and probe
     private const int KindLength = 16;
 
@@ -41,7 +47,9 @@ internal static class CacheFileHeader
     /// <summary>
     /// The numbers of the cache file's header, or none: with no problem when no file is there, else with what is
     /// wrong with it. The header must be the one the game writes with its numbers for the list, and the file as long
-    /// as the header, the content its numbers give (none when they are damaged) and the checksum after it.
+    /// as the header, the content its numbers give (none when they are damaged, or larger than the list or
+    /// <see cref="MaxNumber"/> allows) and the checksum after it. Nothing of the content is read before then, so a
+    /// crafted header costs no memory.
     /// </summary>
     /// <exception cref="IOException">The file could not be read.</exception>
     /// <exception cref="UnauthorizedAccessException">The file may not be read.</exception>

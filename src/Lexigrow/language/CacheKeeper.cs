@@ -6,8 +6,8 @@ namespace Lexigrow.Language;
 
 /// <summary>
 /// Keeps what is built from a word list in the data folder, so that a later start reads it instead of building it.
-/// A cache file is named by its list's size, time and content hash; one that does not vouch for itself is ignored
-/// with one log line, and what is built again replaces it. Writing one is the background writer's work, and a
+/// A cache file is named by its list's size, time and content hash; one that does not vouch for itself, or makes its
+/// reader fail in any way, is ignored with one log line, and what is built again replaces it. Writing one is the background writer's work, and a
 /// failed write only costs the next start a build.
 /// </summary>
 internal static class CacheKeeper
@@ -28,9 +28,10 @@ internal static class CacheKeeper
                 return kept;
             }
         }
-        catch (Exception e) when (StorageErrors.IsFileError(e) || e is EndOfStreamException)
+        // whatever a cache file makes its reader throw, the build is the answer, once
+        catch (Exception e)
         {
-            problem = e.Message;
+            problem = StorageErrors.IsFileError(e) || e is EndOfStreamException ? e.Message : $"{e.GetType().Name}: {e.Message}";
         }
 
         if (problem is not null)

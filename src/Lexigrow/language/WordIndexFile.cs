@@ -38,7 +38,7 @@ internal static class WordIndexFile
     /// <exception cref="UnauthorizedAccessException">The file may not be read.</exception>
     public static WordIndex? Read(string path, WordListIdentity list, IFileSystem files, out string? problem)
     {
-        if (CacheFileHeader.Read(path, files, "word index", numbers => Header(numbers, list), ContentLength, ChecksumLength, out var header, out problem)
+        if (CacheFileHeader.Read(path, files, "word index", numbers => Header(numbers, list), numbers => ContentLength(numbers, list), ChecksumLength, out var header, out problem)
             is not var (count, textLength, slotCount))
         {
             return null;
@@ -67,9 +67,11 @@ internal static class WordIndexFile
     private static byte[] Header((int Count, int TextLength, int SlotCount) numbers, WordListIdentity list) =>
         CacheFileHeader.Of(Magic, Version, WordIndex.HashProbe, numbers, list);
 
-    // the bytes of the text and the table of a header's numbers
-    private static long? ContentLength((int Count, int TextLength, int SlotCount) numbers) =>
-        numbers.Count < 1 || numbers.TextLength < 0 || numbers.SlotCount < 1 ? null
+    // the bytes of the text and the table of a header's numbers, none when no index of the list has them: its lowered
+    // text holds a character for each byte of the list at most, and an entry for each line feed in it
+    private static long? ContentLength((int Count, int TextLength, int SlotCount) numbers, WordListIdentity list) =>
+        numbers.Count < 1 || numbers.TextLength < 0 || numbers.TextLength > Math.Min(list.Length, CacheFileHeader.MaxNumber)
+            || numbers.Count > numbers.TextLength + 1L || numbers.SlotCount != WordIndex.SlotCountFor(numbers.Count) ? null
             : (2L * numbers.TextLength) + Padding(numbers.TextLength).Length + (4L * numbers.SlotCount);
 
     // the header and the pieces of the text and the table, each hashed on its own and together

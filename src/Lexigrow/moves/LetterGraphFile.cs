@@ -43,7 +43,7 @@ internal static class LetterGraphFile
     /// <exception cref="UnauthorizedAccessException">The file may not be read.</exception>
     public static LetterGraph? Read(string path, WordListIdentity list, IFileSystem files, out string? problem)
     {
-        if (CacheFileHeader.Read(path, files, "word graph", numbers => Header(numbers, list), ContentLength, ChecksumLength, out var header, out problem)
+        if (CacheFileHeader.Read(path, files, "word graph", numbers => Header(numbers, list), numbers => ContentLength(numbers, list), ChecksumLength, out var header, out problem)
             is not var (nodes, edges, root))
         {
             return null;
@@ -72,9 +72,14 @@ internal static class LetterGraphFile
         return LetterGraph.FromParts(firstEdge, labels, targets, ends, root, out problem);
     }
 
-    // the bytes of the arrays of a header's numbers
-    private static long? ContentLength((int Nodes, int Edges, int Root) numbers) =>
-        numbers.Nodes < 1 || numbers.Edges < 0 ? null : (4L * (numbers.Nodes + 1)) + (4L * numbers.Edges) + (2L * numbers.Edges) + numbers.Nodes;
+    // the bytes of the arrays of a header's numbers, none when no graph of the list has them: a graph of the list's
+    // lines has a node for each of their characters at most, and the root, and no more edges than characters
+    private static long? ContentLength((int Nodes, int Edges, int Root) numbers, WordListIdentity list)
+    {
+        var most = Math.Min(list.Length, CacheFileHeader.MaxNumber);
+        return numbers.Nodes < 1 || numbers.Nodes > most + 1 || numbers.Edges < 0 || numbers.Edges > most ? null
+            : (4L * (numbers.Nodes + 1L)) + (4L * numbers.Edges) + (2L * numbers.Edges) + numbers.Nodes;
+    }
 
     private static byte[] Header((int Nodes, int Edges, int Root) numbers, WordListIdentity list) =>
         CacheFileHeader.Of(Magic, Version, 0, numbers, list);

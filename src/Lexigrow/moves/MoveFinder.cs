@@ -14,12 +14,16 @@ namespace Lexigrow.Moves;
 /// <remarks>
 /// The graph only proposes; every placement listed passed <see cref="TurnRules.Check"/> and is priced by
 /// <see cref="TurnCoins.Of"/>, so the finder cannot list a turn the game would refuse or price it otherwise.
-/// Words written before and the player's own words that the list does not hold get a small graph of their own for
-/// each search; the list's graph is shared by every index over the same list.
+/// The player's own words that the list does not hold get a graph of their own, built once for the index that merges
+/// them in (by the first search after their file is read); words written before that neither holds get a small
+/// graph for each search; the list's graph is shared by every index over the same list.
 /// </remarks>
 public sealed class MoveFinder
 {
     private static readonly ConditionalWeakTable<WordIndex, Lazy<MoveFinder>> Built = [];
+
+    // the graphs of the player's own words, one for each index that merges them into a list
+    private static readonly ConditionalWeakTable<WordIndex, Lazy<LetterGraph?>> OwnGraphs = [];
 
     private readonly WordIndex index;
     private readonly LetterGraph graph;
@@ -60,7 +64,8 @@ public sealed class MoveFinder
 
         var letters = new RackLetters(rack, words.Culture);
         var view = new BoardView(board, words.Culture);
-        List<LetterGraph> graphs = WrittenOutsideList(words) is { } written ? [graph, written] : [graph];
+        var merged = (WordIndex)words.List;
+        List<LetterGraph> graphs = [graph, .. new[] { OwnWordsGraph(merged), WrittenOutside(merged, words) }.OfType<LetterGraph>()];
         var generator = new MoveGenerator(view, letters, new CrossRuns(view, letters, words, graphs), cancel);
         var candidates = new List<Candidate>();
         generator.Singles(candidates);
@@ -84,12 +89,17 @@ public sealed class MoveFinder
         return placements;
     }
 
-    // the words written and the player's own words that the list lacks, which the rules accept all the same
-    private LetterGraph? WrittenOutsideList(WordRules words)
+    // the player's own words that the list lacks, which the rules accept all the same
+    private static LetterGraph? OwnWordsGraph(WordIndex merged) => OwnGraphs.GetValue(
+        merged, key => new Lazy<LetterGraph?>(() => GraphOf(key.PlayerWordsOutsideList()), LazyThreadSafetyMode.ExecutionAndPublication)).Value;
+
+    // the words written that neither the list nor the player's words hold: the few of an earlier list's game
+    private static LetterGraph? WrittenOutside(WordIndex merged, WordRules words) =>
+        GraphOf((words.Written ?? []).Where(word => !merged.Contains(word)));
+
+    private static LetterGraph? GraphOf(IEnumerable<string> words)
     {
-        var own = ((WordIndex)words.List).PlayerWordsOutsideList();
-        var outside = (words.Written ?? []).Where(word => !index.Contains(word)).Concat(own).Distinct(StringComparer.Ordinal)
-            .Select(word => word.AsMemory()).ToList();
-        return outside.Count > 0 ? LetterGraphBuilder.Of(outside) : null;
+        var distinct = words.Distinct(StringComparer.Ordinal).Select(word => word.AsMemory()).ToList();
+        return distinct.Count > 0 ? LetterGraphBuilder.Of(distinct) : null;
     }
 }

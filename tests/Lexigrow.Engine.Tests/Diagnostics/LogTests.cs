@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
 using Lexigrow.Engine.Diagnostics;
+using Lexigrow.Engine.Storage;
 
 namespace Lexigrow.Engine.Tests.Diagnostics;
 
@@ -114,6 +115,47 @@ public sealed partial class LogTests : IDisposable
         Log.Configure(null, console: false);
 
         Assert.Equal("precious", File.ReadAllText(outside));
+    }
+
+    public static TheoryData<string> SpecialKinds => [.. SpecialFiles.Kinds];
+
+    [Theory]
+    [MemberData(nameof(SpecialKinds))]
+    public void SpecialFileInPlaceOfTheLog_LeavesTheLogWithoutAFile_AndSaysSoOnTheErrorOutput(string kind)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(LogPath)!);
+        SpecialFiles.Make(kind, LogPath);
+        var errors = new StringWriter();
+        var before = Console.Error;
+        Console.SetError(errors);
+        string? logFile = "";
+        try
+        {
+            Watchdog.Run(LogTwoLines, TimeSpan.FromSeconds(10));
+        }
+        finally
+        {
+            Console.SetError(before);
+            if (kind == "pipe")
+            {
+                SpecialFiles.Release(LogPath);
+            }
+        }
+
+        Assert.Null(logFile);
+        var said = errors.ToString().Split('\n').Where(line => line.Contains(LogPath, StringComparison.Ordinal)).ToList();
+        var line = Assert.Single(said);
+        Assert.Contains("not a regular file", line, StringComparison.Ordinal);
+        Assert.Equal(FileEntryKind.Special, DiskFileSystem.Instance.Inspect(LogPath).Kind);
+
+        void LogTwoLines()
+        {
+            Log.Configure(LogPath, console: false);
+            Log.Error("first");
+            Log.Info("second");
+            Log.Flush();
+            logFile = Log.FilePath;
+        }
     }
 
     [GeneratedRegex(@"^(?<time>\d{4}-\d{2}-\d{2}T\d{2}:\d{2}:\d{2}\.\d{3}Z) (?<level>INFO|ERROR) (?<message>.*)$")]

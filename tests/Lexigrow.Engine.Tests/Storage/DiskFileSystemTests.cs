@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Lexigrow.Engine.Storage;
 
 namespace Lexigrow.Engine.Tests.Storage;
@@ -17,17 +16,71 @@ public sealed class DiskFileSystemTests : IDisposable
         Directory.CreateDirectory(folder.File("folder"));
         File.CreateSymbolicLink(folder.File("link"), folder.File("folder"));
         File.CreateSymbolicLink(folder.File("dangling"), folder.File("nowhere"));
-        using (var mkfifo = Process.Start("mkfifo", folder.File("pipe")))
-        {
-            mkfifo.WaitForExit();
-        }
-
         Assert.Equal(new FileEntry(FileEntryKind.File, 4), files.Inspect(folder.File("file")));
         Assert.Equal(FileEntryKind.Directory, files.Inspect(folder.File("folder")).Kind);
         Assert.Equal(FileEntryKind.Link, files.Inspect(folder.File("link")).Kind);
         Assert.Equal(FileEntryKind.Link, files.Inspect(folder.File("dangling")).Kind);
         Assert.Equal(FileEntryKind.Missing, files.Inspect(folder.File("nowhere")).Kind);
-        Assert.Equal(new FileEntry(FileEntryKind.File, 0), files.Inspect(folder.File("pipe")));
+    }
+
+    public static TheoryData<string> SpecialKinds => [.. SpecialFiles.Kinds];
+
+    [Theory]
+    [MemberData(nameof(SpecialKinds))]
+    public void Inspect_TellsAPipeADeviceOrASocket_FromAFile(string kind)
+    {
+        SpecialFiles.Make(kind, folder.File(kind));
+
+        Assert.Equal(new FileEntry(FileEntryKind.Special), files.Inspect(folder.File(kind)));
+    }
+
+    [Theory]
+    [MemberData(nameof(SpecialKinds))]
+    public void OpenReadAndOpenAppend_OfAPipeADeviceOrASocket_AreRefusedAtOnce(string kind)
+    {
+        var path = folder.File(kind);
+        SpecialFiles.Make(kind, path);
+
+        try
+        {
+            foreach (var open in new Func<string, Stream>[] { files.OpenRead, files.OpenAppend })
+            {
+                var error = Assert.ThrowsAny<IOException>(() => Watchdog.Run(() => open(path).Dispose(), TimeSpan.FromSeconds(10)));
+                Assert.True(StorageErrors.IsNotRegularFile(error), error.Message);
+            }
+        }
+        finally
+        {
+            if (kind == "pipe")
+            {
+                SpecialFiles.Release(path);
+            }
+        }
+    }
+
+    [Fact]
+    public void OpenRead_OfALink_IsRefused_AndOfAFile_ReadsIt()
+    {
+        File.WriteAllText(folder.File("file"), "four");
+        File.CreateSymbolicLink(folder.File("link"), folder.File("file"));
+
+        Assert.Throws<IOException>(() => files.OpenRead(folder.File("link")).Dispose());
+        using var reader = new StreamReader(files.OpenRead(folder.File("file")));
+        Assert.Equal("four", reader.ReadToEnd());
+    }
+
+    [Fact]
+    public void OpenAppend_AddsAtTheEnd_OfWhatTheFileHeld()
+    {
+        File.WriteAllText(folder.File("file"), "four");
+
+        using (var stream = files.OpenAppend(folder.File("file")))
+        {
+            Assert.Equal(4, stream.Position);
+            stream.Write("five"u8);
+        }
+
+        Assert.Equal("fourfive", File.ReadAllText(folder.File("file")));
     }
 
     [Theory]

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Lexigrow.Tests.Game;
 
 /// <summary>Things that are not regular files, put where the game expects one.</summary>
@@ -18,12 +16,7 @@ internal static class NonRegularFiles
         switch (kind)
         {
             case "fifo":
-                using (var mkfifo = Process.Start("mkfifo", [path]))
-                {
-                    mkfifo.WaitForExit();
-                    Assert.True(mkfifo.ExitCode == 0, $"mkfifo {path} failed");
-                }
-
+                SpecialFiles.Make("pipe", path);
                 break;
             case "zeros":
                 File.CreateSymbolicLink(path, "/dev/zero");

@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Globalization;
 using Lexigrow.Engine.Diagnostics;
 using Lexigrow.Engine.Storage;
@@ -84,6 +85,72 @@ public abstract class ListCacheFolder : IDisposable
         Assert.Contains($"{damaged} is ignored (", line, StringComparison.Ordinal);
         Assert.Contains(reason + ")", line, StringComparison.Ordinal);
         return (built, again);
+    }
+
+    /// <summary>
+    /// Loads once to keep a cache file, then puts in its place the kept header with other numbers, in a file as long
+    /// as those numbers say (sparse: a few bytes on the disk whatever its length), and loads again: one line names
+    /// the file and the reason, what was built again replaces it, and a third load reads it without a word. Gives the
+    /// bytes the second load allocated on the test's thread.
+    /// </summary>
+    protected long AllocatedOverCraftedHeader(string suffix, Action load, (int First, int Second, int Third) numbers, long contentLength, string reason)
+    {
+        load();
+        var cache = Assert.Single(Directory.GetFiles(DataFolder, "*" + suffix));
+        var header = File.ReadAllBytes(cache)[..128];
+        BinaryPrimitives.WriteInt32LittleEndian(header.AsSpan(16), numbers.First);
+        BinaryPrimitives.WriteInt32LittleEndian(header.AsSpan(20), numbers.Second);
+        BinaryPrimitives.WriteInt32LittleEndian(header.AsSpan(24), numbers.Third);
+        using (var file = new FileStream(cache, FileMode.Create))
+        {
+            file.Write(header);
+            file.SetLength(128 + contentLength + 8);
+        }
+
+        LogLines.Clear();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        load();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        var line = Assert.Single(LogLines);
+        Assert.Contains($"{Path.GetFileName(cache)} is ignored (", line, StringComparison.Ordinal);
+        Assert.Contains(reason, line, StringComparison.Ordinal);
+        Assert.True(new FileInfo(cache).Length < 128 + contentLength + 8 || contentLength < 64, "the crafted file was not replaced");
+        LogLines.Clear();
+        load();
+        Assert.Empty(LogLines);
+        return allocated;
+    }
+
+    /// <summary>
+    /// Loads once to learn the cache file's name, puts a special file of the kind there and loads again: the load
+    /// does not wait, one line names the file, what was built again replaces it, and a third load reads it without a word.
+    /// </summary>
+    protected void LoadOverSpecialFile(string kind, string suffix, Action load)
+    {
+        load();
+        var cache = Assert.Single(Directory.GetFiles(DataFolder, "*" + suffix));
+        File.Delete(cache);
+        SpecialFiles.Make(kind, cache);
+        LogLines.Clear();
+
+        try
+        {
+            Watchdog.Run(load, TimeSpan.FromSeconds(30));
+        }
+        finally
+        {
+            if (kind == "pipe" && DiskFileSystem.Instance.Inspect(cache).Kind == FileEntryKind.Special)
+            {
+                SpecialFiles.Release(cache);
+            }
+        }
+
+        Assert.Contains($"{Path.GetFileName(cache)} is ignored (", Assert.Single(LogLines), StringComparison.Ordinal);
+        Assert.Equal(FileEntryKind.File, DiskFileSystem.Instance.Inspect(cache).Kind);
+        LogLines.Clear();
+        load();
+        Assert.Empty(LogLines);
     }
 
     /// <summary>

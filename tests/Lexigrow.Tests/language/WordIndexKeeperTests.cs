@@ -61,6 +61,30 @@ public sealed class WordIndexKeeperTests() : ListCacheFolder(List)
         Assert.Single(LogLines);
     }
 
+    // the header's numbers (entries, text length, table size) and the bytes they make the file hold
+    public static TheoryData<string, int, int, int, long> CraftedHeaders => new()
+    {
+        { "a text of 2^31 - 1 characters", 1, int.MaxValue, 2, (2L * int.MaxValue) + 2 + 8 },
+        { "a text of 10^9 characters", 1, 1_000_000_000, 2, 2_000_000_000 + 8 },
+        { "2^31 - 1 entries", int.MaxValue, 4, 1 << 30, 8 + (4L << 30) },
+        { "a table of 2^30 slots", 1, 4, 1 << 30, 8 + (4L << 30) },
+    };
+
+    public static TheoryData<string> SpecialKinds => [.. SpecialFiles.Kinds];
+
+    [Theory]
+    [MemberData(nameof(SpecialKinds))]
+    public void SpecialFileAtTheCacheName_IsIgnoredWithOneLine_AndReplaced(string kind) => LoadOverSpecialFile(kind, WordListIdentity.IndexFileSuffix, () => Load());
+
+    [Theory]
+    [MemberData(nameof(CraftedHeaders))]
+    public void CraftedHeader_IsRefusedBeforeItsArraysAreAllocated_AndTheCacheReplaced(string what, int count, int textLength, int slotCount, long contentLength)
+    {
+        var allocated = AllocatedOverCraftedHeader(WordListIdentity.IndexFileSuffix, () => Load(), (count, textLength, slotCount), contentLength, "its header is damaged");
+
+        Assert.True(allocated < 16 << 20, $"{what}: {allocated} bytes allocated");
+    }
+
     [Fact]
     public void ChangedList_IsBuiltUnderANewName_AndTheOldCacheGoes()
     {

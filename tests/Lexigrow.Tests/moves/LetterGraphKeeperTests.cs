@@ -86,6 +86,30 @@ public sealed class LetterGraphKeeperTests() : ListCacheFolder(List)
         Assert.Single(LogLines);
     }
 
+    // the header's numbers (nodes, edges, root) and the bytes they make the file hold
+    public static TheoryData<string, int, int, int, long> CraftedHeaders => new()
+    {
+        // node count + 1 wraps in 32 bits, and the length the header claims comes out at the file's 141 bytes
+        { "2^31 - 1 nodes in 141 bytes", int.MaxValue, 1_073_741_825, 0, 5 },
+        { "10^8 nodes and edges", 100_000_000, 100_000_000, 0, 4 + (11L * 100_000_000) },
+        { "2^30 edges", 2, 1 << 30, 0, 14 + (6L << 30) },
+    };
+
+    public static TheoryData<string> SpecialKinds => [.. SpecialFiles.Kinds];
+
+    [Theory]
+    [MemberData(nameof(SpecialKinds))]
+    public void SpecialFileAtTheCacheName_IsIgnoredWithOneLine_AndReplaced(string kind) => LoadOverSpecialFile(kind, LetterGraphFile.Suffix, () => Load());
+
+    [Theory]
+    [MemberData(nameof(CraftedHeaders))]
+    public void CraftedHeader_IsRefusedBeforeItsArraysAreAllocated_AndTheCacheReplaced(string what, int nodes, int edges, int root, long contentLength)
+    {
+        var allocated = AllocatedOverCraftedHeader(LetterGraphFile.Suffix, () => Load(), (nodes, edges, root), contentLength, "its header is damaged");
+
+        Assert.True(allocated < 16 << 20, $"{what}: {allocated} bytes allocated");
+    }
+
     [Theory]
     [MemberData(nameof(Errors))]
     public void FailingWrite_AtEveryCall_OnlyLogs_AndLeavesNoHalfCache(InjectedError error)

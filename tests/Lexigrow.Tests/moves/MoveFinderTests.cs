@@ -1,7 +1,9 @@
 using System.Globalization;
+using Lexigrow.Common;
 using Lexigrow.Language;
 using Lexigrow.Model;
 using Lexigrow.Moves;
+using Lexigrow.Testing.Moves;
 using Lexigrow.Tests.Model;
 
 namespace Lexigrow.Tests.Moves;
@@ -139,6 +141,47 @@ public sealed class MoveFinderTests
         Assert.Contains(found, placement => placement.Words.SequenceEqual(["AT"]));
         Assert.Same(MoveFinder.For(list), MoveFinder.For(merged));
         Assert.Same(list, list.WithPlayerWords(PlayerWords.None));
+    }
+
+    // a file of own words as large as the game reads (1 MB): its graph is built with the first search over the
+    // merged list, and a later search of the same list costs what it costs without the file
+    [Fact]
+    public void FindAll_OverAFullFileOfOwnWords_BuildsTheirGraphOnce_NotForEverySearch()
+    {
+        var own = FullOwnWords.Of(Languages.English).Append("zz");
+        var merged = WordIndex.Build("at\nta", TextBoard.English).WithPlayerWords(new PlayerWords(own));
+        var words = new WordRules(merged, ["ta"], TextBoard.English);
+        var finder = MoveFinder.For(merged);
+
+        var first = AllocatedBy(() => finder.FindAll(TextBoard.Parse("...").Grid, ["Z", "Z", "A", "T"], words, AlphabetPlace, CancellationToken.None));
+        IReadOnlyList<Placement> found = [];
+        var again = AllocatedBy(() => found = finder.FindAll(TextBoard.Parse("...").Grid, ["Z", "Z", "A", "T"], words, AlphabetPlace, CancellationToken.None));
+
+        Assert.Contains(found, placement => placement.Words.SequenceEqual(["ZZ"]));
+        Assert.True(again < first / 20, $"the first search allocated {first} bytes, the second {again}");
+    }
+
+    // the other end of the file's size: one word of a million letters, which no board holds
+    [Fact]
+    public void FindAll_WithAnOwnWordOfAMillionLetters_ListsTheListsPlacements_SearchAfterSearch()
+    {
+        var merged = WordIndex.Build("at\nta", TextBoard.English).WithPlayerWords(new PlayerWords([new string('a', 1_000_000)]));
+        var words = new WordRules(merged, [], TextBoard.English);
+        var finder = MoveFinder.For(merged);
+
+        var first = AllocatedBy(() => finder.FindAll(TextBoard.Parse("...").Grid, ["A", "T", "A"], words, AlphabetPlace, CancellationToken.None));
+        IReadOnlyList<Placement> found = [];
+        var again = AllocatedBy(() => found = finder.FindAll(TextBoard.Parse("...").Grid, ["A", "T", "A"], words, AlphabetPlace, CancellationToken.None));
+
+        Assert.Contains(found, placement => placement.Words.SequenceEqual(["AT"]));
+        Assert.True(again < first / 20, $"the first search allocated {first} bytes, the second {again}");
+    }
+
+    private static long AllocatedBy(Action search)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        search();
+        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
     private static int AlphabetPlace(string letter) => letter[0] - 'A' + 1;

@@ -38,7 +38,7 @@ internal sealed class SaveChildProcess : IDisposable
         errors = process.StandardError.ReadToEndAsync();
     }
 
-    /// <summary>Waits until the child has printed that many whole lines.</summary>
+    /// <summary>Waits until the child has printed that many whole lines; fails at once when it ended before.</summary>
     public void WaitForLines(int count)
     {
         lock (lines)
@@ -46,11 +46,20 @@ internal sealed class SaveChildProcess : IDisposable
             var deadline = Stopwatch.StartNew();
             while (lines.Count < count)
             {
-                var left = Patience - deadline.Elapsed;
-                if (left <= TimeSpan.Zero || (!Monitor.Wait(lines, left) && lines.Count < count))
+                // the last lines are read before the output's end is seen, and the end comes with the child's
+                if (reading.IsCompleted)
+                {
+                    process.WaitForExit();
+                    throw new InvalidOperationException(
+                        $"The child ended by itself with code {process.ExitCode} after {lines.Count} of {count} lines: {errors.GetAwaiter().GetResult()}");
+                }
+
+                if (deadline.Elapsed >= Patience)
                 {
                     throw new TimeoutException($"The child printed {lines.Count} of {count} lines within {Patience}: {errors.Status}.");
                 }
+
+                Monitor.Wait(lines, TimeSpan.FromMilliseconds(50));
             }
         }
     }

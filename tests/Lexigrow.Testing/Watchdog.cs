@@ -1,17 +1,21 @@
 using System.Runtime.ExceptionServices;
 
-namespace Lexigrow.Tests.Reliability;
+namespace Lexigrow.Testing;
 
 /// <summary>
 /// Runs a piece of play on a thread of its own and waits for it, so that a game caught in an endless loop fails
-/// the test with its context instead of hanging the suite. The limit is far beyond any healthy run.
+/// the test with its context instead of hanging the suite. The limit is far beyond any healthy run; what may
+/// never wait (the open of a pipe) is given a short one.
 /// </summary>
-internal static class Watchdog
+public static class Watchdog
 {
     public static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     /// <summary>Runs the action; its exception is rethrown here, and a hang throws a <see cref="TimeoutException"/>.</summary>
-    public static void Run(Action action)
+    public static void Run(Action action) => Run(action, Patience);
+
+    /// <summary>Runs the action; its exception is rethrown here, and a run longer than the limit throws a <see cref="TimeoutException"/>.</summary>
+    public static void Run(Action action, TimeSpan limit)
     {
         ExceptionDispatchInfo? failure = null;
         var thread = new Thread(() =>
@@ -27,9 +31,9 @@ internal static class Watchdog
         })
         { IsBackground = true };
         thread.Start();
-        if (!thread.Join(Patience))
+        if (!thread.Join(limit))
         {
-            throw new TimeoutException($"The game did not finish within {Patience}: it hangs.");
+            throw new TimeoutException($"The game did not finish within {limit}: it hangs.");
         }
 
         failure?.Throw();
