@@ -44,6 +44,21 @@ public sealed class PlayGate : Component
     /// <summary>True once a game has started from the start screen.</summary>
     public static bool IsGameStarted => GameManager.Instance is { IsGameStarted: true };
 
+    /// <summary>What the keys' gates ask about now, in a frame that typed the text.</summary>
+    internal KeyState Now(string typed) => new(
+        IsQuestionAsked: IsQuestionAsked,
+        IsHelpShown: IsHelpShown,
+        IsMenuShown: IsMenuShown,
+        IsStatisticsShown: false,
+        IsSettingsShown: false,
+        IsGameStarted: IsGameStarted,
+        IsExchangeOpen: IsExchangeOpen,
+        IsExchangeShown: IsExchangeShown,
+        IsLocked: LetterManager.Instance!.IsLocked,
+        IsTileCarried: IsTileCarried,
+        IsLetterTyped: false,
+        IsCommaTyped: typed.Contains(',', StringComparison.Ordinal));
+
     /// <inheritdoc/>
     protected override void BeforeFirstFrame()
     {
