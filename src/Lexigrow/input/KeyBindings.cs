@@ -79,6 +79,7 @@ internal static class KeyBindings
 
         // a function key, so that it never clashes with a letter typed onto the board
         Row(Key.F4, Always, ToggleSound),
+        Row(Key.F9, Always, Screenshot),
     ];
 
     /// <summary>True when the command opens a screen or a question, or closes one, which takes the stage's later keys.</summary>
@@ -87,7 +88,7 @@ internal static class KeyBindings
         or ToggleStatistics or ToggleSettings or CloseStatistics or CloseSettings;
 
     /// <summary>True when the command acts at most once a frame, however often its keys went down.</summary>
-    public static bool IsOnceAFrame(KeyCommand command) => command is ShowWholeBoard or KeyCommand.Hint or ToggleSound;
+    public static bool IsOnceAFrame(KeyCommand command) => command is ShowWholeBoard or KeyCommand.Hint or ToggleSound or Screenshot;
 
     private static KeyBinding Row(Key key, KeyGate gate, KeyCommand command) => new(KeyStroke.Down(key), gate, command);
 

@@ -107,4 +107,7 @@ internal enum KeyCommand
 
     /// <summary>Turns the sound off, or on again.</summary>
     ToggleSound,
+
+    /// <summary>Writes a picture of the frame into the data folder's screenshots.</summary>
+    Screenshot,
 }

@@ -207,7 +207,7 @@ public sealed class KeyMap : Component
         }
     }
 
-    // the zoom's, the hint's, the panels' and the sound's commands
+    // the zoom's, the hint's, the panels', the sound's and the screenshot's commands
     private void DoOutsidePlay(KeyCommand command)
     {
         switch (command)
@@ -235,6 +235,9 @@ public sealed class KeyMap : Component
                 break;
             case KeyCommand.ToggleSound:
                 Loop.Sound.IsMuted = !Loop.Sound.IsMuted;
+                break;
+            case KeyCommand.Screenshot:
+                Loop.RequestScreenshot();
                 break;
             default:
                 break;

@@ -19,6 +19,6 @@ internal enum KeyStage
     /// <summary>The statistics and the settings.</summary>
     Menus,
 
-    /// <summary>The sound.</summary>
-    Sound,
+    /// <summary>The keys that act whatever shows: the sound and the screenshot.</summary>
+    Always,
 }

@@ -34,7 +34,7 @@ internal readonly record struct KeyState(
         KeyGate.BoardFree => KeyStage.Zoom,
         KeyGate.HintFree => KeyStage.Hint,
         KeyGate.Menus or KeyGate.MenusNoCommaTyped or KeyGate.StatisticsShown or KeyGate.SettingsShown => KeyStage.Menus,
-        KeyGate.Always => KeyStage.Sound,
+        KeyGate.Always => KeyStage.Always,
         _ => KeyStage.Board,
     };
 
