@@ -6,6 +6,16 @@ namespace Lexigrow.Tests.Input;
 /// <summary>Brings a game with its hint ready to the screen that holds the keys.</summary>
 internal static class KeyScreens
 {
+    // the screens a key opens; R with no letter of the turn on the board goes straight back to the start screen
+    private static readonly Dictionary<string, Key> OpeningKeys = new(StringComparer.Ordinal)
+    {
+        ["start"] = Key.R,
+        ["help"] = Key.F1,
+        ["question"] = Key.R,
+        ["statistics"] = Key.F3,
+        ["settings"] = Key.F5,
+    };
+
     /// <summary>
     /// Opens the screen: "start" (back from play), "play", "placed" (a letter of the turn on the board), "help",
     /// "question", "exchange", "statistics" or "settings".
@@ -13,37 +23,20 @@ internal static class KeyScreens
     public static void Open(HintGame game, string where)
     {
         game.WaitForHint();
-        switch (where)
+        if (where is "placed" or "question")
         {
-            case "start":
-                game.Host.KeyPress(Key.R);
-                game.Host.RunSeconds(1);
-                break;
-            case "placed":
-                game.Player.Place(6, 1, 0);
-                break;
-            case "help":
-                game.Host.KeyPress(Key.F1);
-                game.Host.RunSeconds(0.6);
-                break;
-            case "question":
-                game.Player.Place(6, 1, 0);
-                game.Host.KeyPress(Key.R);
-                game.Host.RunSeconds(0.6);
-                break;
-            case "exchange":
-                game.Player.Press("Exchange Button");
-                break;
-            case "statistics":
-                game.Host.KeyPress(Key.F3);
-                game.Host.RunSeconds(0.6);
-                break;
-            case "settings":
-                game.Host.KeyPress(Key.F5);
-                game.Host.RunSeconds(0.6);
-                break;
-            default:
-                break;
+            game.Player.Place(6, 1, 0);
+        }
+
+        if (where == "exchange")
+        {
+            game.Player.Press("Exchange Button");
+        }
+
+        if (OpeningKeys.TryGetValue(where, out var key))
+        {
+            game.Host.KeyPress(key);
+            game.Host.RunSeconds(1);
         }
 
         Assert.Equal(where != "start", game.Player.Game.IsGameStarted);
