@@ -12,9 +12,6 @@ internal readonly record struct KeyStroke(Key? Key, char? Typed, bool IsLetter)
     /// <summary>Any letter typed, as the keyboard layout types it.</summary>
     public static readonly KeyStroke Letter = new(null, null, true);
 
-    /// <summary>True for a stroke of the typed text rather than of a key going down.</summary>
-    public bool IsText => Key is null;
-
     /// <summary>The key going down.</summary>
     public static KeyStroke Down(Key key) => new(key, null, false);
 

@@ -16,13 +16,13 @@ public sealed class ZoomControls : Component
     /// <summary>The zoom the controls drive.</summary>
     public required BoardZoom Zoom { get; init; }
 
-    /// <summary>What holds the pointer and the keys away from play; the help's wheel scrolls its credits.</summary>
+    /// <summary>What holds the pointer away from the board; the help's wheel scrolls its credits.</summary>
     public required PlayGate Gate { get; init; }
 
     /// <summary>The zoom factor of one notch of the wheel.</summary>
     public float WheelStep { get; init; } = 1.15f;
 
-    /// <summary>True when the board is in play and nothing else takes the pointer and the keys.</summary>
+    /// <summary>True when the board is in play and nothing else takes the pointer and the keys: the zoom keys' gate.</summary>
     public bool IsBoardFree => Gate.Now("").Opens(KeyGate.BoardFree);
 
     /// <inheritdoc/>
