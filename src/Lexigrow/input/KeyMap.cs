@@ -90,7 +90,7 @@ public sealed class KeyMap : Component
     private void Act(IEnumerable<KeyBinding> rows, Keyboard keyboard)
     {
         refusals.Clear();
-        var state = StateNow(keyboard.Text);
+        var state = Gate.Now(keyboard.Text);
         if (rows.FirstOrDefault(row => row.Stroke.IsLetter && state.Opens(row.Gate)) is { } letterRow)
         {
             state = state with { IsLetterTyped = TypeLetters(letterRow.Command, keyboard.Text), IsTileCarried = PlayGate.IsTileCarried };
@@ -114,12 +114,6 @@ public sealed class KeyMap : Component
 
         letters!.Refuse(refusals);
     }
-
-    private KeyState StateNow(string text) => Gate.Now(text) with
-    {
-        IsStatisticsShown = Statistics?.IsShown ?? false,
-        IsSettingsShown = Settings?.IsShown ?? false,
-    };
 
     // true when a typed letter was on the rack or the exchange screen
     private bool TypeLetters(KeyCommand command, string text) => command == KeyCommand.PickExchangeLetters

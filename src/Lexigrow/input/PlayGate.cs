@@ -1,6 +1,8 @@
 using Lexigrow.Board;
 using Lexigrow.Engine.Scenes;
 using Lexigrow.Game;
+using Lexigrow.Settings;
+using Lexigrow.Stats;
 using Lexigrow.UI;
 
 namespace Lexigrow.Input;
@@ -49,8 +51,8 @@ public sealed class PlayGate : Component
         IsQuestionAsked: IsQuestionAsked,
         IsHelpShown: IsHelpShown,
         IsMenuShown: IsMenuShown,
-        IsStatisticsShown: false,
-        IsSettingsShown: false,
+        IsStatisticsShown: menus.Exists(static menu => menu is StatisticsPanel { IsShown: true }),
+        IsSettingsShown: menus.Exists(static menu => menu is SettingsPanel { IsShown: true }),
         IsGameStarted: IsGameStarted,
         IsExchangeOpen: IsExchangeOpen,
         IsExchangeShown: IsExchangeShown,
