@@ -8,11 +8,11 @@ namespace Lexigrow.Engine.Raylib;
 
 /// <summary>
 /// Runs a game loop in a real window: each frame measures the time since the last, sizes the engine's screen to the
-/// window, feeds the mouse in, runs the frame and draws its commands. F9 writes a screenshot into the screenshot
-/// folder; F11 switches between full screen and the window. While the game is idle (nothing moves, no input) and
-/// no frame limit is set, the window shows no frames: it sleeps until input, a change of the window or the next
-/// delayed call that is due. The run ends when the player closes the window, on an interrupt, terminate or hang-up
-/// signal (<see cref="StopSignals"/>), or after the frame limit when one is set.
+/// window, feeds the mouse in, runs the frame and draws its commands, and writes a screenshot into the screenshot
+/// folder when the game asks for one; F11 switches between full screen and the window. While the game is idle
+/// (nothing moves, no input) and no frame limit is set, the window shows no frames: it sleeps until input, a change
+/// of the window or the next delayed call that is due. The run ends when the player closes the window, on an
+/// interrupt, terminate or hang-up signal (<see cref="StopSignals"/>), or after the frame limit when one is set.
 /// </summary>
 public sealed class WindowBackend
 {
@@ -131,7 +131,7 @@ public sealed class WindowBackend
             renderer.Draw(list, height);
             frames++;
             var last = frames >= settings.FrameLimit;
-            if (keys.Pressed.Contains(Key.F9))
+            if (loop.IsScreenshotRequested)
             {
                 ScreenshotWriter.Write(ScreenshotWriter.TimestampedPath(settings.ScreenshotFolder));
             }

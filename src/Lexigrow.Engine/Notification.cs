@@ -17,6 +17,9 @@ public sealed class Notification
     /// <summary>The number of callbacks subscribed.</summary>
     public int Count => count;
 
+    /// <summary>The callbacks subscribed, in the order a raise calls them.</summary>
+    public ReadOnlySpan<Action> Subscribers => entries.AsSpan(0, count);
+
     /// <summary>Appends a callback.</summary>
     public void Subscribe(Action callback)
     {

@@ -35,6 +35,28 @@ public class NotificationTests
         Assert.Equal(["a", "b", "c"], calls);
     }
 
+    // what a reader of the reactions sees is what a raise calls: the entries past the count, left by a removal or
+    // by the array's growth, are not subscribers
+    [Fact]
+    public void Subscribers_AreTheCallbacksARaiseCalls_InItsOrder()
+    {
+        var notification = new Notification();
+        notification.Subscribe(A);
+        notification.Subscribe(B);
+        notification.Subscribe(C);
+        notification.Unsubscribe(B);
+
+        foreach (var subscriber in notification.Subscribers)
+        {
+            subscriber();
+        }
+
+        calls.Add("|");
+        notification.Raise();
+
+        Assert.Equal(["a", "c", "|", "a", "c"], calls);
+    }
+
     [Fact]
     public void Raise_OnAnEmptyList_DoesNothing()
     {

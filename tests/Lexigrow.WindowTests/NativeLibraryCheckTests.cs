@@ -35,7 +35,7 @@ public class NativeLibraryCheckTests
     [Fact]
     public void Readme_InstallLine_HasThePackageOfEveryWindowLibrary()
     {
-        var readme = File.ReadAllText(Path.Combine(RepositoryRoot(), "README.md"));
+        var readme = File.ReadAllText(RepositoryFiles.PathOf("README.md"));
         var line = readme.Split('\n').Single(l => l.StartsWith("sudo apt-get install", StringComparison.Ordinal));
         var packages = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
 
@@ -45,7 +45,7 @@ public class NativeLibraryCheckTests
     [Fact]
     public void DebianPackage_DependsOnThePackageOfEveryWindowLibrary()
     {
-        var script = File.ReadAllLines(Path.Combine(RepositoryRoot(), "packaging", "deb", "build.sh"));
+        var script = File.ReadAllLines(RepositoryFiles.PathOf("packaging", "deb", "build.sh"));
         var depends = script
             .SkipWhile(l => l != "depends=(")
             .Skip(1)
@@ -56,18 +56,5 @@ public class NativeLibraryCheckTests
 
         Assert.Contains("libc6", depends);
         Assert.All(NativeLibraryCheck.WindowLibraries, library => Assert.Contains(library.Package, depends));
-    }
-
-    private static string RepositoryRoot()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-        {
-            if (File.Exists(Path.Combine(dir.FullName, "Lexigrow.slnx")))
-            {
-                return dir.FullName;
-            }
-        }
-
-        throw new DirectoryNotFoundException("The repository root lies above the tests.");
     }
 }

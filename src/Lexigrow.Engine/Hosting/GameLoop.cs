@@ -99,6 +99,9 @@ public sealed class GameLoop : IDisposable
     /// <summary>True once the game asked to end; the window backend then ends its run as a closed window does.</summary>
     public bool IsQuitRequested { get; private set; }
 
+    /// <summary>True when the game asked this frame for a picture of it; the window backend writes it once drawn.</summary>
+    public bool IsScreenshotRequested { get; private set; }
+
     /// <summary>The key-value store kept in the data folder, written through <see cref="Writer"/>.</summary>
     public PreferenceStore Preferences { get; }
 
@@ -152,6 +155,7 @@ public sealed class GameLoop : IDisposable
     {
         ObjectDisposedException.ThrowIf(disposed, this);
         using var scope = Enter();
+        IsScreenshotRequested = false;
         Clock.Advance(seconds);
         Pointer.Read(pointer);
         Keyboard.Read(keyboard);
@@ -180,6 +184,9 @@ public sealed class GameLoop : IDisposable
 
     /// <summary>Asks for the game to end, as the player closing the window would.</summary>
     public void RequestQuit() => IsQuitRequested = true;
+
+    /// <summary>Asks for a picture of this frame into the screenshot folder; only a window can take one.</summary>
+    public void RequestScreenshot() => IsScreenshotRequested = true;
 
     /// <summary>Builds the draw commands of the current scene into <see cref="DrawList"/>.</summary>
     public DrawList BuildDrawList()

@@ -167,7 +167,10 @@ public sealed class BoardZoom : Component, IMotion
     public bool IsMoving => Cursor is not null && (Cursor.X, Cursor.Y, Cursor.IsShown) != cursorSeen;
 
     /// <inheritdoc/>
-    protected override void EveryFrame()
+    protected override void EveryFrame() => FollowCursor();
+
+    /// <summary>Glides as little as it takes to keep the cursor's cell in view, when the cursor moved or showed since the last look.</summary>
+    public void FollowCursor()
     {
         if (Cursor is null)
         {

@@ -1,6 +1,8 @@
 using Lexigrow.Board;
 using Lexigrow.Engine.Scenes;
 using Lexigrow.Game;
+using Lexigrow.Settings;
+using Lexigrow.Stats;
 using Lexigrow.UI;
 
 namespace Lexigrow.Input;
@@ -43,6 +45,21 @@ public sealed class PlayGate : Component
 
     /// <summary>True once a game has started from the start screen.</summary>
     public static bool IsGameStarted => GameManager.Instance is { IsGameStarted: true };
+
+    /// <summary>What the keys' gates ask about now, in a frame that typed the text.</summary>
+    internal KeyState Now(string typed) => new(
+        IsQuestionAsked: IsQuestionAsked,
+        IsHelpShown: IsHelpShown,
+        IsMenuShown: IsMenuShown,
+        IsStatisticsShown: menus.Exists(static menu => menu is StatisticsPanel { IsShown: true }),
+        IsSettingsShown: menus.Exists(static menu => menu is SettingsPanel { IsShown: true }),
+        IsGameStarted: IsGameStarted,
+        IsExchangeOpen: IsExchangeOpen,
+        IsExchangeShown: IsExchangeShown,
+        IsLocked: LetterManager.Instance!.IsLocked,
+        IsTileCarried: IsTileCarried,
+        IsLetterTyped: false,
+        IsCommaTyped: typed.Contains(',', StringComparison.Ordinal));
 
     /// <inheritdoc/>
     protected override void BeforeFirstFrame()

@@ -134,7 +134,7 @@ public static class GameplayScene
         coinFlight.CoinParent = InterfaceKit.Cover(scene, "Coins", canvas);
         var keyboard = KeyboardScreens.Build(scene, canvas, board, letters, ui);
         HelpScreen.BuildButton(scene, counters, keyboard.Help);
-        MenuScreens.Build(scene, canvas, ui.StartScreen!, keyboard.Gate);
+        MenuScreens.Build(scene, canvas, ui.StartScreen!, keyboard);
 
         // the sounds only listen: built last, they react after everything they hear about
         SoundControls.Build(scene, canvas, ui);

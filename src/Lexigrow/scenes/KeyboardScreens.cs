@@ -10,8 +10,8 @@ using Lexigrow.UI;
 namespace Lexigrow.Scenes;
 
 /// <summary>
-/// What keyboard play adds to the scene: the cursor on the board, the help panel, the yes-or-no question, the
-/// keyboard's controller, and the player's zoom with its wheel, keys and pan, which brings a hint's letters into view.
+/// What keyboard play adds to the scene: the cursor on the board, the help panel, the yes-or-no question, the key
+/// map, and the player's zoom with its wheel and pan, which brings a hint's letters into view.
 /// </summary>
 public static class KeyboardScreens
 {
@@ -20,8 +20,8 @@ public static class KeyboardScreens
     private const float FrameSize = 1.06f;
     private const float FrameRoundness = 0.41f;
 
-    /// <summary>Builds the cursor under the board, the panels on the canvas (over everything else) and the controller, and returns the controller.</summary>
-    public static KeyboardController Build(Scene scene, Transform canvas, SceneObject board, LetterManager letters, UIManager ui)
+    /// <summary>Builds the cursor under the board, the panels on the canvas (over everything else) and the key map, and returns the map.</summary>
+    public static KeyMap Build(Scene scene, Transform canvas, SceneObject board, LetterManager letters, UIManager ui)
     {
         ArgumentNullException.ThrowIfNull(board);
         ArgumentNullException.ThrowIfNull(letters);
@@ -33,16 +33,16 @@ public static class KeyboardScreens
         ui.RestartQuestion = GameplayTexts.RestartQuestion;
         ui.NewGameQuestion = GameplayTexts.NewGameQuestion;
         var gate = scene.CreateObject("Play Gate").AddComponent(new PlayGate { Help = help, Prompt = prompt });
-        var keyboard = scene.CreateObject("Keyboard").AddComponent(new KeyboardController
+        var keyboard = scene.CreateObject("Keyboard").AddComponent(new KeyMap
         {
             Cursor = cursor,
             Gate = gate,
             QuitQuestion = GameplayTexts.QuitQuestion,
         });
         var zoom = scene.CreateObject("Board Zoom").AddComponent(new BoardZoom { Cursor = cursor });
+        keyboard.Zoom = zoom;
         scene.Find<HintService>()!.OnHinted.Subscribe(zoom.ShowPlacedLetters);
         scene.CreateObject("Zoom Controls").AddComponent(new ZoomControls { Zoom = zoom, Gate = gate });
-        scene.CreateObject("Hint Key").AddComponent(new HintKey { Gate = gate });
         return keyboard;
     }
 

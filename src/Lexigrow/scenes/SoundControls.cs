@@ -6,7 +6,7 @@ using Lexigrow.UI;
 
 namespace Lexigrow.Scenes;
 
-/// <summary>The game's sounds and their key, with the label under the coins that shows while the sound is off.</summary>
+/// <summary>The game's sounds, with the label under the coins that shows while the sound is off.</summary>
 public static class SoundControls
 {
     /// <summary>Builds the sounds' object, which must come last in the scene, and the label.</summary>
@@ -18,6 +18,6 @@ public static class SoundControls
 
         var sounds = scene.CreateObject("Game Sounds");
         sounds.AddComponent(new GameSounds());
-        sounds.AddComponent(new MuteKey { Indicator = label, SoundOffText = GameplayTexts.SoundOff });
+        sounds.AddComponent(new SoundOffIndicator { Indicator = label, SoundOffText = GameplayTexts.SoundOff });
     }
 }

@@ -234,7 +234,7 @@ public sealed class SoundTests
         Assert.Equal(listeners, sound.OnVolumeChanged.Count);
     }
 
-    private static Label Indicator(Player player) => player.Host.Find<MuteKey>()!.Indicator!;
+    private static Label Indicator(Player player) => player.Host.Find<SoundOffIndicator>()!.Indicator!;
 
     // CAT across the first row, confirmed, and the board grown
     private static void PlayFirstTurn(Player player, bool started = false)

@@ -1,5 +1,4 @@
 using Lexigrow.Common;
-using Lexigrow.Engine.Input;
 using Lexigrow.Engine.Presentation;
 using Lexigrow.Engine.Scenes;
 using Lexigrow.Language;
@@ -7,14 +6,11 @@ using Lexigrow.Language;
 namespace Lexigrow.Sound;
 
 /// <summary>
-/// F4 turns the sound off, and on again (the settings keep it for the next start): a function key, so it never
-/// clashes with a letter typed onto the board. While the sound is off a quiet label under the coins says so, in the selected language.
+/// While the sound is off (F4, or the settings, which keep it for the next start) a quiet label under the coins
+/// says so, in the selected language.
 /// </summary>
-public sealed class MuteKey : Component, IInputDriven
+public sealed class SoundOffIndicator : Component
 {
-    /// <summary>The key that turns the sound off and on.</summary>
-    public const Key Toggle = Key.F4;
-
     /// <summary>The label that shows while the sound is off; empty while it is on.</summary>
     public Label? Indicator { get; init; }
 
@@ -25,19 +21,10 @@ public sealed class MuteKey : Component, IInputDriven
     protected override void BeforeFirstFrame()
     {
         // the mute belongs to the loop's sound: a restarted game shows it from its first frame, and whoever changes
-        // it (this key, the settings screen) is shown at once
+        // it (its key, the settings screen) is shown at once
         ShowState();
         LanguageManager.Instance!.OnLanguageChanged.Subscribe(ShowState);
         Loop.Sound.OnVolumeChanged.Subscribe(ShowState);
-    }
-
-    /// <inheritdoc/>
-    protected override void EveryFrame()
-    {
-        if (Loop.Keyboard.GetKeyDown(Toggle))
-        {
-            Loop.Sound.IsMuted = !Loop.Sound.IsMuted;
-        }
     }
 
     /// <inheritdoc/>
