@@ -97,7 +97,7 @@ public sealed class WindowBackend
         while (!window.CloseRequested && !StopSignals.Requested && !loop.IsQuitRequested)
         {
             // a run of a set number of frames runs them all; otherwise an idle game shows no frame until it must
-            var slept = settings.SleepsWhenIdle && settings.FrameLimit is null && loop.IsIdle;
+            var slept = settings.SleepsWhenIdle && idle.CanSleep && settings.FrameLimit is null && loop.IsIdle;
             var keys = slept ? Sleep(loop, idle) : default;
 
             // the time slept counts whole, so that a delayed call that woke the game is due in this frame, and a

@@ -23,6 +23,13 @@ internal sealed class WindowSleep : IDisposable
     /// <summary>raylib's F12, whose press the polling below would otherwise hide from raylib.</summary>
     public RaylibScreenshotKey ScreenshotKey { get; } = new();
 
+    /// <summary>
+    /// Whether the window may sleep: only where the game learns when the window is uncovered, that is where it can
+    /// watch its window on X11. Elsewhere (Windows, and Wine, where a sleeping window also missed the close that
+    /// Alt+F4 asks for) it draws every frame as before.
+    /// </summary>
+    public bool CanSleep => exposure.IsWatching;
+
     /// <summary>Ends the current or the next wait at once; safe from any thread, a signal handler's among them.</summary>
     public void Wake() => wakeUp.Set();
 

@@ -53,6 +53,9 @@ internal sealed unsafe partial class X11Exposure : IDisposable
         return new X11Exposure(display);
     }
 
+    /// <summary>Whether the window is watched: without it, an uncovered part of a sleeping window would stay unpainted.</summary>
+    public bool IsWatching => display != 0;
+
     /// <summary>True when the server asked for the window to be drawn again since the last call; takes its events.</summary>
     public bool TakeExposed()
     {
