@@ -2,7 +2,6 @@ using System.Text.Json;
 using Lexigrow.Engine.Diagnostics;
 using Lexigrow.Engine.Raylib;
 using Lexigrow.Engine.Storage;
-using Lexigrow.Game;
 
 namespace Lexigrow.Desktop;
 
@@ -26,7 +25,7 @@ public static class WindowPlacementFile
         var path = Path.Combine(dataDirectory, FileName);
         try
         {
-            if (SmallFile.Read(path, Limit) is not { } bytes)
+            if (SmallDataFile.Read(path, Limit, DiskFileSystem.Instance) is not { } bytes)
             {
                 return null;
             }

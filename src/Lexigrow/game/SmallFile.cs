@@ -1,9 +1,10 @@
 namespace Lexigrow.Game;
 
 /// <summary>
-/// Reads a file of the data folder or the install only when it is a regular file of a bounded size, so that a
-/// pipe, a device or a folder in its place can neither block the start nor fill the memory. Links are followed to
-/// what they name: a pipe or a device shows no size, so it is refused before it is opened.
+/// Reads a packaged file of the install only when it is a regular file of a bounded size, so that a pipe, a device
+/// or a folder in its place can neither block the start nor fill the memory. Links are followed to what they name,
+/// as an install may reach its files through them: a pipe or a device shows no size, so it is refused before it is
+/// opened. The data folder's files are read through the engine's <c>SmallDataFile</c> instead, which follows none.
 /// </summary>
 public static class SmallFile
 {

@@ -2,7 +2,6 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using Lexigrow.Engine.Diagnostics;
 using Lexigrow.Engine.Storage;
-using Lexigrow.Game;
 
 namespace Lexigrow.Settings;
 
@@ -25,7 +24,7 @@ public static class SettingsFile
     {
         var path = Path.Combine(dataDirectory, FileName);
         var settings = new GameSettings();
-        if (ReadObject(path, quiet: false) is not { } values)
+        if (ReadObject(path, quiet: false, DiskFileSystem.Instance) is not { } values)
         {
             return settings;
         }
@@ -49,7 +48,7 @@ public static class SettingsFile
     public static GameSettings ReadQuietly(string dataDirectory)
     {
         var settings = new GameSettings();
-        if (ReadObject(Path.Combine(dataDirectory, FileName), quiet: true) is { } values)
+        if (ReadObject(Path.Combine(dataDirectory, FileName), quiet: true, DiskFileSystem.Instance) is { } values)
         {
             Fill(settings, values);
         }
@@ -77,7 +76,7 @@ public static class SettingsFile
     {
         ArgumentNullException.ThrowIfNull(settings);
         var path = Path.Combine(dataDirectory, FileName);
-        var values = ReadObject(path, quiet: true) ?? [];
+        var values = ReadObject(path, quiet: true, fileSystem) ?? [];
         foreach (var entry in SettingsEntries.All)
         {
             if (entry.Write(settings) is { } value)
@@ -109,11 +108,11 @@ public static class SettingsFile
         }
     }
 
-    private static JsonObject? ReadObject(string path, bool quiet)
+    private static JsonObject? ReadObject(string path, bool quiet, IFileSystem fileSystem)
     {
         try
         {
-            if (SmallFile.Read(path, Limit) is not { } bytes)
+            if (SmallDataFile.Read(path, Limit, fileSystem) is not { } bytes)
             {
                 return null;
             }

@@ -96,20 +96,31 @@ public sealed class WindowPlacementFileTests : IDisposable
         Assert.Equal(content, File.ReadAllText(FilePath));
     }
 
+    // a link is not read through even to a sound placement: what the data folder holds is the game's own
     [Theory]
     [InlineData("fifo")]
     [InlineData("zeros")]
     [InlineData("folder")]
     [InlineData("huge")]
+    [InlineData("link")]
+    [InlineData("device")]
+    [InlineData("socket")]
     public async Task Read_SomethingElseThanASmallFile_IsPassedOverWithOneLogLine_WithoutBlocking(string kind)
     {
-        if (kind == "huge")
+        switch (kind)
         {
-            File.WriteAllText(FilePath, $$"""{ "width": 540, "height": 960, "padding": "{{new string(' ', 1 << 20)}}" }""");
-        }
-        else
-        {
-            NonRegularFiles.Put(FilePath, kind);
+            case "huge":
+                File.WriteAllText(FilePath, $$"""{ "width": 540, "height": 960, "padding": "{{new string(' ', 1 << 20)}}" }""");
+                break;
+            case "link":
+                File.CreateSymbolicLink(FilePath, OtherPlacement());
+                break;
+            case "device" or "socket":
+                SpecialFiles.Make(kind, FilePath);
+                break;
+            default:
+                NonRegularFiles.Put(FilePath, kind);
+                break;
         }
 
         // a blocked read would hang the run; the wait only bounds it
@@ -117,5 +128,27 @@ public sealed class WindowPlacementFileTests : IDisposable
 
         Assert.Null(placement);
         Assert.Contains(FilePath, Assert.Single(logLines), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Write_OverALink_ReplacesTheLink_AndLeavesWhatItNamed()
+    {
+        var other = OtherPlacement();
+        File.CreateSymbolicLink(FilePath, other);
+
+        WindowPlacementFile.Write(folder, new WindowPlacement { Width = 1000, Height = 700 });
+
+        Assert.Null(new FileInfo(FilePath).LinkTarget);
+        Assert.Equal(new WindowPlacement { Width = 1000, Height = 700 }, WindowPlacementFile.Read(folder));
+        Assert.Equal("""{ "width": 700, "height": 800 }""", File.ReadAllText(other));
+        Assert.Empty(logLines);
+    }
+
+    // a sound placement in a folder of its own, for a link to name
+    private string OtherPlacement()
+    {
+        var other = Path.Combine(Directory.CreateDirectory(Path.Combine(folder, "elsewhere")).FullName, "placement.json");
+        File.WriteAllText(other, """{ "width": 700, "height": 800 }""");
+        return other;
     }
 }

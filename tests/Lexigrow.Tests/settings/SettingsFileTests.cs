@@ -93,6 +93,51 @@ public sealed class SettingsFileTests : IDisposable
         Assert.Single(logLines, line => line.Contains(SettingsPath, StringComparison.Ordinal));
     }
 
+    public static TheoryData<string> NoRegularFileKinds => ["link", .. SpecialFiles.Kinds];
+
+    // a link is not read through even to a sound file of settings: what the data folder holds is the game's own
+    [Theory]
+    [MemberData(nameof(NoRegularFileKinds))]
+    public async Task NoRegularFileAtTheName_GivesTheUsualSettings_WithOneLogLine_AndIsReplacedByTheWrite(string kind)
+    {
+        using var elsewhere = new TestFolder();
+        var target = elsewhere.File("mine.json");
+        const string Theirs = """{"soundOn":false,"multisampling":false,"future":1}""";
+        File.WriteAllText(target, Theirs);
+        if (kind == "link")
+        {
+            File.CreateSymbolicLink(SettingsPath, target);
+        }
+        else
+        {
+            SpecialFiles.Make(kind, SettingsPath);
+        }
+
+        try
+        {
+            // a read that waited on the pipe would hang the run; the wait only bounds it
+            var (settings, multisamplingOff) = await Task.Run(() => (SettingsFile.Read(folder.Path), SettingsFile.TurnsMultisamplingOff(folder.Path)))
+                .WaitAsync(TimeSpan.FromSeconds(30));
+            Assert.Equal("on 80 shown normal msaa - balanced", Describe(settings));
+            Assert.False(multisamplingOff);
+            Assert.Single(logLines, line => line.Contains(SettingsPath, StringComparison.Ordinal));
+
+            Assert.True(await Task.Run(() => SettingsFile.Write(folder.Path, new GameSettings { Volume = 10 }, DiskFileSystem.Instance)).WaitAsync(TimeSpan.FromSeconds(30)));
+        }
+        finally
+        {
+            if (kind == "pipe" && DiskFileSystem.Instance.Inspect(SettingsPath).Kind == FileEntryKind.Special)
+            {
+                SpecialFiles.Release(SettingsPath);
+            }
+        }
+
+        Assert.Equal(FileEntryKind.File, DiskFileSystem.Instance.Inspect(SettingsPath).Kind);
+        Assert.Equal("""{"soundVolume":10}""", File.ReadAllText(SettingsPath));
+        Assert.Equal(Theirs, File.ReadAllText(target));
+        Assert.Single(logLines, line => line.Contains(SettingsPath, StringComparison.Ordinal));
+    }
+
     [Fact]
     public void FailedWrite_IsLoggedOnce_AndLeavesTheFileAsItWas()
     {

@@ -1,3 +1,4 @@
+using Lexigrow.Engine.Storage;
 using Lexigrow.Scenes;
 using Lexigrow.Settings;
 using Lexigrow.UI;
@@ -69,6 +70,37 @@ public sealed class SettingsInPlayTests
         // switched over in play, every tile follows at once, those built before the change among them
         player.Host.Find<SettingsManager>()!.Settings.ShowsPointValues = !drawn;
         Assert.Equal(drawn ? 0 : 10, PointTexts(player));
+    }
+
+    // however sound the file a link names, it is not the data folder's: the game plays with the usual settings, and
+    // the first change writes a file in the link's place, leaving the named one as it was
+    [Fact]
+    public void LinkAtTheSettingsName_IsNotFollowed_InPlay_NorWrittenThrough()
+    {
+        using var folder = new TestFolder();
+        using var elsewhere = new TestFolder();
+        var path = folder.File(SettingsFile.FileName);
+        var theirs = elsewhere.File(SettingsFile.FileName);
+        const string Theirs = """{"language":"turkish","pointValues":false,"soundVolume":5}""";
+        File.WriteAllText(theirs, Theirs);
+        File.CreateSymbolicLink(path, theirs);
+
+        using (var player = new Player(folder.Path))
+        {
+            player.Start();
+            player.PlaceWord("CAT", -1, 0, 1, 0);
+            player.Confirm();
+            player.WaitForBoard();
+            Assert.Equal(10, PointTexts(player));
+            Assert.Equal(1, player.Game.Level);
+
+            player.Host.Find<SettingsManager>()!.Settings.IsSoundOn = false;
+        }
+
+        Assert.Equal(FileEntryKind.File, DiskFileSystem.Instance.Inspect(path).Kind);
+        Assert.Equal("""{"language":"english","soundOn":false}""", File.ReadAllText(path));
+        Assert.Equal(Theirs, File.ReadAllText(theirs));
+        Assert.Single(folder.Log.Split('\n'), line => line.Contains(path, StringComparison.Ordinal));
     }
 
     private static int PointTexts(Player player)
