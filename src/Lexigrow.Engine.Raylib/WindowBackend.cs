@@ -83,6 +83,7 @@ public sealed class WindowBackend
         finally
         {
             StopSignals.WakeWith(null);
+            StopSignals.FramesEnded();
             Placement = window.Placement;
         }
     }
