@@ -7,6 +7,7 @@ internal static class ManagedHeap
     private static readonly TimeSpan SettlePause = TimeSpan.FromMilliseconds(50);
     private const long SettledWithin = 256 * 1024;
     private const int SettleTries = 100;
+    private const int MeasureTries = 3;
 
     /// <summary>
     /// The bytes the heap grew by across the build, each side taken once the heap has settled after full collections
@@ -15,9 +16,19 @@ internal static class ManagedHeap
     /// </summary>
     public static long Kept<T>(Func<T> build, out T built)
     {
-        var before = Settled();
-        built = build();
-        return Settled() - before;
+        for (var attempt = 1; ; attempt++)
+        {
+            var before = Settled();
+            built = build();
+            var kept = Settled() - before;
+
+            // a heap that shrank across a build lost something else's memory meanwhile (a worker of an earlier test
+            // that ended and let go of what it held): that side is no measure, and the build is measured again
+            if (kept >= 0 || attempt == MeasureTries)
+            {
+                return kept;
+            }
+        }
     }
 
     private static long Settled()
