@@ -13,7 +13,9 @@ namespace Lexigrow.Moves;
 /// </summary>
 /// <remarks>
 /// The graph only proposes; every placement listed passed <see cref="TurnRules.Check"/> and is priced by
-/// <see cref="TurnCoins.Of"/>, so the finder cannot list a turn the game would refuse or price it otherwise.
+/// <see cref="TurnCoins.Of"/>, so the finder cannot list a turn the game would refuse or price it otherwise. The best
+/// placement alone (<see cref="FindBest"/>, what the hint lays) is found without listing the rest and confirmed the
+/// same way.
 /// Words written before and the player's own words that the list does not hold get a small graph of their own for
 /// each search; the list's graph is shared by every index over the same list.
 /// </remarks>
