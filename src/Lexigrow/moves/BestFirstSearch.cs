@@ -12,13 +12,19 @@ namespace Lexigrow.Moves;
 /// The price follows the game's coins: every letter of the main run, and of each placed letter's crossing run,
 /// pays once, times the words the last letter read keeps (its main run, and its crossing run when it has one). A
 /// branch's bound counts every cell still within its reach as paying: the letters ahead on the line, up to as many
-/// empty cells as rack letters are left, the best of those letters, the crossing letters beside those cells, and
-/// twice that when any of those cells crosses a word. A bound needs points of no less than nothing; when a letter's
-/// are below zero, every branch is walked.
+/// empty cells as rack letters are left or to an empty cell whose crossing run no rack letter fits, the crossing
+/// letters beside those cells, for the letters placed the best left or the best each cell takes, whichever is less,
+/// and twice that when any of those cells crosses a word. A bound needs points of no less than nothing; when a
+/// letter's are below zero, every branch is walked.
 /// </remarks>
 internal sealed class BestFirstSearch
 {
     private const int Single = 2;
+
+    // what MostAllowed keeps for a cell no rack letter fits, and for one not asked yet; points are never below zero
+    // where a bound is taken
+    private const int Blocked = -1;
+    private const int Unknown = int.MinValue;
 
     private readonly BoardView view;
     private readonly RackLetters rack;
@@ -30,6 +36,7 @@ internal sealed class BestFirstSearch
     // by empty cell and axis: the points and characters of the letters its run along the axis reads beside it
     private readonly int[] besidePoints;
     private readonly int[] besideLength;
+    private readonly int[] mostAllowed;
     private readonly int[] rackPoints;
     private readonly int[] byPoints;
     private readonly bool isBounded;
@@ -72,6 +79,8 @@ internal sealed class BestFirstSearch
         isBounded &= rackPoints.All(points => points >= 0);
         byPoints = [.. Enumerable.Range(0, rack.Count).OrderByDescending(choice => rackPoints[choice])];
         (besidePoints, besideLength) = (new int[view.Size * 2], new int[view.Size * 2]);
+        mostAllowed = new int[view.Size * 2];
+        Array.Fill(mostAllowed, Unknown);
         Beside();
         left = [.. Enumerable.Range(0, rack.Count).Select(rack.Copies)];
         copiesTaken = new int[rack.Count];
@@ -132,7 +141,7 @@ internal sealed class BestFirstSearch
                     var (dx, dy) = CrossRuns.Step(axis);
                     if (view.LetterAt(x - dx, y - dy) is null)
                     {
-                        lines.Add((Bound(x, y, dx, dy, 1 - axis, 0), x, y, axis));
+                        lines.Add((isBounded ? Bound(x, y, dx, dy, 1 - axis, 0) : 0, x, y, axis));
                     }
                 }
 
@@ -225,7 +234,7 @@ internal sealed class BestFirstSearch
     // the most a run that places one letter or more from (x, y) on can pay, beside what it holds so far
     private long Bound(int x, int y, int dx, int dy, int crossAxis, long soFar)
     {
-        var (cells, ahead, crosses) = (0, soFar, false);
+        var (cells, ahead, mostOfCells, crosses) = (0, soFar, 0L, false);
         for (var (atX, atY) = (x, y); view.Exists(atX, atY); (atX, atY) = (atX + dx, atY + dy))
         {
             var index = view.IndexOf(atX, atY);
@@ -235,23 +244,49 @@ internal sealed class BestFirstSearch
                 continue;
             }
 
-            if (placed + cells == rack.Total)
+            // a run ends before an empty cell that no rack letter can take
+            var most = placed + cells < rack.Total ? MostAllowed(atX, atY, crossAxis) : Blocked;
+            if (most == Blocked)
             {
                 break;
             }
 
             cells++;
-            ahead += besidePoints[(index * 2) + crossAxis];
+            (ahead, mostOfCells) = (ahead + besidePoints[(index * 2) + crossAxis], mostOfCells + most);
             crosses |= besideLength[(index * 2) + crossAxis] > 0;
         }
 
+        // the letters placed pay no more than the best letters left, nor than the best each cell can take
+        var mostOfLetters = 0L;
         foreach (var choice in byPoints)
         {
             var taken = Math.Min(left[choice], cells);
-            (ahead, cells) = (ahead + ((long)taken * rackPoints[choice]), cells - taken);
+            (mostOfLetters, cells) = (mostOfLetters + ((long)taken * rackPoints[choice]), cells - taken);
         }
 
+        ahead += Math.Min(mostOfLetters, mostOfCells);
         return crosses ? ahead * 2 : ahead;
+    }
+
+    // the most points of a rack letter that the empty cell's crossing run along the axis allows, or Blocked
+    private int MostAllowed(int x, int y, int axis)
+    {
+        var slot = (view.IndexOf(x, y) * 2) + axis;
+        if (mostAllowed[slot] == Unknown)
+        {
+            var most = Blocked;
+            for (var choice = 0; choice < rack.Count; choice++)
+            {
+                if (rackPoints[choice] > most && cross.Allows(x, y, axis, choice))
+                {
+                    most = rackPoints[choice];
+                }
+            }
+
+            mostAllowed[slot] = most;
+        }
+
+        return mostAllowed[slot];
     }
 
     // takes the placed letters when they come before the best so far; each letter has the lowest slot of its letter
