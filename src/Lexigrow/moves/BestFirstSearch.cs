@@ -274,16 +274,16 @@ internal sealed class BestFirstSearch
         var slot = (view.IndexOf(x, y) * 2) + axis;
         if (mostAllowed[slot] == Unknown)
         {
-            var most = Blocked;
-            for (var choice = 0; choice < rack.Count; choice++)
+            // the letters are asked best first, so the first the run allows is the answer
+            mostAllowed[slot] = Blocked;
+            foreach (var choice in byPoints)
             {
-                if (rackPoints[choice] > most && cross.Allows(x, y, axis, choice))
+                if (cross.Allows(x, y, axis, choice))
                 {
-                    most = rackPoints[choice];
+                    mostAllowed[slot] = rackPoints[choice];
+                    break;
                 }
             }
-
-            mostAllowed[slot] = most;
         }
 
         return mostAllowed[slot];
