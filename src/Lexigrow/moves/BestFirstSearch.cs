@@ -39,6 +39,7 @@ internal sealed class BestFirstSearch
     private readonly int[] mostAllowed;
     private readonly int[] rackPoints;
     private readonly int[] byPoints;
+    private readonly int mostPoints;
     private readonly bool isBounded;
     private readonly int[] left;
     private readonly int[] copiesTaken;
@@ -78,6 +79,7 @@ internal sealed class BestFirstSearch
         rackPoints = [.. Enumerable.Range(0, rack.Count).Select(choice => pointsOf(rack.Letter(choice)))];
         isBounded &= rackPoints.All(points => points >= 0);
         byPoints = [.. Enumerable.Range(0, rack.Count).OrderByDescending(choice => rackPoints[choice])];
+        mostPoints = rackPoints.DefaultIfEmpty(0).Max();
         (besidePoints, besideLength) = (new int[view.Size * 2], new int[view.Size * 2]);
         mostAllowed = new int[view.Size * 2];
         Array.Fill(mostAllowed, Unknown);
@@ -148,7 +150,7 @@ internal sealed class BestFirstSearch
                 if (view.IsEmptyCell(x, y) && BesideCount(x, y) > 0)
                 {
                     var at = view.IndexOf(x, y) * 2;
-                    var most = (long)rackPoints.DefaultIfEmpty(0).Max() + besidePoints[at] + besidePoints[at + 1];
+                    var most = (long)mostPoints + besidePoints[at] + besidePoints[at + 1];
                     lines.Add((most * BesideCount(x, y), x, y, Single));
                 }
             }
@@ -272,6 +274,12 @@ internal sealed class BestFirstSearch
     private int MostAllowed(int x, int y, int axis)
     {
         var slot = (view.IndexOf(x, y) * 2) + axis;
+        if (besideLength[slot] == 0)
+        {
+            // a letter alone along the axis always reads
+            return mostPoints;
+        }
+
         if (mostAllowed[slot] == Unknown)
         {
             // the letters are asked best first, so the first the run allows is the answer
