@@ -4,6 +4,7 @@ using Lexigrow.Language;
 using Lexigrow.Model;
 using Lexigrow.Moves;
 using Lexigrow.Scenes;
+using Lexigrow.Testing;
 
 namespace Lexigrow.Benchmarks;
 
@@ -18,10 +19,6 @@ internal static class DrawGames
 {
     /// <summary>The turns of one game.</summary>
     public const int Turns = 30;
-
-    // the start flags of the scene's rack: slots 1 and 4 a vowel, 2 and 5 a consonant
-    private static readonly LetterGroup[] StartPromises =
-        [LetterGroup.Any, LetterGroup.Vowel, LetterGroup.Consonant, LetterGroup.Any, LetterGroup.Vowel, LetterGroup.Consonant, LetterGroup.Any];
 
     /// <summary>
     /// Plays the games of both languages with both draws, seeds 1 to games, and writes a table of what they counted;
@@ -38,7 +35,6 @@ internal static class DrawGames
             var culture = LanguageCulture.Of(language);
             var index = WordIndex.Build(File.ReadAllText(Path.Combine(GameAssets.Directory, "Words", language + ".txt")), culture);
             var finder = MoveFinder.For(index);
-            var counts = LetterCountsKeeper.For(index, language);
             var points = LetterPoints.TableOf(GameplayRules.Points, language);
             int PointsOf(string letter) => LetterPoints.Of(letter, points, culture);
             foreach (var (draw, flags) in new[] { (LetterDraw.Balanced, true), (LetterDraw.Even, true), (LetterDraw.Even, false) })
@@ -47,7 +43,7 @@ internal static class DrawGames
                 var tally = new Tally();
                 Parallel.For(1, games + 1, () => new Tally(), (seed, _, local) =>
                 {
-                    new Game(index, finder, counts, draw, flags, PointsOf, seed).Play(local);
+                    new Game(index, finder, draw, flags, PointsOf, seed, language).Play(local);
                     return local;
                 }, local =>
                 {
@@ -92,110 +88,35 @@ internal static class DrawGames
         }
     }
 
-    private sealed class Game(WordIndex index, MoveFinder finder, LetterCounts counts, LetterDraw draw, bool flags, Func<string, int> pointsOf, int seed)
+    private sealed class Game(WordIndex index, MoveFinder finder, LetterDraw draw, bool flags, Func<string, int> pointsOf, int seed, Languages language)
     {
-        private readonly Random random = new(seed);
-        private readonly Languages language = counts.Language;
-        private readonly RackTile[] rack = [.. StartPromises.Select((promise, slot) => new RackTile { Slot = slot, Promised = flags ? promise : LetterGroup.Any })];
-        private readonly BoardGrid board = new();
-        private readonly List<string> written = [];
-        private readonly BoardGrowth growth = new(GameplayRules.Growth, 0, null);
-
         public void Play(Tally tally)
         {
-            Refill(rack, tally);
-            Grow(0);
-            var culture = LanguageCulture.Of(language);
+            var game = new PlayedGame(index, language, draw, flags, pointsOf, seed);
+            Count(game, tally);
             for (var turn = 0; turn < Turns; turn++)
             {
-                var words = new WordRules(index, written, culture);
-                var placements = finder.FindAll(board, [.. rack.Select(tile => tile.Letter)], words, pointsOf, CancellationToken.None);
+                var placements = finder.FindAll(game.Board, game.Rack, game.Words, pointsOf, CancellationToken.None);
                 tally.Turns++;
                 if (placements.Count == 0)
                 {
                     tally.Stuck++;
                     tally.FirstStuck += turn == 0 ? 1 : 0;
-                    Refill(rack, tally);
+                    game.ExchangeAll();
+                    Count(game, tally);
                     continue;
                 }
 
-                var best = placements[0];
-                foreach (var letter in best.Letters)
-                {
-                    board.Get(letter.At)!.Letter = letter.Letter;
-                }
-
-                var check = TurnRules.Check(board, [.. best.Letters.Select(letter => letter.At)], words);
-                if (!check.IsValid || check.KeptWords is not { } kept)
-                {
-                    throw new InvalidOperationException($"The turn check refused the finder's placement in game {seed}.");
-                }
-
-                foreach (var at in check.Read)
-                {
-                    board.Get(at)!.IsMarked = true;
-                }
-
-                var coins = TurnCoins.Of(board, kept.Count, pointsOf);
-                board.ClearMarks();
-                if (coins != best.Coins)
-                {
-                    throw new InvalidOperationException($"The finder priced a placement of game {seed} at {best.Coins} coins, the turn pays {coins}.");
-                }
-
-                tally.Coins += coins;
-                foreach (var letter in best.Letters)
-                {
-                    board.Get(letter.At)!.IsLocked = true;
-                }
-
-                foreach (var word in kept)
-                {
-                    WordRules.Record(written, word, culture);
-                }
-
-                Grow(turn + 1);
-                Refill([.. best.Letters.Select(letter => rack[letter.RackIndex])], tally);
+                tally.Coins += game.Lay(placements[0]);
+                game.Grow(turn + 1);
+                Count(game, tally);
             }
         }
 
-        // the tiles draw in rack order, as they subscribed; the game's draw of the setting gives each its letter
-        private void Refill(IReadOnlyCollection<RackTile> drawing, Tally tally)
+        private static void Count(PlayedGame game, Tally tally)
         {
-            foreach (var tile in rack)
-            {
-                tile.IsDrawPending = drawing.Contains(tile);
-            }
-
-            foreach (var tile in rack.Where(drawing.Contains))
-            {
-                tile.Letter = draw == LetterDraw.Balanced
-                    ? RackBalance.Draw(rack, tile, counts, random)
-                    : RandomLetters.Of(tile.Promised, language, random);
-                tile.IsDrawPending = false;
-                tile.Promised = LetterGroup.Any;
-            }
-
             tally.Racks++;
-            var groups = rack.Select(tile => RackBalance.GroupOf(tile.Letter, language)).ToList();
-            tally.Unbalanced += groups.Count(group => group == LetterGroup.Vowel) < RackBalance.Fewest
-                || groups.Count(group => group == LetterGroup.Consonant) < RackBalance.Fewest ? 1 : 0;
-        }
-
-        // the cells a confirmed turn's level adds, as the board's build adds them
-        private void Grow(int level)
-        {
-            var extent = new BoardExtent(growth.Width(level), growth.Height(level));
-            for (var x = extent.FirstColumn; x < extent.FirstColumn + extent.Width; x++)
-            {
-                for (var y = extent.FirstRow; y < extent.FirstRow + extent.Height; y++)
-                {
-                    if (!board.Contains(new Coordinate(x, y)))
-                    {
-                        board.Add(new Coordinate(x, y));
-                    }
-                }
-            }
+            tally.Unbalanced += game.IsRackShort() ? 1 : 0;
         }
     }
 }

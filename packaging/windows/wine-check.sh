@@ -26,6 +26,7 @@ done
 work=$(mktemp -d)
 games=()
 game=
+game_output=
 finish() {
   for pid in "${games[@]}"; do
     kill "$pid" 2>/dev/null || true
@@ -80,6 +81,7 @@ mark() {
 start() {
   local output=$1
   shift
+  game_output=$output
   (cd "$work" && exec timeout 120 wine "$program" --size 540x960 "$@") >"$output" 2>&1 &
   game=$!
   games+=("$game")
@@ -100,6 +102,10 @@ wait_for() {
   if [ "$seconds" = 60 ]; then
     echo "wine-check: the game's log never said \"$text\"; its last lines:" >&2
     tail -5 "$file" >&2 2>/dev/null || true
+    if [ -n "$game_output" ]; then
+      echo "wine-check: and the last lines the game printed:" >&2
+      grep -v '^ALSA' "$game_output" | tail -20 >&2 || true
+    fi
   fi
   return 1
 }

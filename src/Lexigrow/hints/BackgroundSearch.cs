@@ -2,10 +2,11 @@ namespace Lexigrow.Hints;
 
 /// <summary>
 /// One piece of work on a worker thread whose result the main loop takes when it next looks: nothing ever waits
-/// for it, and once cancelled it gives no result, finished or not.
+/// for it, and once cancelled it gives no result, finished or not. A result may itself be none, such as no turn
+/// found; whether the work ended is told by <see cref="IsFinished"/> and <see cref="Failure"/>.
 /// </summary>
 public sealed class BackgroundSearch<T> : IDisposable
-    where T : class
+    where T : class?
 {
     private readonly CancellationTokenSource cancel = new();
 

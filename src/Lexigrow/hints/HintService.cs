@@ -27,9 +27,9 @@ public sealed partial class HintService : SingletonComponent<HintService>, IMoti
     private static readonly TimeSpan SettlePatience = TimeSpan.FromSeconds(60);
 
     // searches whose result a confirmed turn still waits for, to write it beside the turn
-    private readonly List<(BackgroundSearch<IReadOnlyList<Placement>> Search, Action<Placement?> Then)> kept = [];
+    private readonly List<(BackgroundSearch<Placement?> Search, Action<Placement?> Then)> kept = [];
     private UILetter[] tiles = [];
-    private BackgroundSearch<IReadOnlyList<Placement>>? search;
+    private BackgroundSearch<Placement?>? search;
     private HintPosition? position;
     private PlayGate? gate;
     private bool isChanged = true;
@@ -49,7 +49,7 @@ public sealed partial class HintService : SingletonComponent<HintService>, IMoti
     public Notification OnStateChanged { get; } = new();
 
     /// <summary>The running or last search of the current position, for a test to look at.</summary>
-    internal BackgroundSearch<IReadOnlyList<Placement>>? Search => search;
+    internal BackgroundSearch<Placement?>? Search => search;
 
     /// <summary>
     /// Hands the best placement of the current position to the call: at once when the search is over, else when it
@@ -141,7 +141,7 @@ public sealed partial class HintService : SingletonComponent<HintService>, IMoti
     private void ForgetAsk() => isAsked = false;
 
     // in the window a search is over when its worker is done; in simulated time, by the frame after it began
-    private bool IsOver(BackgroundSearch<IReadOnlyList<Placement>> running)
+    private bool IsOver(BackgroundSearch<Placement?> running)
     {
         if (!running.IsFinished && Loop.SettlesBackgroundWork)
         {
@@ -160,12 +160,12 @@ public sealed partial class HintService : SingletonComponent<HintService>, IMoti
         var taken = HintPosition.Of(letters.Grid, tiles.Select(tile => tile.LetterValue), letters.WrittenWords, ResourceData.Words, letters.GetLetterLanguageData(), language);
         position = taken;
         isPaid = Prefs.GetHintPaid(language) == taken.Identity;
-        search = new BackgroundSearch<IReadOnlyList<Placement>>(cancel =>
-            MoveFinder.For(taken.Index).FindAll(taken.Board, taken.Rack, taken.Words, taken.PointsOf, cancel));
+        search = new BackgroundSearch<Placement?>(cancel =>
+            MoveFinder.For(taken.Index).FindBest(taken.Board, taken.Rack, taken.Words, taken.PointsOf, cancel));
         SetState(HintState.Searching);
     }
 
-    private void TakeResult(BackgroundSearch<IReadOnlyList<Placement>> done)
+    private void TakeResult(BackgroundSearch<Placement?> done)
     {
         if (!done.IsFinished || done.Failure is not null)
         {
@@ -174,8 +174,7 @@ public sealed partial class HintService : SingletonComponent<HintService>, IMoti
             return;
         }
 
-        var placements = done.Result ?? [];
-        Best = placements.Count > 0 ? placements[0] : null;
+        Best = done.Result;
         SetState(Best is null ? HintState.Stuck : HintState.Ready);
 
         // a rack that fits nowhere answers by the button's message; the exchange is the player's to open
@@ -216,8 +215,7 @@ public sealed partial class HintService : SingletonComponent<HintService>, IMoti
             }
 
             kept.RemoveAt(i);
-            var placements = waiting.Result;
-            then(placements is { Count: > 0 } ? placements[0] : null);
+            then(waiting.Result);
             if (waiting != search)
             {
                 waiting.Dispose();

@@ -13,7 +13,9 @@ namespace Lexigrow.Moves;
 /// </summary>
 /// <remarks>
 /// The graph only proposes; every placement listed passed <see cref="TurnRules.Check"/> and is priced by
-/// <see cref="TurnCoins.Of"/>, so the finder cannot list a turn the game would refuse or price it otherwise.
+/// <see cref="TurnCoins.Of"/>, so the finder cannot list a turn the game would refuse or price it otherwise. The best
+/// placement alone (<see cref="FindBest"/>, what the hint lays) is found without listing the rest and confirmed the
+/// same way.
 /// The player's own words that the list does not hold get a graph of their own, built once for the index that merges
 /// them in (by the first search after their file is read); words written before that neither holds get a small
 /// graph for each search; the list's graph is shared by every index over the same list.
@@ -54,18 +56,7 @@ public sealed class MoveFinder
     /// </summary>
     public IReadOnlyList<Placement> FindAll(BoardGrid board, IReadOnlyList<string> rack, WordRules words, Func<string, int> pointsOf, CancellationToken cancel)
     {
-        ArgumentNullException.ThrowIfNull(board);
-        ArgumentNullException.ThrowIfNull(words);
-        ArgumentNullException.ThrowIfNull(pointsOf);
-        if (words.List is not WordIndex list || !ReferenceEquals(list.Listed, index))
-        {
-            throw new ArgumentException("The rules look words up in another list than the finder's.", nameof(words));
-        }
-
-        var letters = new RackLetters(rack, words.Culture);
-        var view = new BoardView(board, words.Culture);
-        var merged = (WordIndex)words.List;
-        List<LetterGraph> graphs = [graph, .. new[] { OwnWordsGraph(merged), WrittenOutside(merged, words) }.OfType<LetterGraph>()];
+        var (letters, view, graphs) = Prepare(board, rack, words, pointsOf);
         var generator = new MoveGenerator(view, letters, new CrossRuns(view, letters, words, graphs), cancel);
         var candidates = new List<Candidate>();
         generator.Singles(candidates);
@@ -87,6 +78,48 @@ public sealed class MoveFinder
 
         placements.Sort(PlacementOrder.Instance);
         return placements;
+    }
+
+    /// <summary>
+    /// The first placement <see cref="FindAll"/> lists, found without listing the others (<see cref="BestFirstSearch"/>),
+    /// then confirmed by the turn check and priced by the game's coins as a listed one is; none when nothing fits.
+    /// </summary>
+    /// <exception cref="InvalidOperationException">The check refuses the placement, or prices it otherwise.</exception>
+    public Placement? FindBest(BoardGrid board, IReadOnlyList<string> rack, WordRules words, Func<string, int> pointsOf, CancellationToken cancel)
+    {
+        var (letters, view, graphs) = Prepare(board, rack, words, pointsOf);
+        var search = new BestFirstSearch(view, letters, new CrossRuns(view, letters, words, graphs), graphs, pointsOf, cancel);
+        if (search.Run() is not { } best)
+        {
+            return null;
+        }
+
+        var placement = new PlacementScorer(board, letters, words, pointsOf).Score(best);
+        if (placement is null || placement.Coins != search.Coins || placement.LongestWord != search.LongestWord)
+        {
+            throw new InvalidOperationException(
+                $"The search priced a placement at {search.Coins} coins, longest word {search.LongestWord}; the turn check "
+                + (placement is null ? "refuses it." : $"pays {placement.Coins}, longest word {placement.LongestWord}."));
+        }
+
+        return placement;
+    }
+
+    private (RackLetters Letters, BoardView View, List<LetterGraph> Graphs) Prepare(BoardGrid board, IReadOnlyList<string> rack, WordRules words, Func<string, int> pointsOf)
+    {
+        ArgumentNullException.ThrowIfNull(board);
+        ArgumentNullException.ThrowIfNull(words);
+        ArgumentNullException.ThrowIfNull(pointsOf);
+        if (words.List is not WordIndex list || !ReferenceEquals(list.Listed, index))
+        {
+            throw new ArgumentException("The rules look words up in another list than the finder's.", nameof(words));
+        }
+
+        var letters = new RackLetters(rack, words.Culture);
+        var view = new BoardView(board, words.Culture);
+        var merged = (WordIndex)words.List;
+        List<LetterGraph> graphs = [graph, .. new[] { OwnWordsGraph(merged), WrittenOutside(merged, words) }.OfType<LetterGraph>()];
+        return (letters, view, graphs);
     }
 
     // the player's own words that the list lacks, which the rules accept all the same

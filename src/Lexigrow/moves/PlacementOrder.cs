@@ -19,18 +19,31 @@ public sealed class PlacementOrder : IComparer<Placement>
     {
         ArgumentNullException.ThrowIfNull(x);
         ArgumentNullException.ThrowIfNull(y);
-        var order = y.Coins.CompareTo(x.Coins);
-        if (order == 0)
-        {
-            order = y.LongestWord.CompareTo(x.LongestWord);
-        }
-
+        var order = Compare(x.Coins, x.LongestWord, y.Coins, y.LongestWord);
         for (var i = 0; order == 0 && i < Math.Min(x.Letters.Count, y.Letters.Count); i++)
         {
             order = Compare(x.Letters[i], y.Letters[i]);
         }
 
         return order != 0 ? order : x.Letters.Count.CompareTo(y.Letters.Count);
+    }
+
+    /// <summary>The same order over placements not made yet: their coins, longest words and letters.</summary>
+    internal static int Compare(int coinsX, int longestX, ReadOnlySpan<PlacedLetter> x, int coinsY, int longestY, ReadOnlySpan<PlacedLetter> y)
+    {
+        var order = Compare(coinsX, longestX, coinsY, longestY);
+        for (var i = 0; order == 0 && i < Math.Min(x.Length, y.Length); i++)
+        {
+            order = Compare(x[i], y[i]);
+        }
+
+        return order != 0 ? order : x.Length.CompareTo(y.Length);
+    }
+
+    private static int Compare(int coinsX, int longestX, int coinsY, int longestY)
+    {
+        var order = coinsY.CompareTo(coinsX);
+        return order != 0 ? order : longestY.CompareTo(longestX);
     }
 
     private static int Compare(PlacedLetter x, PlacedLetter y)

@@ -66,7 +66,7 @@ public sealed class HintJournalTests
         var search = game.Hints.Search!;
         game.Letters.ConfirmWord();
         Assert.True(((IAsyncResult)search.Task).AsyncWaitHandle.WaitOne(TimeSpan.FromSeconds(60)));
-        var best = search.Result![0];
+        var best = search.Result!;
         game.Host.RunFrames(2);
 
         var lines = Messages(game).FindAll(line => line.StartsWith(TurnAndBest.Tag, StringComparison.Ordinal));

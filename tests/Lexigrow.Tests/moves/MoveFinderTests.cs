@@ -64,6 +64,37 @@ public sealed class MoveFinderTests
         Assert.Equal(expected, string.Join(", ", found.Select(placement => Draw(map, placement))));
     }
 
+    /// <summary>
+    /// The boards above with each way of pricing: the best alone is the first listed, or none alike. Letters that
+    /// cost coins (the vowels here) leave the search no bound on what a branch can still pay.
+    /// </summary>
+    public static TheoryData<string, string, string, bool> BoardsAndPrices()
+    {
+        var rows = new TheoryData<string, string, string, bool>();
+        foreach (var row in Boards)
+        {
+            rows.Add((string)row[0], (string)row[1], (string)row[2], false);
+            rows.Add((string)row[0], (string)row[1], (string)row[2], true);
+        }
+
+        return rows;
+    }
+
+    [Theory]
+    [MemberData(nameof(BoardsAndPrices))]
+    public void FindBest_IsTheFirstPlacementListed(string map, string rack, string written, bool vowelsCost)
+    {
+        var board = TextBoard.Parse(map);
+        var words = TextBoard.Words(List, written);
+        var finder = MoveFinder.For((WordIndex)words.List);
+        Func<string, int> pointsOf = vowelsCost ? letter => "AEIOU".Contains(letter, StringComparison.Ordinal) ? -AlphabetPlace(letter) : AlphabetPlace(letter) : AlphabetPlace;
+
+        var best = finder.FindBest(board.Grid, TextBoard.Split(rack), words, pointsOf, CancellationToken.None);
+
+        var first = finder.FindAll(board.Grid, TextBoard.Split(rack), words, pointsOf, CancellationToken.None).FirstOrDefault();
+        Assert.Equal(first is null ? "none" : Draw(map, first), best is null ? "none" : Draw(map, best));
+    }
+
     [Fact]
     public void FindAll_GivesEqualLettersTheLowestSlots_InTheOrderTheCheckReadsThem()
     {
@@ -99,13 +130,14 @@ public sealed class MoveFinderTests
     }
 
     [Fact]
-    public void FindAll_StopsWhenCancelled()
+    public void FindAllAndFindBest_StopWhenCancelled()
     {
         var words = TextBoard.Words(List);
+        var finder = MoveFinder.For((WordIndex)words.List);
         using var cancel = new CancellationTokenSource();
         cancel.Cancel();
-        Assert.Throws<OperationCanceledException>(() =>
-            MoveFinder.For((WordIndex)words.List).FindAll(TextBoard.Parse("...").Grid, ["A", "T"], words, AlphabetPlace, cancel.Token));
+        Assert.Throws<OperationCanceledException>(() => finder.FindAll(TextBoard.Parse("...").Grid, ["A", "T"], words, AlphabetPlace, cancel.Token));
+        Assert.Throws<OperationCanceledException>(() => finder.FindBest(TextBoard.Parse("...").Grid, ["A", "T"], words, AlphabetPlace, cancel.Token));
     }
 
     [Fact]
