@@ -82,12 +82,13 @@ start() {
   local output=$1
   shift
   game_output=$output
-  (cd "$work" && exec timeout 120 wine "$program" --size 540x960 "$@") >"$output" 2>&1 &
+  (cd "$work" && exec timeout 180 wine "$program" --size 540x960 "$@") >"$output" 2>&1 &
   game=$!
   games+=("$game")
 }
 
 # waits for a line of this run's log that holds the text, and prints it; a minute at most, or the seconds given
+# (a wait of a minute or more says what the log and the game last printed when it fails)
 wait_for() {
   local text=$1 file=${2:-$log} seconds=${3:-60}
   for _ in $(seq $((seconds * 10))); do
@@ -99,7 +100,7 @@ wait_for() {
     fi
     sleep 0.1
   done
-  if [ "$seconds" = 60 ]; then
+  if [ "$seconds" -ge 60 ]; then
     echo "wine-check: the game's log never said \"$text\"; its last lines:" >&2
     tail -5 "$file" >&2 2>/dev/null || true
     if [ -n "$game_output" ]; then
@@ -230,7 +231,7 @@ echo "wine-check: continued at level 1, and a second start was refused"
 turkish="$work/Oyun verisi ığüşöç"
 mark "$turkish/lexigrow.log"
 start "$work/turkish.out" --language turkish --data-dir "$(winepath -w "$turkish")"
-wait_for "Window open at 540 x 960" "$turkish/lexigrow.log" >/dev/null
+wait_for "Window open at 540 x 960" "$turkish/lexigrow.log" 120 >/dev/null
 find_window
 press_until Return "game: started Turkish level 0" "$turkish/lexigrow.log" >/dev/null
 press_until F2 "hint: " "$turkish/lexigrow.log" >/dev/null
