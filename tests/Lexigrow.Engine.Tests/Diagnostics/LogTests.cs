@@ -117,14 +117,14 @@ public sealed partial class LogTests : IDisposable
         Assert.Equal("precious", File.ReadAllText(outside));
     }
 
-    public static TheoryData<string> SpecialKinds => [.. SpecialFiles.Kinds];
+    public static TheoryData<string> SpecialKinds => [.. PipesAndDevices.Kinds];
 
     [Theory]
     [MemberData(nameof(SpecialKinds))]
     public void SpecialFileInPlaceOfTheLog_LeavesTheLogWithoutAFile_AndSaysSoOnTheErrorOutput(string kind)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(LogPath)!);
-        SpecialFiles.Make(kind, LogPath);
+        PipesAndDevices.Make(kind, LogPath);
         var errors = new StringWriter();
         var before = Console.Error;
         Console.SetError(errors);
@@ -138,7 +138,7 @@ public sealed partial class LogTests : IDisposable
             Console.SetError(before);
             if (kind == "pipe")
             {
-                SpecialFiles.Release(LogPath);
+                PipesAndDevices.Release(LogPath);
             }
         }
 

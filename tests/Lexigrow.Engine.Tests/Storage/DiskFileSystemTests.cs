@@ -23,13 +23,13 @@ public sealed class DiskFileSystemTests : IDisposable
         Assert.Equal(FileEntryKind.Missing, files.Inspect(folder.File("nowhere")).Kind);
     }
 
-    public static TheoryData<string> SpecialKinds => [.. SpecialFiles.Kinds];
+    public static TheoryData<string> SpecialKinds => [.. PipesAndDevices.Kinds];
 
     [Theory]
     [MemberData(nameof(SpecialKinds))]
     public void Inspect_TellsAPipeADeviceOrASocket_FromAFile(string kind)
     {
-        SpecialFiles.Make(kind, folder.File(kind));
+        PipesAndDevices.Make(kind, folder.File(kind));
 
         Assert.Equal(new FileEntry(FileEntryKind.Special), files.Inspect(folder.File(kind)));
     }
@@ -39,7 +39,7 @@ public sealed class DiskFileSystemTests : IDisposable
     public void OpenReadAndOpenAppend_OfAPipeADeviceOrASocket_AreRefusedAtOnce(string kind)
     {
         var path = folder.File(kind);
-        SpecialFiles.Make(kind, path);
+        PipesAndDevices.Make(kind, path);
 
         try
         {
@@ -53,7 +53,7 @@ public sealed class DiskFileSystemTests : IDisposable
         {
             if (kind == "pipe")
             {
-                SpecialFiles.Release(path);
+                PipesAndDevices.Release(path);
             }
         }
     }

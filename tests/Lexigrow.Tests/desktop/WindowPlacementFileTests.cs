@@ -116,7 +116,7 @@ public sealed class WindowPlacementFileTests : IDisposable
                 File.CreateSymbolicLink(FilePath, OtherPlacement());
                 break;
             case "device" or "socket":
-                SpecialFiles.Make(kind, FilePath);
+                PipesAndDevices.Make(kind, FilePath);
                 break;
             default:
                 NonRegularFiles.Put(FilePath, kind);

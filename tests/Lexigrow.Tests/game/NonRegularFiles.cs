@@ -16,7 +16,7 @@ internal static class NonRegularFiles
         switch (kind)
         {
             case "fifo":
-                SpecialFiles.Make("pipe", path);
+                PipesAndDevices.Make("pipe", path);
                 break;
             case "zeros":
                 File.CreateSymbolicLink(path, "/dev/zero");

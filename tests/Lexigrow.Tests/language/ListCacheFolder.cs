@@ -131,7 +131,7 @@ public abstract class ListCacheFolder : IDisposable
         load();
         var cache = Assert.Single(Directory.GetFiles(DataFolder, "*" + suffix));
         File.Delete(cache);
-        SpecialFiles.Make(kind, cache);
+        PipesAndDevices.Make(kind, cache);
         LogLines.Clear();
 
         try
@@ -142,7 +142,7 @@ public abstract class ListCacheFolder : IDisposable
         {
             if (kind == "pipe" && DiskFileSystem.Instance.Inspect(cache).Kind == FileEntryKind.Special)
             {
-                SpecialFiles.Release(cache);
+                PipesAndDevices.Release(cache);
             }
         }
 

@@ -70,7 +70,7 @@ public sealed class WordIndexKeeperTests() : ListCacheFolder(List)
         { "a table of 2^30 slots", 1, 4, 1 << 30, 8 + (4L << 30) },
     };
 
-    public static TheoryData<string> SpecialKinds => [.. SpecialFiles.Kinds];
+    public static TheoryData<string> SpecialKinds => [.. PipesAndDevices.Kinds];
 
     [Theory]
     [MemberData(nameof(SpecialKinds))]

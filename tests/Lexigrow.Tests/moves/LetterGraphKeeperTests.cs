@@ -95,7 +95,7 @@ public sealed class LetterGraphKeeperTests() : ListCacheFolder(List)
         { "2^30 edges", 2, 1 << 30, 0, 14 + (6L << 30) },
     };
 
-    public static TheoryData<string> SpecialKinds => [.. SpecialFiles.Kinds];
+    public static TheoryData<string> SpecialKinds => [.. PipesAndDevices.Kinds];
 
     [Theory]
     [MemberData(nameof(SpecialKinds))]

@@ -93,7 +93,7 @@ public sealed class SettingsFileTests : IDisposable
         Assert.Single(logLines, line => line.Contains(SettingsPath, StringComparison.Ordinal));
     }
 
-    public static TheoryData<string> NoRegularFileKinds => ["link", .. SpecialFiles.Kinds];
+    public static TheoryData<string> NoRegularFileKinds => ["link", .. PipesAndDevices.Kinds];
 
     // a link is not read through even to a sound file of settings: what the data folder holds is the game's own
     [Theory]
@@ -110,7 +110,7 @@ public sealed class SettingsFileTests : IDisposable
         }
         else
         {
-            SpecialFiles.Make(kind, SettingsPath);
+            PipesAndDevices.Make(kind, SettingsPath);
         }
 
         try
@@ -128,7 +128,7 @@ public sealed class SettingsFileTests : IDisposable
         {
             if (kind == "pipe" && DiskFileSystem.Instance.Inspect(SettingsPath).Kind == FileEntryKind.Special)
             {
-                SpecialFiles.Release(SettingsPath);
+                PipesAndDevices.Release(SettingsPath);
             }
         }
 

@@ -8,7 +8,7 @@ namespace Lexigrow.WindowTests;
 // terminate signal within a second. The turn is played by fixed waits, not by the log's lines, since the log itself
 // may be the pipe.
 [Collection(DisplayResources.Input)]
-public class SpecialFileWindowTests
+public class PipeAtEveryNameWindowTests
 {
     private static readonly TimeSpan Settle = TimeSpan.FromSeconds(2.5);
 
@@ -24,7 +24,7 @@ public class SpecialFileWindowTests
         var data = temp.File("data");
         Directory.CreateDirectory(data);
         var pipe = Path.Combine(data, name is "index" or "graph" ? CacheName(temp.File("caches"), name) : name);
-        SpecialFiles.Make("pipe", pipe);
+        PipesAndDevices.Make("pipe", pipe);
 
         using var game = WindowPlayGame.Start(data, "--seed", plan.Seed.ToString(CultureInfo.InvariantCulture), "--language", "english");
         Thread.Sleep(Settle);

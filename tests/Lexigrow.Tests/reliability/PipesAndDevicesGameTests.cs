@@ -9,11 +9,11 @@ namespace Lexigrow.Tests.Reliability;
 /// A pipe, a device or a socket at a name of the data folder, where the game keeps or looks for a file: the game
 /// must start, play a turn and search its hint as on a folder without it, and say at most once what it set aside.
 /// </summary>
-public sealed class SpecialFilesGameTests
+public sealed class PipesAndDevicesGameTests
 {
     private static readonly TimeSpan Limit = TimeSpan.FromSeconds(60);
 
-    public static TheoryData<string> Kinds => [.. SpecialFiles.Kinds];
+    public static TheoryData<string> Kinds => [.. PipesAndDevices.Kinds];
 
     [Theory]
     [MemberData(nameof(Kinds))]
@@ -24,7 +24,7 @@ public sealed class SpecialFilesGameTests
         {
             using var folder = new TestFolder();
             var path = folder.File(name);
-            SpecialFiles.Make(kind, path);
+            PipesAndDevices.Make(kind, path);
             try
             {
                 Watchdog.Run(() => PlayATurn(folder.Path), Limit);
@@ -38,7 +38,7 @@ public sealed class SpecialFilesGameTests
             {
                 if (kind == "pipe" && File.Exists(path))
                 {
-                    SpecialFiles.Release(path);
+                    PipesAndDevices.Release(path);
                 }
             }
 

@@ -7,7 +7,7 @@ namespace Lexigrow.Testing;
 /// The things a path can name that are no regular file, made for real at a path: a named pipe with nobody at its
 /// other end, a character device that reads as endless zeros (as /dev/zero does), and a socket nobody listens on.
 /// </summary>
-public static class SpecialFiles
+public static class PipesAndDevices
 {
     /// <summary>The kinds, by the names the tables of cases use.</summary>
     public static IReadOnlyList<string> Kinds { get; } = ["pipe", "device", "socket"];
