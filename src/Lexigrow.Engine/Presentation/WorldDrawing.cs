@@ -174,11 +174,18 @@ internal sealed class WorldDrawing
         return false;
     }
 
-    // live when the object or one above it asks to be drawn every frame
+    // live when the object or one above it asks to be drawn every frame, or a tween animates it: an animation
+    // drawn into the still layer would draw the whole layer again every frame it runs
     private static bool IsDrawnLive(Transform transform)
     {
+        var tweens = transform.SceneObject.Scene.Tweens;
         for (var node = transform; node is not null; node = node.Parent)
         {
+            if (tweens.IsAnimating(node.SceneObject))
+            {
+                return true;
+            }
+
             var components = node.SceneObject.Components;
             for (var i = 0; i < components.Count; i++)
             {

@@ -46,6 +46,9 @@ public sealed class SceneObject
     /// <summary>True once the object was destroyed.</summary>
     public bool IsDestroyed { get; private set; }
 
+    /// <summary>The last step of the scene's tweens after which a tween of this object still ran; -1 before any.</summary>
+    internal long AnimatedInStep { get; set; } = -1;
+
     /// <summary>The attached components, in the order they were added.</summary>
     public IReadOnlyList<Component> Components => components;
 

@@ -69,6 +69,18 @@ public sealed class Sequence
         }
     }
 
+    /// <summary>Stamps the objects of the steps not over yet as animated in the given step of the runner.</summary>
+    internal void MarkTargets(long step)
+    {
+        foreach (var tween in steps)
+        {
+            if (tween.IsActive && tween.Target is { } target)
+            {
+                target.AnimatedInStep = step;
+            }
+        }
+    }
+
     /// <summary>Moves the sequence to the given time since it started; true once it is over.</summary>
     internal bool Advance(double elapsed)
     {

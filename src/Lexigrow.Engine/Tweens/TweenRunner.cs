@@ -35,6 +35,12 @@ public sealed class TweenRunner
 
     internal double Now => clock.Time;
 
+    /// <summary>The number of steps so far; an object stamped with it is animated now.</summary>
+    internal long StepCount { get; private set; }
+
+    /// <summary>True while a tween or a playing sequence changes the object, from the step it starts in to its end.</summary>
+    internal bool IsAnimating(SceneObject sceneObject) => sceneObject.AnimatedInStep == StepCount;
+
     /// <summary>Tweens the uniform local scale to a value, starting now.</summary>
     public ScaleTween Scale(Transform transform, float to, float duration) => Play(new ScaleTween(transform, to, duration));
 
@@ -103,6 +109,25 @@ public sealed class TweenRunner
 
         tweens.RemoveAll(static t => t.Tween.IsOwned || !t.Tween.IsActive);
         sequences.RemoveAll(static s => !s.IsPlaying);
+        MarkTargets();
+    }
+
+    // what still runs after the step is drawn live until it ends (see Presentation.WorldDrawing)
+    private void MarkTargets()
+    {
+        StepCount++;
+        foreach (var (tween, _, _) in tweens)
+        {
+            if (tween.Target is { } target)
+            {
+                target.AnimatedInStep = StepCount;
+            }
+        }
+
+        foreach (var sequence in sequences)
+        {
+            sequence.MarkTargets(StepCount);
+        }
     }
 
     private T Play<T>(T tween)

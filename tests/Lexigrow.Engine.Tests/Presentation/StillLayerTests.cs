@@ -66,6 +66,53 @@ public class StillLayerTests
         Assert.Equal(after, test.Loop.BuildDrawList().StillVersion);
     }
 
+    // a still object that a tween scales, moves or shakes leaves the layer while it runs and comes back once it
+    // ends, so that the layer is drawn again twice and not in every frame of the animation
+    [Theory]
+    [InlineData("scale")]
+    [InlineData("move")]
+    [InlineData("shake")]
+    [InlineData("sequence")]
+    public void StillObject_DrawnLiveWhileATweenAnimatesIt_RejoinsTheLayerWhenItEnds(string animation)
+    {
+        using var test = new TestLoop(frameSeconds: 0.05);
+        test.Load(Build);
+        var still = Named(test.Scene, "Still");
+        var tweens = test.Scene.Tweens;
+        var version = test.Loop.BuildDrawList().StillVersion;
+        switch (animation)
+        {
+            case "scale":
+                tweens.Scale(still.Transform, 0.5f, 1);
+                break;
+            case "move":
+                tweens.Move(still.Transform, new Vec3(0.5f, 0.5f, 0), 1);
+                break;
+            case "shake":
+                tweens.ShakeRotation(still.Transform, 1, 30);
+                break;
+            default:
+                tweens.Sequence().Append(tweens.Scale(still.Transform, 0.5f, 0.5f)).Append(tweens.Scale(still.Transform, 1, 0.5f)).Play();
+                break;
+        }
+
+        var changes = 0;
+        var liveFrames = 0;
+        for (var frame = 0; frame < test.FramesFor(1.5); frame++)
+        {
+            test.RunFrames(1);
+            var list = test.Loop.BuildDrawList();
+            changes += list.StillVersion != version ? 1 : 0;
+            version = list.StillVersion;
+            liveFrames += list.Commands.Slice(list.StillStart, list.StillCount).ToArray().Count(c => !c.Still) > 1 ? 1 : 0;
+        }
+
+        Assert.Equal(0, tweens.Count);
+        Assert.Equal(2, changes);
+        Assert.InRange(liveFrames, test.FramesFor(1) - 2, test.FramesFor(1));
+        Assert.True(test.Loop.BuildDrawList().Commands[1].Still);
+    }
+
     [Theory]
     [InlineData(5, true)]
     [InlineData(9, true)]
