@@ -116,6 +116,7 @@ public sealed class SceneObject
         }
 
         ActiveSelf = active;
+        Scene.WorldObjectChanged(this);
         RefreshActivation();
     }
 
@@ -127,6 +128,7 @@ public sealed class SceneObject
             return;
         }
 
+        Scene.WorldObjectChanged(this);
         foreach (var child in Transform.Children.ToArray())
         {
             child.SceneObject.Destroy();

@@ -184,7 +184,12 @@ public class Transform
     }
 
     /// <summary>Every world value of the scene is to be worked out again: this one's or a parent's may differ now.</summary>
-    private protected void Changed() => SceneObject.Scene.TransformChanged();
+    private protected void Changed()
+    {
+        var scene = SceneObject.Scene;
+        scene.TransformChanged();
+        scene.WorldObjectChanged(SceneObject);
+    }
 
     private static Vec3 RotateZ(Vec3 v, float degrees)
     {

@@ -69,14 +69,14 @@ public sealed class Sequence
         }
     }
 
-    /// <summary>Stamps the objects of the steps not over yet as animated in the given step of the runner.</summary>
-    internal void MarkTargets(long step)
+    /// <summary>Marks the objects of the steps not over yet as animated now.</summary>
+    internal void MarkTargets(TweenRunner marks)
     {
         foreach (var tween in steps)
         {
             if (tween.IsActive && tween.Target is { } target)
             {
-                target.AnimatedInStep = step;
+                marks.Mark(target);
             }
         }
     }

@@ -13,6 +13,10 @@ public sealed class TweenRunner
     private double speed = 1;
     private readonly List<Sequence> sequences = [];
 
+    // the objects stamped after the last step and the one before, to tell when the set changes
+    private List<SceneObject> animated = [];
+    private List<SceneObject> animatedBefore = [];
+
     internal TweenRunner(Clock clock, Random random)
     {
         this.clock = clock;
@@ -40,6 +44,12 @@ public sealed class TweenRunner
 
     /// <summary>True while a tween or a playing sequence changes the object, from the step it starts in to its end.</summary>
     internal bool IsAnimating(SceneObject sceneObject) => sceneObject.AnimatedInStep == StepCount;
+
+    /// <summary>Moves on when an object starts or stops being animated, which moves it out of the still layer or back.</summary>
+    internal long AnimatedSetVersion { get; private set; }
+
+    /// <summary>The objects animated now, each once.</summary>
+    internal IReadOnlyList<SceneObject> Animated => animated;
 
     /// <summary>Tweens the uniform local scale to a value, starting now.</summary>
     public ScaleTween Scale(Transform transform, float to, float duration) => Play(new ScaleTween(transform, to, duration));
@@ -112,22 +122,49 @@ public sealed class TweenRunner
         MarkTargets();
     }
 
-    // what still runs after the step is drawn live until it ends (see Presentation.WorldDrawing)
+    // what still runs after the step is drawn live until it ends (see Presentation.LiveDrawing)
     private void MarkTargets()
     {
         StepCount++;
+        (animatedBefore, animated) = (animated, animatedBefore);
+        animated.Clear();
         foreach (var (tween, _, _) in tweens)
         {
-            if (tween.Target is { } target)
+            if (tween.IsActive && tween.Target is { } target)
             {
-                target.AnimatedInStep = StepCount;
+                Mark(target);
             }
         }
 
         foreach (var sequence in sequences)
         {
-            sequence.MarkTargets(StepCount);
+            sequence.MarkTargets(this);
         }
+
+        foreach (var target in animatedBefore)
+        {
+            if (target.AnimatedInStep != StepCount)
+            {
+                AnimatedSetVersion++;
+                break;
+            }
+        }
+    }
+
+    internal void Mark(SceneObject target)
+    {
+        if (target.AnimatedInStep == StepCount)
+        {
+            return;
+        }
+
+        if (target.AnimatedInStep != StepCount - 1)
+        {
+            AnimatedSetVersion++;
+        }
+
+        target.AnimatedInStep = StepCount;
+        animated.Add(target);
     }
 
     private T Play<T>(T tween)
