@@ -19,10 +19,11 @@ internal sealed class WorldDrawing
     private readonly StillLayerKey stillKey = new();
     private readonly StillLayerWatch watch = new();
 
-    // the live sprites and texts of a frame whose still layer is kept, each once, in drawing order
-    private readonly List<Component> live = [];
+    // the live sprites and texts of a frame whose still layer is kept, each once, put in drawing order by their
+    // sorting order and then their place in the scene
+    private readonly List<(long Key, Component Renderer)> live = [];
     private readonly HashSet<Component> liveSeen = [];
-    private readonly Comparison<Component> drawingOrder;
+    private static readonly Comparison<(long Key, Component Renderer)> DrawingOrder = static (a, b) => a.Key.CompareTo(b.Key);
 
     // the scene's sprites and texts in scene order, gathered again only when its components change: most of a
     // board's components draw nothing themselves
@@ -31,10 +32,6 @@ internal sealed class WorldDrawing
     private Scene? renderersScene;
     private long renderersVersion;
 
-    public WorldDrawing()
-    {
-        drawingOrder = CompareDrawingOrder;
-    }
 
     /// <summary>Adds the background and the world to the list and marks them as the still layer's range.</summary>
     public void Add(Scene scene, Camera camera, Screen screen, DrawList list)
@@ -102,7 +99,7 @@ internal sealed class WorldDrawing
         var clip = camera.ClipRect;
         for (var i = 0; i < live.Count; i++)
         {
-            AddRenderer(live[i], camera, perUnit, clip, list);
+            AddRenderer(live[i].Renderer, camera, perUnit, clip, list);
         }
 
         if (clipped)
@@ -136,7 +133,7 @@ internal sealed class WorldDrawing
             }
         }
 
-        live.Sort(drawingOrder);
+        live.Sort(DrawingOrder);
     }
 
     private void GatherUnder(Transform transform)
@@ -144,9 +141,9 @@ internal sealed class WorldDrawing
         var components = transform.SceneObject.Components;
         for (var i = 0; i < components.Count; i++)
         {
-            if (sceneOrder.ContainsKey(components[i]) && ShownOrder(components[i]) is not null && liveSeen.Add(components[i]))
+            if (sceneOrder.TryGetValue(components[i], out var index) && ShownOrder(components[i]) is { } order && liveSeen.Add(components[i]))
             {
-                live.Add(components[i]);
+                live.Add((((long)order << 32) | (uint)index, components[i]));
             }
         }
 
@@ -155,13 +152,6 @@ internal sealed class WorldDrawing
         {
             GatherUnder(children[i]);
         }
-    }
-
-    // by sorting order, then scene order, as the buckets draw them
-    private int CompareDrawingOrder(Component a, Component b)
-    {
-        var byOrder = ShownOrder(a)!.Value.CompareTo(ShownOrder(b)!.Value);
-        return byOrder != 0 ? byOrder : sceneOrder[a].CompareTo(sceneOrder[b]);
     }
 
     private void GatherRenderers(Scene scene)
