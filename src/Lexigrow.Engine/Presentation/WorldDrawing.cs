@@ -32,7 +32,6 @@ internal sealed class WorldDrawing
     private Scene? renderersScene;
     private long renderersVersion;
 
-
     /// <summary>Adds the background and the world to the list and marks them as the still layer's range.</summary>
     public void Add(Scene scene, Camera camera, Screen screen, DrawList list)
     {
