@@ -10,7 +10,8 @@ namespace Lexigrow.Benchmarks;
 /// board is a continued English game of 31 x 31 locked letters (<see cref="LargeBoard"/>), zoomed out to show all
 /// of it, with a coin in flight from every cell of columns -3 to 3 and of row 0, the most a turn of seven letters
 /// can pay on it (241 coins). The flights are made to last far longer than the measurement, so every frame
-/// measured moves all of them.
+/// measured moves all of them. A pan's frame moves the camera as well, by a hundredth of a cell one way and back,
+/// so that its still layer is gathered again every frame, as in every frame of a drag.
 /// </summary>
 [MemoryDiagnoser]
 public class FrameBenchmarks
@@ -20,6 +21,8 @@ public class FrameBenchmarks
 
     private string dataDirectory = null!;
     private GameHost host = null!;
+    private Engine.Scenes.Transform camera = null!;
+    private float step = 0.01f;
 
     [GlobalSetup]
     public void Setup()
@@ -40,6 +43,7 @@ public class FrameBenchmarks
 
         // past the coins' pop: from here on they only fly
         host.RunSeconds(1);
+        camera = host.Find<Engine.Presentation.Camera>()!.Transform;
         if (flight.CoinParent!.Children.Count != Coins)
         {
             throw new InvalidOperationException("The coins are not all in flight.");
@@ -56,6 +60,15 @@ public class FrameBenchmarks
     [Benchmark]
     public int Frame()
     {
+        host.RunFrames(1);
+        return host.Loop.BuildDrawList().Count;
+    }
+
+    [Benchmark]
+    public int PanFrame()
+    {
+        camera.LocalPosition += new Engine.Vec3(step, 0, 0);
+        step = -step;
         host.RunFrames(1);
         return host.Loop.BuildDrawList().Count;
     }

@@ -27,20 +27,28 @@ public sealed class DrawList
     /// </summary>
     public long StillVersion { get; private set; }
 
+    /// <summary>
+    /// True when the still layer's commands were gathered from the scene for this list; false when nothing they
+    /// show had changed and the last ones were kept, only the live commands among them gathered anew.
+    /// </summary>
+    public bool StillGathered { get; private set; }
+
     /// <summary>Empties the list, keeping its storage.</summary>
     public void Clear()
     {
         Count = 0;
         StillStart = 0;
         StillCount = 0;
+        StillGathered = false;
     }
 
     /// <summary>Marks the commands from <paramref name="start"/> to the end as the still layer's range, with its version.</summary>
-    internal void SetStillRange(int start, long version)
+    internal void SetStillRange(int start, long version, bool gathered)
     {
         StillStart = start;
         StillCount = Count - start;
         StillVersion = version;
+        StillGathered = gathered;
     }
 
     /// <summary>Appends a command.</summary>

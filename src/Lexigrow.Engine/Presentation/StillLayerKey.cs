@@ -12,6 +12,12 @@ internal sealed class StillLayerKey
     /// <summary>The version of the latest layer seen.</summary>
     public long Version { get; private set; }
 
+    /// <summary>True once a layer was seen.</summary>
+    public bool HasLayer => previousCount >= 0;
+
+    /// <summary>The latest layer's commands that draw into its picture, the clips among them, in order.</summary>
+    public ReadOnlySpan<DrawCommand> Layer => previous.AsSpan(0, Math.Max(0, previousCount));
+
     /// <summary>Compares the layer's commands in the range with the previous frame's, moving the version on when they differ.</summary>
     public long Update(ReadOnlySpan<DrawCommand> range)
     {

@@ -5,8 +5,9 @@ namespace Lexigrow.Engine.Presentation;
 /// <summary>
 /// The background and the world's sprites and texts as the main camera sees them: by sorting order, then scene
 /// order, clipped to the camera's clip rectangle, and those wholly outside it left out. The background and every
-/// object not drawn live (<see cref="ILiveDrawing"/>) form the still layer, whose version moves on only when it
-/// changes.
+/// object not drawn live (<see cref="LiveDrawing"/>) form the still layer, whose version moves on only when it
+/// changes. While nothing it shows changes (<see cref="StillLayerWatch"/>), its commands are kept from the frame
+/// that gathered them and only the live objects' are gathered anew.
 /// </summary>
 internal sealed class WorldDrawing
 {
@@ -16,16 +17,31 @@ internal sealed class WorldDrawing
     private readonly List<List<Component>> buckets = [];
     private readonly List<int> ascending = [];
     private readonly StillLayerKey stillKey = new();
+    private readonly StillLayerWatch watch = new();
+
+    // the live sprites and texts of a frame whose still layer is kept, each once, put in drawing order by their
+    // sorting order and then their place in the scene
+    private readonly List<(long Key, Component Renderer)> live = [];
+    private readonly HashSet<Component> liveSeen = [];
+    private static readonly Comparison<(long Key, Component Renderer)> DrawingOrder = static (a, b) => a.Key.CompareTo(b.Key);
 
     // the scene's sprites and texts in scene order, gathered again only when its components change: most of a
     // board's components draw nothing themselves
     private readonly List<Component> renderers = [];
+    private readonly Dictionary<Component, int> sceneOrder = [];
     private Scene? renderersScene;
     private long renderersVersion;
 
     /// <summary>Adds the background and the world to the list and marks them as the still layer's range.</summary>
     public void Add(Scene scene, Camera camera, Screen screen, DrawList list)
     {
+        GatherRenderers(scene);
+        if (stillKey.HasLayer && watch.IsUnchanged(scene, camera, screen))
+        {
+            AddKeptLayer(scene, camera, list);
+            return;
+        }
+
         var start = list.Count;
         list.Add(new DrawCommand
         {
@@ -37,7 +53,6 @@ internal sealed class WorldDrawing
             Still = true,
         });
 
-        GatherRenderers(scene);
         SortShownByOrder();
         var perUnit = camera.PixelsPerUnit;
         var clip = camera.ClipRect;
@@ -54,14 +69,7 @@ internal sealed class WorldDrawing
             var bucket = buckets[ascending[o]];
             for (var i = 0; i < bucket.Count; i++)
             {
-                if (bucket[i] is SpriteRenderer sprite)
-                {
-                    AddSprite(sprite, camera, perUnit, clip, list);
-                }
-                else
-                {
-                    AddWorldText((WorldText)bucket[i], camera, perUnit, clip, list);
-                }
+                AddRenderer(bucket[i], camera, perUnit, clip, list);
             }
         }
 
@@ -70,7 +78,79 @@ internal sealed class WorldDrawing
             list.Add(new DrawCommand { Kind = DrawKind.ClipEnd });
         }
 
-        list.SetStillRange(start, stillKey.Update(list.Commands[start..]));
+        list.SetStillRange(start, stillKey.Update(list.Commands[start..]), gathered: true);
+        watch.Gathered(scene, camera, screen);
+    }
+
+    // the kept layer with the live objects' commands among the world's, inside its clip
+    private void AddKeptLayer(Scene scene, Camera camera, DrawList list)
+    {
+        var start = list.Count;
+        var kept = stillKey.Layer;
+        var clipped = kept.Length > 0 && kept[^1].Kind == DrawKind.ClipEnd;
+        foreach (ref readonly var command in clipped ? kept[..^1] : kept)
+        {
+            list.Add(command);
+        }
+
+        GatherLive(scene);
+        var perUnit = camera.PixelsPerUnit;
+        var clip = camera.ClipRect;
+        for (var i = 0; i < live.Count; i++)
+        {
+            AddRenderer(live[i].Renderer, camera, perUnit, clip, list);
+        }
+
+        if (clipped)
+        {
+            list.Add(kept[^1]);
+        }
+
+        list.SetStillRange(start, stillKey.Version, gathered: false);
+    }
+
+    // the shown sprites and texts under what asks to be drawn live and under what a tween animates
+    private void GatherLive(Scene scene)
+    {
+        live.Clear();
+        liveSeen.Clear();
+        var asking = watch.LiveDrawings;
+        for (var i = 0; i < asking.Count; i++)
+        {
+            if (asking[i] is Component { IsDestroyed: false } component && asking[i].IsDrawnLive)
+            {
+                GatherUnder(component.Transform);
+            }
+        }
+
+        var animated = scene.Tweens.Animated;
+        for (var i = 0; i < animated.Count; i++)
+        {
+            if (!animated[i].IsDestroyed)
+            {
+                GatherUnder(animated[i].Transform);
+            }
+        }
+
+        live.Sort(DrawingOrder);
+    }
+
+    private void GatherUnder(Transform transform)
+    {
+        var components = transform.SceneObject.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (sceneOrder.TryGetValue(components[i], out var index) && ShownOrder(components[i]) is { } order && liveSeen.Add(components[i]))
+            {
+                live.Add((((long)order << 32) | (uint)index, components[i]));
+            }
+        }
+
+        var children = transform.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            GatherUnder(children[i]);
+        }
     }
 
     private void GatherRenderers(Scene scene)
@@ -81,11 +161,13 @@ internal sealed class WorldDrawing
         }
 
         renderers.Clear();
+        sceneOrder.Clear();
         var components = scene.Components;
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is SpriteRenderer or WorldText)
             {
+                sceneOrder[components[i]] = renderers.Count;
                 renderers.Add(components[i]);
             }
         }
@@ -109,18 +191,9 @@ internal sealed class WorldDrawing
         for (var i = 0; i < renderers.Count; i++)
         {
             var component = renderers[i];
-            int order;
-            switch (component)
+            if (ShownOrder(component) is not { } order)
             {
-                // shrunk to nothing, such as a hidden marker: no size, so never on the screen
-                case SpriteRenderer sprite when IsShown(sprite) && !IsShrunkAway(sprite.Transform):
-                    order = sprite.SortingOrder;
-                    break;
-                case WorldText text when IsShown(text) && text.Text.Length > 0:
-                    order = text.SortingOrder;
-                    break;
-                default:
-                    continue;
+                continue;
             }
 
             // neighbours in scene order mostly share their order
@@ -157,6 +230,15 @@ internal sealed class WorldDrawing
         }
     }
 
+    // the sorting order of a sprite or text that may be on the screen, or none
+    private static int? ShownOrder(Component component) => component switch
+    {
+        // shrunk to nothing, such as a hidden marker: no size, so never on the screen
+        SpriteRenderer sprite when IsShown(sprite) && !IsShrunkAway(sprite.Transform) => sprite.SortingOrder,
+        WorldText text when IsShown(text) && text.Text.Length > 0 => text.SortingOrder,
+        _ => null,
+    };
+
     private static bool IsShown(Component component) => !component.IsDestroyed && component.SceneObject.ActiveInHierarchy;
 
     // a flat scale anywhere up the parents flattens the world scale too, found without working out the position
@@ -174,22 +256,16 @@ internal sealed class WorldDrawing
         return false;
     }
 
-    // live when the object or one above it asks to be drawn every frame
-    private static bool IsDrawnLive(Transform transform)
+    private static void AddRenderer(Component renderer, Camera camera, float perUnit, ScreenRect clip, DrawList list)
     {
-        for (var node = transform; node is not null; node = node.Parent)
+        if (renderer is SpriteRenderer sprite)
         {
-            var components = node.SceneObject.Components;
-            for (var i = 0; i < components.Count; i++)
-            {
-                if (components[i] is ILiveDrawing { IsDrawnLive: true })
-                {
-                    return true;
-                }
-            }
+            AddSprite(sprite, camera, perUnit, clip, list);
         }
-
-        return false;
+        else
+        {
+            AddWorldText((WorldText)renderer, camera, perUnit, clip, list);
+        }
     }
 
     private static void AddSprite(SpriteRenderer sprite, Camera camera, float perUnit, ScreenRect clip, DrawList list)
@@ -215,7 +291,7 @@ internal sealed class WorldDrawing
             Roundness = sprite.Roundness,
             Thickness = sprite.Thickness,
             Picture = sprite.Picture,
-            Still = !IsDrawnLive(sprite.Transform),
+            Still = !LiveDrawing.IsDrawnLive(sprite.Transform),
         });
     }
 
@@ -242,7 +318,7 @@ internal sealed class WorldDrawing
             FontSize = fontSize,
             Align = TextAlign.Center,
             Bold = text.Bold,
-            Still = !IsDrawnLive(text.Transform),
+            Still = !LiveDrawing.IsDrawnLive(text.Transform),
         });
     }
 

@@ -26,6 +26,13 @@ public abstract class Component
     /// <summary>The object the component is attached to.</summary>
     public SceneObject SceneObject => sceneObject ?? throw new InvalidOperationException("The component is not attached to an object.");
 
+    /// <summary>Sets a value of what the component draws in the world, noting the change once it is attached.</summary>
+    private protected void SetDrawn<T>(ref T field, T value)
+    {
+        field = value;
+        sceneObject?.Scene.WorldObjectChanged(sceneObject);
+    }
+
     /// <summary>The transform of the component's object.</summary>
     public Transform Transform => SceneObject.Transform;
 
@@ -98,8 +105,9 @@ public abstract class Component
             return;
         }
 
-        IsDestroyed = true;
         var scene = SceneObject.Scene;
+        scene.WorldObjectChanged(SceneObject);
+        IsDestroyed = true;
         scene.Timers.CancelAll(this);
         scene.Routines.StopAll(this);
         if (IsCreated)

@@ -1,4 +1,5 @@
 using Lexigrow.Engine.Hosting;
+using Lexigrow.Engine.Presentation;
 using Lexigrow.Engine.Timing;
 using Lexigrow.Engine.Tweens;
 
@@ -156,6 +157,22 @@ public sealed class Scene
     internal void Unregister() => needsCompaction = true;
 
     internal void TransformChanged() => TransformVersion++;
+
+    /// <summary>
+    /// Counts the changes to world objects (their place, look, activation or end), which may alter the still
+    /// layer, except those to what a tween animates: that is drawn live until the tween ends, and the tweens tell
+    /// when it starts and stops (<see cref="TweenRunner.AnimatedSetVersion"/>).
+    /// </summary>
+    internal long StillChanges { get; private set; }
+
+    /// <summary>Notes a change to what the object or those under it draw.</summary>
+    internal void WorldObjectChanged(SceneObject sceneObject)
+    {
+        if (sceneObject.Transform is not RectTransform && !LiveDrawing.IsAnimated(sceneObject.Transform))
+        {
+            StillChanges++;
+        }
+    }
 
     internal void Activated(Component component)
     {

@@ -46,6 +46,9 @@ public sealed class SceneObject
     /// <summary>True once the object was destroyed.</summary>
     public bool IsDestroyed { get; private set; }
 
+    /// <summary>The last step of the scene's tweens after which a tween of this object still ran; -1 before any.</summary>
+    internal long AnimatedInStep { get; set; } = -1;
+
     /// <summary>The attached components, in the order they were added.</summary>
     public IReadOnlyList<Component> Components => components;
 
@@ -113,6 +116,7 @@ public sealed class SceneObject
         }
 
         ActiveSelf = active;
+        Scene.WorldObjectChanged(this);
         RefreshActivation();
     }
 
@@ -124,6 +128,7 @@ public sealed class SceneObject
             return;
         }
 
+        Scene.WorldObjectChanged(this);
         foreach (var child in Transform.Children.ToArray())
         {
             child.SceneObject.Destroy();

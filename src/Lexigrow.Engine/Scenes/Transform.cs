@@ -183,8 +183,25 @@ public class Transform
         angles = worldAngles;
     }
 
-    /// <summary>Every world value of the scene is to be worked out again: this one's or a parent's may differ now.</summary>
-    private protected void Changed() => SceneObject.Scene.TransformChanged();
+    /// <summary>
+    /// This transform's world values are to be worked out again, and those under it: with children, every one of
+    /// the scene's; without, its own alone, so that a camera or a coin moving every frame leaves the board's
+    /// transforms as they were worked out.
+    /// </summary>
+    private protected void Changed()
+    {
+        var scene = SceneObject.Scene;
+        if (children.Count == 0)
+        {
+            worldVersion = -1;
+        }
+        else
+        {
+            scene.TransformChanged();
+        }
+
+        scene.WorldObjectChanged(SceneObject);
+    }
 
     private static Vec3 RotateZ(Vec3 v, float degrees)
     {

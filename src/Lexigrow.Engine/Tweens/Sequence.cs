@@ -69,6 +69,18 @@ public sealed class Sequence
         }
     }
 
+    /// <summary>Marks the objects of the steps not over yet as animated now.</summary>
+    internal void MarkTargets(TweenRunner marks)
+    {
+        foreach (var tween in steps)
+        {
+            if (tween.IsActive && tween.Target is { } target)
+            {
+                marks.Mark(target);
+            }
+        }
+    }
+
     /// <summary>Moves the sequence to the given time since it started; true once it is over.</summary>
     internal bool Advance(double elapsed)
     {

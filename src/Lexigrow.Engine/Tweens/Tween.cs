@@ -49,6 +49,9 @@ public abstract class Tween
 
     internal bool IsOwned { get; set; }
 
+    /// <summary>The object whose value the tween changes, if it names one.</summary>
+    internal SceneObject? Target => target;
+
     /// <summary>Sets the curve.</summary>
     public Tween SetEase(Ease ease)
     {

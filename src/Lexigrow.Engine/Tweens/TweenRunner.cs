@@ -13,6 +13,10 @@ public sealed class TweenRunner
     private double speed = 1;
     private readonly List<Sequence> sequences = [];
 
+    // the objects stamped after the last step and the one before, to tell when the set changes
+    private List<SceneObject> animated = [];
+    private List<SceneObject> animatedBefore = [];
+
     internal TweenRunner(Clock clock, Random random)
     {
         this.clock = clock;
@@ -34,6 +38,18 @@ public sealed class TweenRunner
     }
 
     internal double Now => clock.Time;
+
+    /// <summary>The number of steps so far; an object stamped with it is animated now.</summary>
+    internal long StepCount { get; private set; }
+
+    /// <summary>True while a tween or a playing sequence changes the object, from the step it starts in to its end.</summary>
+    internal bool IsAnimating(SceneObject sceneObject) => sceneObject.AnimatedInStep == StepCount;
+
+    /// <summary>Moves on when an object starts or stops being animated, which moves it out of the still layer or back.</summary>
+    internal long AnimatedSetVersion { get; private set; }
+
+    /// <summary>The objects animated now, each once.</summary>
+    internal IReadOnlyList<SceneObject> Animated => animated;
 
     /// <summary>Tweens the uniform local scale to a value, starting now.</summary>
     public ScaleTween Scale(Transform transform, float to, float duration) => Play(new ScaleTween(transform, to, duration));
@@ -103,6 +119,52 @@ public sealed class TweenRunner
 
         tweens.RemoveAll(static t => t.Tween.IsOwned || !t.Tween.IsActive);
         sequences.RemoveAll(static s => !s.IsPlaying);
+        MarkTargets();
+    }
+
+    // what still runs after the step is drawn live until it ends (see Presentation.LiveDrawing)
+    private void MarkTargets()
+    {
+        StepCount++;
+        (animatedBefore, animated) = (animated, animatedBefore);
+        animated.Clear();
+        foreach (var (tween, _, _) in tweens)
+        {
+            if (tween.IsActive && tween.Target is { } target)
+            {
+                Mark(target);
+            }
+        }
+
+        foreach (var sequence in sequences)
+        {
+            sequence.MarkTargets(this);
+        }
+
+        foreach (var target in animatedBefore)
+        {
+            if (target.AnimatedInStep != StepCount)
+            {
+                AnimatedSetVersion++;
+                break;
+            }
+        }
+    }
+
+    internal void Mark(SceneObject target)
+    {
+        if (target.AnimatedInStep == StepCount)
+        {
+            return;
+        }
+
+        if (target.AnimatedInStep != StepCount - 1)
+        {
+            AnimatedSetVersion++;
+        }
+
+        target.AnimatedInStep = StepCount;
+        animated.Add(target);
     }
 
     private T Play<T>(T tween)

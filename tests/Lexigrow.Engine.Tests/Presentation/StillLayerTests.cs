@@ -37,26 +37,7 @@ public class StillLayerTests
         var before = test.Loop.BuildDrawList().StillVersion;
         Assert.Equal(before, test.Loop.BuildDrawList().StillVersion);
 
-        switch (change)
-        {
-            case "live":
-                Named(test.Scene, "Live").Transform.LocalPosition += new Vec3(0.5f, 0, 0);
-                break;
-            case "still":
-                Named(test.Scene, "Still").Transform.LocalPosition += new Vec3(0.5f, 0, 0);
-                break;
-            case "camera":
-                test.Scene.Find<Camera>()!.Transform.LocalPosition += new Vec3(0, 0.25f, 0);
-                break;
-            case "zoom":
-                test.Scene.Find<Camera>()!.OrthographicSize = 6;
-                break;
-            case "screen":
-                test.Loop.Screen.Resize(600, 900);
-                break;
-            default:
-                break;
-        }
+        Change(test, change);
 
         test.RunFrames(1);
         var after = test.Loop.BuildDrawList().StillVersion;
@@ -64,6 +45,91 @@ public class StillLayerTests
 
         Assert.Equal(changes, after - before);
         Assert.Equal(after, test.Loop.BuildDrawList().StillVersion);
+    }
+
+    // the layer's commands are gathered from the scene again only after a change that can alter them: none, or
+    // the frames of an animation running on, keep them as they were
+    [Theory]
+    [InlineData("nothing", false)]
+    [InlineData("animation", false)]
+    [InlineData("still", true)]
+    [InlineData("still colour", true)]
+    [InlineData("still hidden", true)]
+    [InlineData("still destroyed", true)]
+    [InlineData("live no more", true)]
+    [InlineData("new sprite", true)]
+    [InlineData("camera", true)]
+    [InlineData("background", true)]
+    [InlineData("zoom", true)]
+    [InlineData("screen", true)]
+    public void StillLayer_IsGatheredAgain_OnlyAfterAChangeThatCanAlterIt(string change, bool gathered)
+    {
+        using var test = new TestLoop();
+        test.Load(Build);
+        if (change == "animation")
+        {
+            test.Scene.Tweens.Move(Named(test.Scene, "Still").Transform, new Vec3(2, 2, 0), 10);
+        }
+
+        test.RunFrames(1);
+        test.Loop.BuildDrawList();
+        test.RunFrames(1);
+        Assert.False(test.Loop.BuildDrawList().StillGathered);
+        Change(test, change);
+        test.RunFrames(1);
+        var list = test.Loop.BuildDrawList();
+        var fresh = new DrawList();
+        new DrawListBuilder().Build(test.Scene, test.Loop.Screen, fresh);
+
+        Assert.Equal(gathered, list.StillGathered);
+        Assert.Equal(Described(fresh), Described(list));
+    }
+
+    // a still object that a tween scales, moves or shakes leaves the layer while it runs and comes back once it
+    // ends, so that the layer is drawn again twice and not in every frame of the animation
+    [Theory]
+    [InlineData("scale")]
+    [InlineData("move")]
+    [InlineData("shake")]
+    [InlineData("sequence")]
+    public void StillObject_DrawnLiveWhileATweenAnimatesIt_RejoinsTheLayerWhenItEnds(string animation)
+    {
+        using var test = new TestLoop(frameSeconds: 0.05);
+        test.Load(Build);
+        var still = Named(test.Scene, "Still");
+        var tweens = test.Scene.Tweens;
+        var version = test.Loop.BuildDrawList().StillVersion;
+        switch (animation)
+        {
+            case "scale":
+                tweens.Scale(still.Transform, 0.5f, 1);
+                break;
+            case "move":
+                tweens.Move(still.Transform, new Vec3(0.5f, 0.5f, 0), 1);
+                break;
+            case "shake":
+                tweens.ShakeRotation(still.Transform, 1, 30);
+                break;
+            default:
+                tweens.Sequence().Append(tweens.Scale(still.Transform, 0.5f, 0.5f)).Append(tweens.Scale(still.Transform, 1, 0.5f)).Play();
+                break;
+        }
+
+        var changes = 0;
+        var liveFrames = 0;
+        for (var frame = 0; frame < test.FramesFor(1.5); frame++)
+        {
+            test.RunFrames(1);
+            var list = test.Loop.BuildDrawList();
+            changes += list.StillVersion != version ? 1 : 0;
+            version = list.StillVersion;
+            liveFrames += list.Commands.Slice(list.StillStart, list.StillCount).ToArray().Count(c => !c.Still) > 1 ? 1 : 0;
+        }
+
+        Assert.Equal(0, tweens.Count);
+        Assert.Equal(2, changes);
+        Assert.InRange(liveFrames, test.FramesFor(1) - 2, test.FramesFor(1));
+        Assert.True(test.Loop.BuildDrawList().Commands[1].Still);
     }
 
     [Theory]
@@ -86,6 +152,50 @@ public class StillLayerTests
         Assert.Equal(shown ? 1 : 0, texts);
     }
 
+    private static void Change(TestLoop test, string change)
+    {
+        var scene = test.Scene;
+        switch (change)
+        {
+            case "live":
+                Named(scene, "Live").Transform.LocalPosition += new Vec3(0.5f, 0, 0);
+                break;
+            case "still":
+                Named(scene, "Still").Transform.LocalPosition += new Vec3(0.5f, 0, 0);
+                break;
+            case "still colour":
+                Named(scene, "Still").GetComponent<SpriteRenderer>()!.Color = Color.Black;
+                break;
+            case "still hidden":
+                Named(scene, "Still").SetActive(false);
+                break;
+            case "still destroyed":
+                Named(scene, "Still").Destroy();
+                break;
+            case "live no more":
+                Named(scene, "Live Parent").GetComponent<LiveMark>()!.Live = false;
+                break;
+            case "new sprite":
+                scene.CreateObject("New").AddComponent<SpriteRenderer>();
+                break;
+            case "camera":
+                scene.Find<Camera>()!.Transform.LocalPosition += new Vec3(0, 0.25f, 0);
+                break;
+            case "background":
+                scene.Find<Camera>()!.Background = Color.White;
+                break;
+            case "zoom":
+                scene.Find<Camera>()!.OrthographicSize = 6;
+                break;
+            case "screen":
+                test.Loop.Screen.Resize(600, 900);
+                break;
+            default:
+                break;
+        }
+
+    }
+
     private static SceneObject Named(Scene scene, string name) => scene.Components.First(c => c.SceneObject.Name == name).SceneObject;
 
     private static void Build(Scene scene)
@@ -99,8 +209,20 @@ public class StillLayerTests
         live.AddComponent<SpriteRenderer>();
     }
 
+    // the still layer's commands in order, then the live ones in order, as the window draws them
+    private static string[] Described(DrawList list) =>
+    [
+        .. list.Commands.Slice(list.StillStart, list.StillCount).ToArray().Where(c => c.Still || c.Kind is DrawKind.ClipBegin or DrawKind.ClipEnd).Select(Describe),
+        "over it:",
+        .. list.Commands.Slice(list.StillStart, list.StillCount).ToArray().Where(c => !c.Still).Select(Describe),
+    ];
+
+    private static string Describe(DrawCommand c) => $"{c.Kind} {c.Center} {c.Size} {c.Color} {c.Still}";
+
     private sealed class LiveMark : Component, ILiveDrawing
     {
-        public bool IsDrawnLive => true;
+        public bool Live { get; set; } = true;
+
+        public bool IsDrawnLive => Live;
     }
 }

@@ -67,6 +67,43 @@ public class TransformTests
         Assert.Empty(holder.Children);
     }
 
+    // world values are kept between changes: each change must reach what it moves, a childless transform's its own,
+    // a parent's everything under it, also what became a child after the values were worked out
+    [Fact]
+    public void WorldValues_FollowEveryChange_OfALeafItsParentAndANewChild()
+    {
+        using var test = new TestLoop();
+        Transform parent = null!;
+        Transform leaf = null!;
+        Transform sibling = null!;
+        test.Load(scene =>
+        {
+            parent = scene.CreateObject("Parent").Transform;
+            leaf = scene.CreateObject("Leaf", parent).Transform;
+            sibling = scene.CreateObject("Sibling", parent).Transform;
+        });
+        sibling.LocalPosition = new Vec3(0, 1, 0);
+        AssertClose(new Vec3(0, 1, 0), sibling.WorldPosition);
+        AssertClose(Vec3.Zero, leaf.WorldPosition);
+
+        leaf.LocalPosition = new Vec3(1, 0, 0);
+        AssertClose(new Vec3(1, 0, 0), leaf.WorldPosition);
+        AssertClose(new Vec3(0, 1, 0), sibling.WorldPosition);
+
+        parent.LocalPosition = new Vec3(5, 0, 0);
+        AssertClose(new Vec3(6, 0, 0), leaf.WorldPosition);
+        AssertClose(new Vec3(5, 1, 0), sibling.WorldPosition);
+
+        var child = test.Scene.CreateObject("Child").Transform;
+        child.LocalPosition = new Vec3(0, 2, 0);
+        AssertClose(new Vec3(0, 2, 0), child.WorldPosition);
+        child.SetParent(leaf, keepWorldPosition: false);
+        AssertClose(new Vec3(6, 2, 0), child.WorldPosition);
+        leaf.LocalScale = new Vec3(2, 2, 1);
+        AssertClose(new Vec3(6, 4, 0), child.WorldPosition);
+        AssertClose(new Vec3(5, 1, 0), sibling.WorldPosition);
+    }
+
     [Fact]
     public void SetParent_UnderItsOwnChild_IsRefused()
     {

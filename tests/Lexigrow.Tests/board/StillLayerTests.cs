@@ -34,6 +34,44 @@ public sealed class StillLayerTests
         Assert.Equal(1, ChangesAfter(host, () => host.Loop.Screen.Resize(600, 1000), ref version));
     }
 
+    // a tile carried over the board and the pops and markers of a dropped letter change nothing of the resting
+    // board: its commands are kept, not gathered again, except as the dropped cell leaves the layer and as each
+    // animation ends
+    [Fact]
+    public void StillLayer_IsKeptWhileATileIsCarriedAndADroppedLetterPops()
+    {
+        using var player = new Player();
+        player.Start();
+        player.Deal("CATSDOG");
+        var host = player.Host;
+        var (x, y) = host.ScreenPointOf(player.Tile(0));
+        var (overX, overY) = host.ScreenPointOf(player.Cell(1, 0));
+        host.PointerDown(x, y);
+        host.RunFrames(2);
+        host.Loop.BuildDrawList();
+        host.PointerMove(overX, overY);
+        Assert.Equal(0, Gathered(host, frames: 20));
+
+        host.PointerUp();
+        var gathered = Gathered(host, frames: 60);
+
+        Assert.Single(player.Letters.PlacedWorldLetters);
+        Assert.InRange(gathered, 1, 6);
+        Assert.Equal(0, Gathered(host, frames: 20));
+    }
+
+    private static int Gathered(GameHost host, int frames)
+    {
+        var gathered = 0;
+        for (var i = 0; i < frames; i++)
+        {
+            host.RunFrames(1);
+            gathered += host.Loop.BuildDrawList().StillGathered ? 1 : 0;
+        }
+
+        return gathered;
+    }
+
     // the changes of the version over frames, each frame's draw list built as the window builds it
     private static int Changes(GameHost host, int frames, ref long version)
     {

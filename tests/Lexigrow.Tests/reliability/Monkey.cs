@@ -29,6 +29,7 @@ internal sealed class Monkey : IDisposable
     private readonly Random random;
     private readonly TestFolder folder = new();
     private readonly MonkeyInvariants invariants = new();
+    private readonly MonkeyDrawing drawing = new();
     private readonly Queue<Action> planned = new();
     private readonly Queue<string> trail = new();
     private readonly ConcurrentQueue<string> errors = new();
@@ -373,7 +374,7 @@ internal sealed class Monkey : IDisposable
             throw new MonkeyFault("an error was logged: " + error);
         }
 
-        if (invariants.Check(Host) is { } broken)
+        if ((invariants.Check(Host) ?? drawing.Check(Host)) is { } broken)
         {
             throw new MonkeyFault(broken);
         }
