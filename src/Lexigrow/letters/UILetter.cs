@@ -2,6 +2,7 @@ using Lexigrow.Board;
 using Lexigrow.Common;
 using Lexigrow.Engine;
 using Lexigrow.Engine.Presentation;
+using Lexigrow.Engine.Tweens;
 using Lexigrow.Game;
 using Lexigrow.Input;
 using Lexigrow.Language;
@@ -81,6 +82,9 @@ public sealed class UILetter : Letter, IAvailability
     /// <summary>Raised after a shuffle gave the tile a new home.</summary>
     public Notification OnLetterInitialXPositionSet { get; } = new();
 
+    // the slide to the tile's home after a shuffle or a swap, while it runs
+    private MoveTween? slide;
+
     private RectTransform Rect => (RectTransform)Transform;
 
     private static Languages SelectedLanguage => LanguageManager.Instance!.SelectedLanguage;
@@ -94,6 +98,10 @@ public sealed class UILetter : Letter, IAvailability
         }
 
         IsAvailable = true;
+
+        // a tile taken up while it slides to a new slot follows the pointer, not the slide
+        slide?.Kill();
+        slide = null;
         OnAvailable.Raise();
     }
 
@@ -149,7 +157,7 @@ public sealed class UILetter : Letter, IAvailability
     }
 
     /// <summary>Slides the tile home.</summary>
-    public void GoToLocalPosition() => SceneObject.Scene.Tweens.LocalMove(Transform, InitialLocalPosition, LetterManager.Instance!.GoLocalPositionDuration);
+    public void GoToLocalPosition() => slide = SceneObject.Scene.Tweens.LocalMove(Transform, InitialLocalPosition, LetterManager.Instance!.GoLocalPositionDuration);
 
     /// <summary>Puts the tile home at once.</summary>
     public void SetLocalPositionAsInitialPosition()

@@ -1,10 +1,36 @@
 using Lexigrow.Engine.Input;
+using Lexigrow.Letters;
 using Lexigrow.Tests.Input;
 
 namespace Lexigrow.Tests.Scenarios;
 
 public sealed class ShuffleTests
 {
+    // a tile still sliding to its new slot, taken up, follows the pointer and not the slide
+    [Fact]
+    public void TileTakenUpWhileItSlidesToItsNewSlot_FollowsThePointer()
+    {
+        using var player = new Player();
+        var keys = new KeyboardPlayer(player);
+        player.Start();
+        keys.Press(Key.Space);
+        player.Host.RunFrames(2);
+        var tile = player.Host.FindAll<UILetter>().First(tile => MathF.Abs(tile.InitialLocalPosition.X - tile.Transform.LocalPosition.X) > 20);
+        var (x, y) = player.Host.ScreenPointOf(tile);
+
+        player.Host.PointerDown(x, y);
+        player.Host.RunFrames(1);
+        player.Host.PointerMove(x, y + 150);
+        player.Host.RunFrames(3);
+
+        Assert.Equal(tile, player.Letters.CarriedLetter);
+        var (atX, atY) = player.Host.ScreenPointOf(tile);
+        Assert.Equal((x, y + 150), (atX, atY), (a, b) => MathF.Abs(a.Item1 - b.Item1) < 1 && MathF.Abs(a.Item2 - b.Item2) < 1);
+        player.Host.PointerUp();
+        player.Host.RunSeconds(0.5);
+        Assert.Equal(tile.InitialLocalPosition, tile.Transform.LocalPosition);
+    }
+
     // with letters placed the button recalls them: Space still shuffles
     [Fact]
     public void Shuffles_WithLettersPlaced_ComposeAndLeaveTheBoardAndTheHiddenTilesAsTheyWere()
