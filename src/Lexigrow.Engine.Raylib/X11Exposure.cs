@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Lexigrow.Engine.Raylib;
@@ -40,16 +41,34 @@ internal sealed unsafe partial class X11Exposure : IDisposable
             return new X11Exposure(0);
         }
 
-        var pid = XInternAtom(display, "_NET_WM_PID", onlyIfExists: 1);
-        var window = pid == 0 ? 0 : FindWindow(display, XDefaultRootWindow(display), pid, depth: 3);
+        // the search asks about other programs' windows, any of which may be gone by the time it asks: an error the X
+        // library's own handler answers by ending the process. While it searches, errors are passed over; the search
+        // runs on the window's thread, so no request of the window library's falls in between.
+        var previous = XSetErrorHandler((nint)(delegate* unmanaged[Cdecl]<nint, nint, int>)&PassOver);
+        nint window;
+        try
+        {
+            var pid = XInternAtom(display, "_NET_WM_PID", onlyIfExists: 1);
+            window = pid == 0 ? 0 : FindWindow(display, XDefaultRootWindow(display), pid, depth: 3);
+            if (window != 0)
+            {
+                _ = XSelectInput(display, window, ExposureMask | VisibilityChangeMask | StructureNotifyMask);
+            }
+
+            // every answer, errors included, comes in before the X library's handler is back
+            _ = XSync(display, discard: 0);
+        }
+        finally
+        {
+            _ = XSetErrorHandler(previous);
+        }
+
         if (window == 0)
         {
             _ = XCloseDisplay(display);
             return new X11Exposure(0);
         }
 
-        _ = XSelectInput(display, window, ExposureMask | VisibilityChangeMask | StructureNotifyMask);
-        _ = XFlush(display);
         return new X11Exposure(display);
     }
 
@@ -136,6 +155,15 @@ internal sealed unsafe partial class X11Exposure : IDisposable
         return own;
     }
 
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static int PassOver(nint display, nint error) => 0;
+
+    [LibraryImport(Library)]
+    private static partial nint XSetErrorHandler(nint handler);
+
+    [LibraryImport(Library)]
+    private static partial int XSync(nint display, int discard);
+
     [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
     private static partial nint XOpenDisplay(string? name);
 
@@ -159,9 +187,6 @@ internal sealed unsafe partial class X11Exposure : IDisposable
 
     [LibraryImport(Library)]
     private static partial int XSelectInput(nint display, nint window, nint mask);
-
-    [LibraryImport(Library)]
-    private static partial int XFlush(nint display);
 
     [LibraryImport(Library)]
     private static partial int XPending(nint display);
