@@ -27,7 +27,9 @@ public static class GameProcess
     /// </summary>
     public static RunningGame Start(string folder, IReadOnlyList<string> args, IReadOnlyDictionary<string, string> environment, string? workingDirectory = null)
     {
-        var start = new ProcessStartInfo("dotnet")
+        // started as a terminal starts a program, with Ctrl+C's signal at its default: a test run started in the
+        // background of a shell inherits it ignored, and so would the game, which then rightly lets it pass
+        var start = new ProcessStartInfo("env")
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -40,12 +42,14 @@ public static class GameProcess
             start.Environment[name] = value;
         }
 
+        start.ArgumentList.Add("--default-signal=INT");
+        start.ArgumentList.Add("dotnet");
         start.ArgumentList.Add(Path.Combine(folder, "Lexigrow.Desktop.dll"));
         foreach (var arg in args)
         {
             start.ArgumentList.Add(arg);
         }
 
-        return new RunningGame(Process.Start(start) ?? throw new InvalidOperationException("dotnet could not be started."));
+        return new RunningGame(Process.Start(start) ?? throw new InvalidOperationException("env could not be started."));
     }
 }
