@@ -123,6 +123,20 @@ public sealed class Player : IDisposable
         Host.RunFrames(2);
     }
 
+    /// <summary>
+    /// Takes a rack tile up and moves the held pointer 150 pixels up for some frames, leaving it held: where the
+    /// pointer is and where the tile's centre is on the screen.
+    /// </summary>
+    public ((float X, float Y) Pointer, (float X, float Y) Tile) TakeUpAndMove(UILetter tile, int frames)
+    {
+        var (x, y) = Host.ScreenPointOf(tile);
+        Host.PointerDown(x, y);
+        Host.RunFrames(1);
+        Host.PointerMove(x, y + 150);
+        Host.RunFrames(frames);
+        return ((x, y + 150), Host.ScreenPointOf(tile));
+    }
+
     /// <summary>Places the word's letters from the rack slots given, one cell after another along a direction.</summary>
     public void PlaceWord(string word, int x, int y, int dx, int dy)
     {

@@ -36,16 +36,11 @@ public sealed class RackSwapTests
         var tile = player.Tile(1);
         player.Drop(1, player.Host.ScreenPointOf(player.Tile(4)));
         Assert.Equal(4, tile.Order);
-        var (x, y) = player.Host.ScreenPointOf(tile);
 
-        player.Host.PointerDown(x, y);
-        player.Host.RunFrames(1);
-        player.Host.PointerMove(x, y + 150);
-        player.Host.RunFrames(2);
+        var (pointer, at) = player.TakeUpAndMove(tile, frames: 2);
 
         Assert.Equal(tile, player.Letters.CarriedLetter);
-        var (atX, atY) = player.Host.ScreenPointOf(tile);
-        Assert.Equal((x, y + 150), (atX, atY), (a, b) => MathF.Abs(a.Item1 - b.Item1) < 1 && MathF.Abs(a.Item2 - b.Item2) < 1);
+        Assert.Equal(pointer, at, (a, b) => MathF.Abs(a.X - b.X) < 1 && MathF.Abs(a.Y - b.Y) < 1);
         player.Host.PointerUp();
         player.Host.RunFrames(2);
     }

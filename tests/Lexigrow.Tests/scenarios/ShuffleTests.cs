@@ -16,16 +16,11 @@ public sealed class ShuffleTests
         keys.Press(Key.Space);
         player.Host.RunFrames(2);
         var tile = player.Host.FindAll<UILetter>().First(tile => MathF.Abs(tile.InitialLocalPosition.X - tile.Transform.LocalPosition.X) > 20);
-        var (x, y) = player.Host.ScreenPointOf(tile);
 
-        player.Host.PointerDown(x, y);
-        player.Host.RunFrames(1);
-        player.Host.PointerMove(x, y + 150);
-        player.Host.RunFrames(3);
+        var (pointer, at) = player.TakeUpAndMove(tile, frames: 3);
 
         Assert.Equal(tile, player.Letters.CarriedLetter);
-        var (atX, atY) = player.Host.ScreenPointOf(tile);
-        Assert.Equal((x, y + 150), (atX, atY), (a, b) => MathF.Abs(a.Item1 - b.Item1) < 1 && MathF.Abs(a.Item2 - b.Item2) < 1);
+        Assert.Equal(pointer, at, (a, b) => MathF.Abs(a.X - b.X) < 1 && MathF.Abs(a.Y - b.Y) < 1);
         player.Host.PointerUp();
         player.Host.RunSeconds(0.5);
         Assert.Equal(tile.InitialLocalPosition, tile.Transform.LocalPosition);
